@@ -1,0 +1,27 @@
+namespace Zelvaro.Engine.Graphics;
+
+/// <summary>How a mesh is shaded. The colour of a pixel is the product of vertex colour, texture and <see cref="Color"/>.</summary>
+public sealed record Material
+{
+    /// <summary>Shows a mesh in its vertex colours.</summary>
+    public static Material Plain { get; } = new();
+
+    /// <summary>Shows a mesh in its vertex colours, as see-through as their alpha says.</summary>
+    public static Material Translucent { get; } = new() { Blend = Blend.Alpha };
+
+    public Rgba Color { get; init; } = Rgba.White;
+
+    public Texture? Texture { get; init; }
+
+    public Blend Blend { get; init; }
+
+    public bool Lit { get; init; } = true;
+
+    public bool TwoSided { get; init; }
+
+    /// <summary>On an opaque material, the texture's transparent parts are glossy instead: window panes in a painted wall.</summary>
+    public bool GlossFromAlpha { get; init; }
+
+    /// <summary>How fast the texture drifts, in texture widths a second.</summary>
+    public Vector2 UvScroll { get; init; }
+}
