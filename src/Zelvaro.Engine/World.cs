@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
+using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Graphics;
 
 namespace Zelvaro.Engine;
@@ -53,6 +54,8 @@ public sealed class World : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
 
+    internal Roster<Animated> Animated { get; } = new();
+
     internal Scheduler Scheduler { get; }
 
     internal StepSmoothing Smoothing { get; } = new();
@@ -72,6 +75,7 @@ public sealed class World : IDisposable
 
         Lifecycle.Run(Callback.Frame);
         Scheduler.RunDue();
+        Animation.Animated.AdvanceAll(Animated, Clock.Delta);
         Lifecycle.Run(Callback.LateFrame);
         Lifecycle.DestroyDoomed();
         Scenes.Advance();

@@ -1,0 +1,3 @@
+namespace Zelvaro.Engine.Animation;
+
+internal readonly record struct WeightedClip(Clip Clip, float Weight);
