@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Graphics;
+using Zelvaro.Engine.Storage;
 
 namespace Zelvaro.Engine;
 
@@ -14,12 +15,14 @@ public sealed class World : IDisposable
     private readonly ConcurrentQueue<Action> _posted = new();
 
     /// <summary>Creates a world with an empty scene and makes it the calling thread's <see cref="Current"/>.</summary>
+    /// <exception cref="DataFolderInUseException">Another copy of the game is running on the data folder.</exception>
     public World(WorldOptions options)
     {
         _current = this;
         Logger = options.Logger;
         Calendar = options.Calendar;
         DataFolder = options.DataFolder;
+        Preferences = new Preferences(DataFolder);
         Random = new RandomStream(options.Seed);
         LooksRandom = new RandomStream(~(long)options.Seed << 20);
         Scheduler = new Scheduler(Clock);
@@ -52,6 +55,8 @@ public sealed class World : IDisposable
 
     public string? DataFolder { get; }
 
+    public Preferences Preferences { get; }
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Roster<Animated> Animated { get; } = new();
@@ -79,12 +84,14 @@ public sealed class World : IDisposable
         Lifecycle.Run(Callback.LateFrame);
         Lifecycle.DestroyDoomed();
         Scenes.Advance();
+        Preferences.EndFrame();
     }
 
     public void Dispose()
     {
         Scene.DestroyEverything();
         Shared.Dispose();
+        Preferences.Dispose();
         if (_current == this)
         {
             _current = null;

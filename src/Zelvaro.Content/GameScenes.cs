@@ -1,0 +1,13 @@
+using Zelvaro.Content.City;
+
+namespace Zelvaro.Content;
+
+/// <summary>Every scene of the game.</summary>
+public static class GameScenes
+{
+    /// <summary>In build order; the program starts with the first.</summary>
+    public static IReadOnlyList<SceneRecipe> All { get; } =
+    [
+        CityScene.Recipe,
+    ];
+}
