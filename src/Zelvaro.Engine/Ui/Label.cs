@@ -1,0 +1,70 @@
+namespace Zelvaro.Engine.Ui;
+
+/// <summary>Text in a widget. A line that is too wide wraps if it may, and otherwise shrinks to fit.</summary>
+public sealed class Label : WidgetFace
+{
+    private const float ShadowDrop = 0.06f;
+
+    private readonly List<ReadOnlyMemory<char>> _lines = [];
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The height of a line in canvas units.</summary>
+    public float Size { get; set; } = 22;
+
+    public bool Bold { get; set; }
+
+    /// <summary>The side or corner of the widget that the text keeps to.</summary>
+    public Anchor Alignment { get; set; } = Anchor.Center;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>Sets it off from a bright scene.</summary>
+    public bool Shadowed { get; set; }
+
+    internal override void Draw(DrawList list, in Placement placement, float opacity)
+    {
+        Rect box = Rect.Around(placement.Center, placement.Size * placement.Zoom);
+        float height = Size * placement.Zoom;
+        float widest = BreakIntoLines(box.Width, height);
+        height *= widest > box.Width && box.Width > 0 ? box.Width / widest : 1;
+
+        Vector2 align = Alignment.Middle;
+        float top = box.Max.Y - (box.Height - _lines.Count * height) * (1 - align.Y);
+        Rgba color = Color.WithAlpha(Color.A * opacity);
+        foreach (ReadOnlyMemory<char> line in _lines)
+        {
+            var corner = new Vector2(box.X + (box.Width - WidthOf(line.Span, height)) * align.X, top);
+            if (Shadowed)
+            {
+                list.AddText(new TextRun(line, corner + new Vector2(0.5f, -1) * height * ShadowDrop, height, Bold, Rgba.Black.WithAlpha(color.A * 0.6f)));
+            }
+
+            list.AddText(new TextRun(line, corner, height, Bold, color));
+            top -= height;
+        }
+    }
+
+    /// <summary>Returns the width of the widest line.</summary>
+    private float BreakIntoLines(float room, float height)
+    {
+        _lines.Clear();
+        float widest = 0;
+        for (ReadOnlyMemory<char> rest = Text.AsMemory(); !rest.IsEmpty;)
+        {
+            int length = rest.Span.IndexOf('\n') is >= 0 and var end ? end : rest.Length;
+            while (Wraps && WidthOf(rest.Span[..length], height) > room && rest.Span[..length].LastIndexOf(' ') is > 0 and var space)
+            {
+                length = space;
+            }
+
+            _lines.Add(rest[..length]);
+            widest = MathF.Max(widest, WidthOf(rest.Span[..length], height));
+            rest = rest[Math.Min(length + 1, rest.Length)..];
+        }
+
+        return widest;
+    }
+
+    private float WidthOf(ReadOnlySpan<char> line, float height) => World.Ui.TextMeasure.Width(line, height, Bold);
+}
