@@ -1,8 +1,11 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Zelvaro.Engine.Animation;
+using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Graphics;
+using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Storage;
+using Zelvaro.Engine.Ui;
 
 namespace Zelvaro.Engine;
 
@@ -26,6 +29,9 @@ public sealed class World : IDisposable
         Random = new RandomStream(options.Seed);
         LooksRandom = new RandomStream(~(long)options.Seed << 20);
         Scheduler = new Scheduler(Clock);
+        Input = new InputWorld(this);
+        Ui = new UiWorld(this);
+        Audio = new AudioWorld(this);
         Scenes = new SceneLoader(options.Scenes);
     }
 
@@ -39,6 +45,12 @@ public sealed class World : IDisposable
     public Scene Scene => Scenes.Active;
 
     public GraphicsWorld Graphics { get; } = new();
+
+    public InputWorld Input { get; }
+
+    public UiWorld Ui { get; }
+
+    public AudioWorld Audio { get; }
 
     /// <summary>Chance that changes the game.</summary>
     public RandomStream Random { get; }
@@ -71,6 +83,8 @@ public sealed class World : IDisposable
     public void RunFrame(float realSeconds = Clock.FrameSeconds)
     {
         Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        Ui.BeginFrame();
         RunPostedCalls();
         Lifecycle.RunFirstFrames();
         while (Clock.NextPhysicsStep())
@@ -84,6 +98,7 @@ public sealed class World : IDisposable
         Lifecycle.Run(Callback.LateFrame);
         Lifecycle.DestroyDoomed();
         Scenes.Advance();
+        Audio.EndFrame();
         Preferences.EndFrame();
     }
 
@@ -100,6 +115,7 @@ public sealed class World : IDisposable
 
     private void RunPhysicsStep()
     {
+        Input.BeginPhysicsStep();
         Smoothing.BeginStep();
         Lifecycle.Run(Callback.PhysicsStep);
         Smoothing.EndStep();
