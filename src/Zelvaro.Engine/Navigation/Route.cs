@@ -1,0 +1,111 @@
+namespace Zelvaro.Engine.Navigation;
+
+/// <summary>The cells that lie between an agent and its goal, and the taut line through them.</summary>
+internal sealed class Route
+{
+    // Kept goal first, so that the agent's end grows and shrinks cheaply.
+    private readonly List<(NavCell Cell, NavGate Exit)> _legs = new(64);
+
+    public bool Exists => _legs.Count > 0;
+
+    public NavSpot Goal { get; private set; }
+
+    public bool IsBroken => _legs.Exists(static leg => leg.Cell.IsGone);
+
+    public void Clear() => _legs.Clear();
+
+    public void Begin(NavSpot goal)
+    {
+        _legs.Add(default);
+        MoveGoal(goal);
+    }
+
+    public void Prepend(NavCell cell, NavGate exit) => _legs.Add((cell, exit));
+
+    /// <summary>Moves the goal within the last cell.</summary>
+    public void MoveGoal(NavSpot goal)
+    {
+        Goal = goal;
+        _legs[0] = (goal.Cell, new NavGate(goal.Cell, goal.Point.XZ, goal.Point.XZ));
+    }
+
+    /// <summary>Makes the route start in a cell that is on it or next to it. False when the cell is neither.</summary>
+    public bool StartIn(NavCell cell)
+    {
+        const int LegsToRejoin = 6;
+        for (int i = _legs.Count - 1; i >= 0; i--)
+        {
+            if (_legs[i].Cell == cell)
+            {
+                DropBefore(i);
+                return true;
+            }
+        }
+
+        for (int i = Math.Max(_legs.Count - LegsToRejoin, 0); i < _legs.Count; i++)
+        {
+            foreach (NavGate gate in cell.Gates)
+            {
+                if (gate.Into == _legs[i].Cell)
+                {
+                    DropBefore(i);
+                    Prepend(cell, gate);
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Lists the corners of the shortest line from a point in the first cell; the last one is the goal.</summary>
+    public void PullTaut(Vector3 start, List<Vector3> corners)
+    {
+        corners.Clear();
+        Vector2 apex = start.XZ;
+        for (int leg = _legs.Count - 1; leg >= 0; leg--)
+        {
+            (apex, leg) = NextCorner(apex, leg);
+            corners.Add(_legs[leg].Cell.Patch.Lift(apex));
+        }
+    }
+
+    /// <summary>Narrows a funnel from a point through gate after gate, until one of its sides crosses the other.</summary>
+    private (Vector2 Corner, int Leg) NextCorner(Vector2 apex, int leg)
+    {
+        // A gate that the apex lies in has been passed, and has no left or right from there.
+        while (leg > 0 && Vector2.Distance(Footprint.NearestOnEdge(_legs[leg].Exit.Left, _legs[leg].Exit.Right, apex), apex) < 0.01f)
+        {
+            leg--;
+        }
+
+        (Vector2 Point, int Leg) left = (_legs[leg].Exit.Left, leg), right = (_legs[leg].Exit.Right, leg);
+        while (--leg >= 0)
+        {
+            NavGate gate = _legs[leg].Exit;
+            if (Footprint.Cross(right.Point - apex, gate.Right - apex) >= 0)
+            {
+                if (Footprint.Cross(left.Point - apex, gate.Right - apex) > 0)
+                {
+                    return left;
+                }
+
+                right = (gate.Right, leg);
+            }
+
+            if (Footprint.Cross(left.Point - apex, gate.Left - apex) <= 0)
+            {
+                if (Footprint.Cross(right.Point - apex, gate.Left - apex) < 0)
+                {
+                    return right;
+                }
+
+                left = (gate.Left, leg);
+            }
+        }
+
+        return (Goal.Point.XZ, 0);
+    }
+
+    private void DropBefore(int leg) => _legs.RemoveRange(leg + 1, _legs.Count - leg - 1);
+}
