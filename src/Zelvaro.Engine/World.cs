@@ -4,6 +4,7 @@ using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Storage;
 using Zelvaro.Engine.Ui;
 
@@ -43,6 +44,8 @@ public sealed class World : IDisposable
     public SceneLoader Scenes { get; }
 
     public Scene Scene => Scenes.Active;
+
+    public NavigationWorld Navigation { get; } = new();
 
     public GraphicsWorld Graphics { get; } = new();
 
@@ -94,6 +97,7 @@ public sealed class World : IDisposable
 
         Lifecycle.Run(Callback.Frame);
         Scheduler.RunDue();
+        Navigation.Advance(Clock.Delta);
         Animation.Animated.AdvanceAll(Animated, Clock.Delta);
         Lifecycle.Run(Callback.LateFrame);
         Lifecycle.DestroyDoomed();

@@ -46,6 +46,27 @@ public sealed class WalkMeshBuilder
         return this;
     }
 
+    /// <summary>Removes all ground that cannot be reached from a point, so that nobody is sent or put there.</summary>
+    public WalkMeshBuilder KeepConnectedTo(Vector3 point)
+    {
+        HashSet<Footprint> reached = [];
+        Stack<NavCell> open = new(new NavGraph(Build()).Nearest(point, 1, AreaSet.All) is { } start ? [start.Cell] : []);
+        while (open.TryPop(out NavCell? cell))
+        {
+            if (reached.Add(cell.Patch.Shape))
+            {
+                cell.Gates.ForEach(gate => open.Push(gate.Into));
+            }
+        }
+
+        foreach (List<NavPatch> patches in _tiles.Values)
+        {
+            patches.RemoveAll(patch => !reached.Contains(patch.Shape));
+        }
+
+        return this;
+    }
+
     public WalkMesh Build() => new(_tiles.ToDictionary(tile => tile.Key, tile => tile.Value.ToArray()), [.. _costs]);
 
     private WalkMeshBuilder Lay(NavPatch patch)
