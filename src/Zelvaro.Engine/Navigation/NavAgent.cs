@@ -128,7 +128,7 @@ public sealed class NavAgent : Component
         if (_heading != Vector2.Zero)
         {
             Vector2 steered = Avoidance.Steer(this, _heading, Navigation);
-            _heading = steered == _heading || !IsWalkable(steered) ? _heading : steered;
+            _heading = steered == _heading || !MaySwerve(steered) ? _heading : steered;
         }
 
         Vector3 wanted = Halted ? Vector3.Zero : DesiredVelocity;
@@ -162,8 +162,10 @@ public sealed class NavAgent : Component
 
     private NavSpot? FindGoal() => Navigation.Graph.Nearest(_destination, GoalReach, AreaSet.All, heightWeight: 0);
 
-    private bool IsWalkable(Vector2 direction) =>
-        Navigation.Graph.Nearest(Position + (direction * Radius).AtHeight(0), Radius / 2, AreaSet.All, heightWeight: 0) is not null;
+    /// <summary>Making way is no reason to walk into a wall, or off the pavement into the road.</summary>
+    private bool MaySwerve(Vector2 direction) =>
+        Navigation.Graph.Nearest(Position + (direction * Radius).AtHeight(0), Radius / 2, AreaSet.All, heightWeight: 0) is { } ahead
+        && CostOf(ahead.Cell.Patch.Area) <= MathF.Max(CostOf(_footing!.Value.Cell.Patch.Area), 1);
 
     private void StandAt(Vector3 point)
     {

@@ -29,7 +29,7 @@ internal sealed class Route
         _legs[0] = (goal.Cell, new NavGate(goal.Cell, goal.Point.XZ, goal.Point.XZ));
     }
 
-    /// <summary>Makes the route start in a cell that is on it or next to it. False when the cell is neither.</summary>
+    /// <summary>Makes the route start in a cell that is on it, or next to it in the same area. False when the cell is neither.</summary>
     public bool StartIn(NavCell cell)
     {
         const int LegsToRejoin = 6;
@@ -46,7 +46,7 @@ internal sealed class Route
         {
             foreach (NavGate gate in cell.Gates)
             {
-                if (gate.Into == _legs[i].Cell)
+                if (gate.Into == _legs[i].Cell && gate.Into.Patch.Area == cell.Patch.Area)
                 {
                     DropBefore(i);
                     Prepend(cell, gate);
