@@ -1,0 +1,47 @@
+namespace App;
+
+/// <summary>Takes an instance back to the <see cref="SmartPooler"/> that it came from.</summary>
+public sealed class Poolable : Component
+{
+    /// <summary>When above 0, the instance goes back by itself this many seconds after each activation.</summary>
+    public float autoPushTime = -1;
+
+    private readonly DurationTimer _autoPushTimer = new();
+    private Stack<SceneObject>? _poolables;
+    private Transform? _inactiveParent;
+
+    public void Register(Stack<SceneObject> poolables, Transform inactiveParent) => (_poolables, _inactiveParent) = (poolables, inactiveParent);
+
+    public Resetor? GetResetor() => Get<Resetor>();
+
+    /// <summary>Goes back to the pool; an instance that came from none is destroyed.</summary>
+    public void Push()
+    {
+        if (_poolables is null)
+        {
+            Object.Destroy();
+        }
+        else if (Transform.Parent != _inactiveParent)
+        {
+            _poolables.Push(Object);
+            Transform.MoveUnder(_inactiveParent);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (autoPushTime > 0)
+        {
+            _autoPushTimer.Run(autoPushTime);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (_autoPushTimer.Done())
+        {
+            _autoPushTimer.Stop();
+            Push();
+        }
+    }
+}
