@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging;
 using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Graphics;
+using Zelvaro.Engine.Physics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Storage;
@@ -54,6 +55,8 @@ public sealed class World : IDisposable
     public UiWorld Ui { get; }
 
     public AudioWorld Audio { get; }
+
+    public PhysicsWorld Physics { get; } = new();
 
     /// <summary>Chance that changes the game.</summary>
     public RandomStream Random { get; }
@@ -110,6 +113,7 @@ public sealed class World : IDisposable
     {
         Scene.DestroyEverything();
         Shared.Dispose();
+        Physics.Dispose();
         Preferences.Dispose();
         if (_current == this)
         {
@@ -122,6 +126,7 @@ public sealed class World : IDisposable
         Input.BeginPhysicsStep();
         Smoothing.BeginStep();
         Lifecycle.Run(Callback.PhysicsStep);
+        Physics.Step();
         Smoothing.EndStep();
     }
 

@@ -1,0 +1,8 @@
+namespace Zelvaro.Engine.Physics;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
