@@ -7,6 +7,10 @@ public sealed class GraphicsWorld
 
     public Roster<Camera> Cameras { get; } = new();
 
+    public Roster<PointLight> Lights { get; } = new();
+
+    public GraphicsQuality Quality { get; } = new();
+
     /// <summary>The size of the window in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 

@@ -9,6 +9,9 @@ public sealed record Material
     /// <summary>Shows a mesh in its vertex colours, as see-through as their alpha says.</summary>
     public static Material Translucent { get; } = new() { Blend = Blend.Alpha };
 
+    /// <summary>See-through, unlit and two-sided: where smoke, beams and the like start from.</summary>
+    public static Material Effect { get; } = new() { Blend = Blend.Alpha, Lit = false, TwoSided = true };
+
     public Rgba Color { get; init; } = Rgba.White;
 
     public Texture? Texture { get; init; }
@@ -21,6 +24,9 @@ public sealed record Material
 
     /// <summary>On an opaque material, the texture's transparent parts are glossy instead: window panes in a painted wall.</summary>
     public bool GlossFromAlpha { get; init; }
+
+    /// <summary>How strongly small moving waves break up the reflections of a level surface; 1 suits the sea.</summary>
+    public float Ripples { get; init; }
 
     /// <summary>How fast the texture drifts, in texture widths a second.</summary>
     public Vector2 UvScroll { get; init; }

@@ -1,0 +1,35 @@
+using Zelvaro.Desktop.OpenGl;
+
+namespace Zelvaro.Desktop.Rendering;
+
+/// <summary>Takes the steps out of edges: by multisampling on a real graphics card, by a cheaper filter on a software one.</summary>
+internal sealed class EdgeSmoothing(Gpu gpu)
+{
+    private readonly ShaderProgram _copy = new("cover.vert", "present.frag");
+    private readonly ShaderProgram _filter = new("cover.vert", "present.frag", "SMOOTH");
+    private Surface? _surface;
+
+    /// <summary>Where to draw the scene for it to end up on the output.</summary>
+    public Canvas Begin(Canvas output, QualityLevel quality)
+    {
+        bool wanted = quality > QualityLevel.Low || gpu.Multisamples;
+        if (!wanted || _surface?.Canvas.Size != output.Size || _surface.IsMultisampled != gpu.Multisamples)
+        {
+            _surface?.Dispose();
+            _surface = wanted ? new Surface(output.Width, output.Height, gpu.Multisamples) : null;
+        }
+
+        return _surface?.Canvas ?? output;
+    }
+
+    public void End(Canvas output)
+    {
+        _surface?.Finish();
+        output.Bind();
+        if (_surface is not null)
+        {
+            _surface.Picture.Bind();
+            gpu.Cover(_surface.IsMultisampled ? _copy : _filter, new Vector4(Vector2.One / output.Size, 0, 0));
+        }
+    }
+}

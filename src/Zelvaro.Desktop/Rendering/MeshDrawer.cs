@@ -1,0 +1,89 @@
+using System.Text.RegularExpressions;
+using Zelvaro.Desktop.OpenGl;
+
+namespace Zelvaro.Desktop.Rendering;
+
+/// <summary>Sets the graphics card up for a shading and draws instances of a mesh with it.</summary>
+internal sealed unsafe class MeshDrawer(Gpu gpu)
+{
+    private readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
+    private readonly Vector4[] _boneRows = new Vector4[3 * SkinnedVisual.MaxBones];
+    private readonly uint _instances = Gl.Create(Gl.GenBuffers);
+    private ShaderProgram? _program;
+    private Shading? _shading;
+    private float _seconds;
+    private int _textureStepsDown;
+
+    public void BeginFrame(World world) => (_seconds, _textureStepsDown) = (world.Clock.Now, world.Graphics.Quality.TextureStepsDown);
+
+    /// <summary>Starts a run of draws, which pick their instances from these.</summary>
+    public void Begin(ReadOnlySpan<Instance> instances)
+    {
+        Gl.Upload(Gl.ArrayBuffer, _instances, instances, Gl.StreamDraw);
+        _shading = null;
+    }
+
+    public void Draw(MeshVisual visual, in Shading shading, int firstInstance, int instances)
+    {
+        Prepare(gpu[visual.Mesh], shading, firstInstance);
+        if (visual is SkinnedVisual skin)
+        {
+            SetBones(skin);
+        }
+
+        gpu.DrawIndexed(0, visual.Mesh.TriangleCount, instances);
+    }
+
+    public void DrawQuads(GpuMesh quads, in Shading shading, int instance, int firstQuad, int count)
+    {
+        Prepare(quads, shading, instance);
+        gpu.DrawIndexed(2 * firstQuad, 2 * count, 1);
+    }
+
+    private static ShaderProgram Compile(ShaderFeatures features) => new(
+        "mesh.vert",
+        features.HasFlag(ShaderFeatures.DepthOnly) ? "depth.frag" : "mesh.frag",
+        features.ToString().Split(", ").Select(name => Regex.Replace(name, "(?<=.)[A-Z]", "_$0").ToUpperInvariant()));
+
+    private void Prepare(GpuMesh mesh, in Shading shading, int firstInstance)
+    {
+        if (_shading != shading)
+        {
+            Apply(shading);
+        }
+
+        mesh.Bind();
+        Gl.BindBuffer(Gl.ArrayBuffer, _instances);
+        Instance.Describe(firstInstance);
+    }
+
+    private void Apply(in Shading shading)
+    {
+        _shading = shading;
+        if (!_programs.TryGetValue(shading.Features, out _program))
+        {
+            _programs.Add(shading.Features, _program = Compile(shading.Features));
+        }
+
+        Vector2 drift = shading.UvScroll * _seconds;
+        _program.Use();
+        _program.Set(new Vector4(drift.X % 1, drift.Y % 1, shading.Texture is CameraTarget ? -1 : 1, shading.Ripples));
+        Gl.Switch(Gl.CullFace, !shading.Has(ShaderFeatures.TwoSided));
+        Gl.FrontFace(shading.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        if (shading.Texture is { } texture)
+        {
+            gpu[texture].Bind(stepsDown: _textureStepsDown);
+        }
+    }
+
+    private void SetBones(SkinnedVisual skin)
+    {
+        for (int bone = 0; bone < skin.Bones.Count; bone++)
+        {
+            var rows = Matrix4x4.Transpose(skin.SkinMatrix(bone));
+            (_boneRows[3 * bone], _boneRows[3 * bone + 1], _boneRows[3 * bone + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+
+        _program!.SetBones(_boneRows.AsSpan(0, 3 * skin.Bones.Count));
+    }
+}

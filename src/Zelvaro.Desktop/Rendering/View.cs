@@ -1,0 +1,51 @@
+namespace Zelvaro.Desktop.Rendering;
+
+/// <summary>What the camera that is being drawn can see.</summary>
+internal sealed class View
+{
+    private float _detailReach;
+
+    public Pose Eye { get; private set; }
+
+    public Vector2 HalfExtent { get; private set; }
+
+    public bool IsParallel { get; private set; }
+
+    public float Far { get; private set; }
+
+    /// <summary>Whether haze lies over it: not on a map, and not before a plain backdrop.</summary>
+    public bool IsHazy { get; private set; }
+
+    public LayerSet Sees { get; private set; }
+
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    public Frustum Frustum { get; } = new();
+
+    public void Aim(Camera camera, Vector2 canvasSize, GraphicsQuality quality)
+    {
+        Vector2 pixels = camera.Viewport.Size * canvasSize;
+        Eye = camera.Transform.DrawnPose;
+        HalfExtent = new Vector2(pixels.X / MathF.Max(pixels.Y, 1), 1) * camera.HalfExtent.Y;
+        IsParallel = camera.OrthographicSize is not null;
+        IsHazy = !IsParallel && camera.Backdrop != Backdrop.Color;
+        Far = camera.Far;
+        Sees = camera.Sees;
+        WorldToClip = Eye.Inverted.Matrix
+            * (IsParallel ? Projection.Parallel(HalfExtent, camera.Near, Far) : Projection.Perspective(HalfExtent, camera.Near, Far));
+        Frustum.Set(WorldToClip);
+        _detailReach = quality.DetailReach;
+    }
+
+    /// <summary>Whether a visual is on a layer that is seen and at a distance at which it shows, in whatever direction.</summary>
+    public bool Admits(in Placed item)
+    {
+        float distance = item.Bounds.Nearest(Eye.Position).DistanceTo(Eye.Position);
+        return Sees.Contains(item.Layer)
+            && distance < item.Visual.VisibleWithin * _detailReach
+            && distance >= item.Visual.VisibleBeyond * _detailReach;
+    }
+
+    public bool Shows(in Placed item) =>
+        Frustum.Touches(item.Bounds) && Admits(item) && (!IsHazy || item.Bounds.Nearest(Eye.Position).DistanceTo(Eye.Position) < Far);
+}

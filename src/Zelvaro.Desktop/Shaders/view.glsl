@@ -1,0 +1,49 @@
+// Put in front of every shader. The block mirrors ViewUniforms.cs.
+const int MAX_LIGHTS = 6;
+
+layout(std140) uniform View
+{
+    mat4 worldToClip;
+    mat4 worldToNearShadow;
+    mat4 worldToFarShadow;
+    vec4 eye;           // w: 1 for a parallel view
+    vec4 viewRight;     // right and up reach the view's border at a depth of one
+    vec4 viewUp;
+    vec4 viewForward;
+    vec4 toSun;         // w: seconds
+    vec4 sunLight;      // the three lights are linear
+    vec4 skyLight;
+    vec4 groundLight;
+    vec4 zenith;        // the sky's colours are as on screen; w: cloud cover
+    vec4 horizon;
+    vec4 sunsetGlow;
+    vec4 haze;          // x: 1 / half distance, y: 1 / far limit, z: number of point lights
+    vec4 shadowTexel;   // xy: near and far, in metres; zw: the same as a fraction of the map
+    vec4 pointLights[2 * MAX_LIGHTS];   // position and 1 / range squared, then colour
+};
+
+uniform vec4 settings;
+
+// Squaring stands in for the sRGB curve: close enough, and far cheaper on a software renderer.
+vec3 toLinear(vec3 color) { return color * color; }
+
+// Leaves the middle tones as they were authored and rolls highlights off.
+vec3 toScreen(vec3 light)
+{
+    vec3 excess = max(light - 0.6, 0.0);
+    return sqrt(min(light, 0.6) + 0.44 * excess / (excess + 0.44));
+}
+
+// The cloudless sky in a direction. Haze and reflections take their colour from it too, so all three agree.
+vec3 skyColor(vec3 direction)
+{
+    float sunward = dot(direction, toSun.xyz) * 0.5 + 0.5;
+    sunward *= sunward;
+    float low = 1.0 - max(direction.y, 0.0);
+    low *= low;
+    low *= low;
+    vec3 color = mix(zenith.rgb, horizon.rgb, low * 0.9 + 0.1 * sqrt(low));
+    float halo = sunward * sunward;
+    halo *= halo;
+    return mix(color, sunsetGlow.rgb, min((sunward * 0.95 + 0.2 * low) * low + 0.5 * halo * halo * halo, 1.0));
+}
