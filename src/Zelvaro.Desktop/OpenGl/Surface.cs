@@ -36,7 +36,7 @@ internal sealed unsafe class Surface : IDisposable
     /// <summary>What has been drawn, as of the last <see cref="Finish"/>.</summary>
     public GpuTexture Picture { get; }
 
-    public Canvas Canvas => new(IsMultisampled ? _multisampled : _plain, Width, Height);
+    public DrawTarget Target => new(IsMultisampled ? _multisampled : _plain, Width, Height);
 
     public void Finish()
     {

@@ -5,8 +5,6 @@ namespace Zelvaro.Desktop.Painting;
 /// <summary>The letters of one weight, rasterised at one size into one texture. A letter that it lacks shows as a question mark.</summary>
 internal sealed unsafe class GlyphSheet
 {
-    /// <summary>The rasteriser's size is the height of a line; these are Inter's proportions.</summary>
-    private const float LineHeight = 1.21f, Ascent = 0.96875f;
     private const int Margin = 3;
 
     private static readonly int[] Letters =
@@ -16,12 +14,12 @@ internal sealed unsafe class GlyphSheet
 
     public GlyphSheet(byte[] fontFile, int pixels)
     {
-        int linePixels = Scalar.Round(pixels * LineHeight);
+        int linePixels = Scalar.Round(pixels * Typeface.LineHeight);
         fixed (byte* file = fontFile)
         fixed (int* letters = Letters)
         {
             GlyphInfo* glyphs = Raylib.LoadFontData(file, fontFile.Length, linePixels, letters, Letters.Length, FontType.Default);
-            Texture = Pack(new ReadOnlySpan<GlyphInfo>(glyphs, Letters.Length), linePixels / LineHeight);
+            Texture = Pack(new ReadOnlySpan<GlyphInfo>(glyphs, Letters.Length), linePixels / Typeface.LineHeight);
             Raylib.UnloadFontData(glyphs, Letters.Length);
         }
     }
@@ -61,7 +59,7 @@ internal sealed unsafe class GlyphSheet
                 pixels[target] |= (uint)((byte*)glyph.Image.Data)[pixel] << 24;
             }
 
-            Rect box = new Rect(glyph.OffsetX, (int)(Ascent * fontPixels) - glyph.OffsetY - cell.Height, cell.Width, cell.Height).Grown(1);
+            Rect box = new Rect(glyph.OffsetX, (int)(Typeface.Ascent * fontPixels) - glyph.OffsetY - cell.Height, cell.Width, cell.Height).Grown(1);
             _glyphs[(char)Letters[i]] = (
                 Rect.Between(box.Min / fontPixels, box.Max / fontPixels),
                 Rect.Between(cell.Grown(1).Min / size, cell.Grown(1).Max / size),

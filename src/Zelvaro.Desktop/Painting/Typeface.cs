@@ -1,8 +1,12 @@
+using Zelvaro.Engine.Ui;
+
 namespace Zelvaro.Desktop.Painting;
 
 /// <summary>Inter in two weights. Lengths are in font sizes, so a text takes up the same share of any window.</summary>
-internal sealed class Typeface
+internal sealed class Typeface : ITextMeasure
 {
+    public const float LineHeight = 1.21f;
+    public const float Ascent = 0.96875f;
     public const float CapitalHeight = 0.727f;
 
     /// <summary>The rasteriser rounds advances to whole pixels, so they are taken from a large size.</summary>
@@ -24,6 +28,8 @@ internal sealed class Typeface
 
         return width;
     }
+
+    public float Width(ReadOnlySpan<char> text, float height, bool bold) => Width(text, bold) * height / LineHeight;
 
     /// <summary>The sheet that shows a size best: about twice as large, so that letters can stand between pixels.</summary>
     public GlyphSheet SheetFor(float shownPixels, bool bold)

@@ -10,19 +10,19 @@ internal sealed class EdgeSmoothing(Gpu gpu)
     private Surface? _surface;
 
     /// <summary>Where to draw the scene for it to end up on the output.</summary>
-    public Canvas Begin(Canvas output, QualityLevel quality)
+    public DrawTarget Begin(DrawTarget output, QualityLevel quality)
     {
         bool wanted = quality > QualityLevel.Low || gpu.Multisamples;
-        if (!wanted || _surface?.Canvas.Size != output.Size || _surface.IsMultisampled != gpu.Multisamples)
+        if (!wanted || _surface?.Target.Size != output.Size || _surface.IsMultisampled != gpu.Multisamples)
         {
             _surface?.Dispose();
             _surface = wanted ? new Surface(output.Width, output.Height, gpu.Multisamples) : null;
         }
 
-        return _surface?.Canvas ?? output;
+        return _surface?.Target ?? output;
     }
 
-    public void End(Canvas output)
+    public void End(DrawTarget output)
     {
         _surface?.Finish();
         output.Bind();

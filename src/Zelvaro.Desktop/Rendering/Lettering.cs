@@ -6,7 +6,6 @@ namespace Zelvaro.Desktop.Rendering;
 internal sealed class Lettering(Typeface typeface)
 {
     private const int DrawnAtPixels = 72;
-    private const float LineHeight = 1.2f;
 
     private GlyphSheet Sheet => field ??= typeface.Sheet(DrawnAtPixels, bold: true);
 
@@ -25,7 +24,7 @@ internal sealed class Lettering(Typeface typeface)
         Quaternion turn = visual.FacesCamera ? eye.Rotation : pose.Rotation;
         Vector3 size = visual.Transform.Scale * MathF.Min(visual.Size, visual.MaxWidth / widest);
         Vector3 right = turn * Vector3.Right * size.X, up = turn * Vector3.Up * size.Y, normal = turn * Vector3.Back;
-        float baseline = (text.Count('\n') * LineHeight - Typeface.CapitalHeight) / 2;
+        float baseline = (text.Count('\n') * Typeface.LineHeight - Typeface.CapitalHeight) / 2;
         foreach (Range line in text.Split('\n'))
         {
             var pen = new Vector2(-typeface.Width(text[line], bold: true) / 2, baseline);
@@ -37,7 +36,7 @@ internal sealed class Lettering(Typeface typeface)
                 pen.X += typeface.Advance(letter, bold: true);
             }
 
-            baseline -= LineHeight;
+            baseline -= Typeface.LineHeight;
         }
     }
 }

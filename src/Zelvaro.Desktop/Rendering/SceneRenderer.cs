@@ -33,7 +33,7 @@ internal sealed unsafe class SceneRenderer
 
     private ReadOnlySpan<Placed> Stage => CollectionsMarshal.AsSpan(_stage);
 
-    public void Draw(World world, Canvas output)
+    public void Draw(World world, DrawTarget output)
     {
         Gather(world);
         _drawer.BeginFrame(world);
@@ -48,12 +48,12 @@ internal sealed unsafe class SceneRenderer
             if (camera.Target is { } target)
             {
                 Surface surface = _gpu.SurfaceOf(target);
-                DrawCamera(world, camera, surface.Canvas);
+                DrawCamera(world, camera, surface.Target);
                 surface.Finish();
             }
         }
 
-        Canvas screen = _smoothing.Begin(output, world.Graphics.Quality.Level);
+        DrawTarget screen = _smoothing.Begin(output, world.Graphics.Quality.Level);
         screen.Begin(Rect.Unit, Rgba.Black);
         foreach (Camera camera in _cameras)
         {
@@ -93,7 +93,7 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <summary>Shadows are fitted to the first perspective camera on the screen; the other cameras share them.</summary>
-    private void DrawShadows(World world, Canvas output)
+    private void DrawShadows(World world, DrawTarget output)
     {
         if (_scene != world.Scene)
         {
@@ -111,9 +111,9 @@ internal sealed unsafe class SceneRenderer
         }
     }
 
-    private void DrawCamera(World world, Camera camera, Canvas canvas)
+    private void DrawCamera(World world, Camera camera, DrawTarget target)
     {
-        _view.Aim(camera, canvas.Size, world.Graphics.Quality);
+        _view.Aim(camera, target.Size, world.Graphics.Quality);
         Pass pass = _hasShadows && !_view.IsParallel ? Pass.Shadowed : Pass.Unshadowed;
         foreach (ref readonly Placed item in Stage)
         {
@@ -133,7 +133,7 @@ internal sealed unsafe class SceneRenderer
         }
 
         _uniforms.Set(world, _view, _hasShadows ? _shadows : null);
-        canvas.Begin(camera.Viewport, camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
+        target.Begin(camera.Viewport, camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
         _solids.Flush();
         Gl.DepthMask(0);
         if (camera.Backdrop == Backdrop.Sky)

@@ -9,19 +9,19 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const float DepthRadii = 3;
 
     private readonly GpuTexture _depth;
-    private readonly Canvas _canvas;
+    private readonly DrawTarget _target;
 
     public ShadowMap(int size)
     {
         _depth = GpuTexture.ForShadows(size);
-        _canvas = new Canvas(Gl.Create(Gl.GenFramebuffers), size, size);
-        _canvas.Bind();
+        _target = new DrawTarget(Gl.Create(Gl.GenFramebuffers), size, size);
+        _target.Bind();
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, _depth.Id, 0);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
     }
 
-    public int Size => _canvas.Width;
+    public int Size => _target.Width;
 
     public float TexelMetres { get; private set; }
 
@@ -39,14 +39,14 @@ internal sealed unsafe class ShadowMap : IDisposable
         worldToSun.Translation = -Vector3.Round(Vector3.Transform(center, worldToSun) / TexelMetres) * TexelMetres;
         WorldToClip = worldToSun * Projection.Parallel(new Vector2(radius), -DepthRadii * radius, DepthRadii * radius);
         Frustum.Set(WorldToClip);
-        _canvas.Begin(Rect.Unit, null);
+        _target.Begin(Rect.Unit, null);
     }
 
     public void Bind(int slot) => _depth.Bind(slot);
 
     public void Dispose()
     {
-        Gl.Release(Gl.DeleteFramebuffers, _canvas.Framebuffer);
+        Gl.Release(Gl.DeleteFramebuffers, _target.Framebuffer);
         _depth.Dispose();
     }
 }

@@ -22,9 +22,9 @@ internal sealed class View
 
     public Frustum Frustum { get; } = new();
 
-    public void Aim(Camera camera, Vector2 canvasSize, GraphicsQuality quality)
+    public void Aim(Camera camera, Vector2 targetSize, GraphicsQuality quality)
     {
-        Vector2 pixels = camera.Viewport.Size * canvasSize;
+        Vector2 pixels = camera.Viewport.Size * targetSize;
         Eye = camera.Transform.DrawnPose;
         HalfExtent = new Vector2(pixels.X / MathF.Max(pixels.Y, 1), 1) * camera.HalfExtent.Y;
         IsParallel = camera.OrthographicSize is not null;

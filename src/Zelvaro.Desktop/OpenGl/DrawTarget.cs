@@ -1,11 +1,11 @@
 namespace Zelvaro.Desktop.OpenGl;
 
 /// <summary>Somewhere to draw: the window, a surface or a shadow map.</summary>
-internal readonly unsafe record struct Canvas(uint Framebuffer, int Width, int Height)
+internal readonly unsafe record struct DrawTarget(uint Framebuffer, int Width, int Height)
 {
     public Vector2 Size => new(Width, Height);
 
-    public static Canvas OfWindow(int width, int height) => new(0, width, height);
+    public static DrawTarget OfWindow(int width, int height) => new(0, width, height);
 
     public void Bind()
     {

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Zelvaro.Desktop;
+
+/// <summary>What must be settled on Linux before a window opens.</summary>
+internal static unsafe class LinuxHost
+{
+    private const int TrimThreshold = -1, TopPad = -2;
+
+    /// <summary>The window library crashes without a display that has OpenGL, so it is asked for first.</summary>
+    public static void RequireDisplay()
+    {
+        nint x11 = Require("libX11.so.6"), gl = Require("libGL.so.1");
+        nint display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
+        if (display == 0)
+        {
+            throw new NoDisplayException("there is no display (check the DISPLAY variable)");
+        }
+
+        int hasOpenGl = ((delegate* unmanaged<nint, nint, nint, int>)NativeLibrary.GetExport(gl, "glXQueryExtension"))(display, 0, 0);
+        if (hasOpenGl == 0)
+        {
+            throw new NoDisplayException("the display has no OpenGL");
+        }
+
+        // The connection stays open: a server whose last client leaves resets itself, and would refuse the window.
+    }
+
+    /// <summary>A software renderer frees and takes back much memory each frame; handing it to the system costs most of the frame.</summary>
+    public static void KeepFreedMemory()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
+        {
+            var tune = (delegate* unmanaged<int, int, int>)address;
+            tune(TrimThreshold, 1 << 30);
+            tune(TopPad, 64 << 20);
+        }
+    }
+
+    private static nint Require(string library) =>
+        NativeLibrary.TryLoad(library, out nint handle) ? handle : throw new NoDisplayException($"{library} is not installed");
+}
