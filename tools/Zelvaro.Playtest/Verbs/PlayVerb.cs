@@ -9,8 +9,13 @@ internal static class PlayVerb
     {
         Argument<string> name = new Argument<string>("name") { Description = "The scenario." }.AcceptOnlyFromAmong([.. Scenario.Names]);
         Option<int> seed = new("--seed") { Description = "The seed of the world's chance.", DefaultValueFactory = _ => 1 };
-        Command command = new("play", "Runs one scenario as fast as it can.") { name, seed };
-        command.SetAction(parsed => Play(Scenario.Named(parsed.GetRequiredValue(name)), parsed.GetValue(seed), viewer: null));
+        Option<string> shots = new("--shots") { Description = "Draws in a window and saves a picture of each step into this folder." };
+        Command command = new("play", "Runs one scenario as fast as it can.") { name, seed, shots };
+        command.SetAction(parsed =>
+        {
+            using WindowViewer? viewer = parsed.GetValue(shots) is { } folder ? new WindowViewer(folder) : null;
+            return Play(Scenario.Named(parsed.GetRequiredValue(name)), parsed.GetValue(seed), viewer);
+        });
         return command;
     }
 
