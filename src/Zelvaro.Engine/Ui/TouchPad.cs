@@ -5,7 +5,7 @@ namespace Zelvaro.Engine.Ui;
 /// <summary>An area whose axes give the movement of a finger dragged over it, or of the captured mouse.</summary>
 public sealed class TouchPad : AxisControl
 {
-    public float UnitsPerPixel { get; init; } = 1;
+    public Vector2 UnitsPerPixel { get; init; } = Vector2.One;
 
     /// <summary>Captures the mouse while the pad is active.</summary>
     public bool TakesMouse { get; init; }

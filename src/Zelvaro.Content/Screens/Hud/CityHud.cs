@@ -1,0 +1,76 @@
+using App;
+using App.GUI;
+using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Ui;
+
+namespace Zelvaro.Content.Screens.Hud;
+
+/// <summary>Builds the city's HUD, and holds the pieces that the rest of the scene is wired to. <see cref="HudSpots"/> is its plan.</summary>
+public sealed class CityHud
+{
+    public CityHud(Scene scene)
+    {
+        var root = new SceneObject("HUD");
+        Canvas = root.AddCanvas();
+        Gameplay = Canvas.AddGroup("Gameplay");
+        OnFoot = new OnFootControls(Gameplay);
+        Vehicles = new VehicleControls(Gameplay);
+
+        Shared = Gameplay.AddGroup("Shared");
+        Vitals = new VitalsPanel(Shared);
+        MiniMap = Shared.AddGroup("MiniMap", HudSpots.MiniMap);
+        MissionText = Shared.AddGroup("MissionText", HudSpots.MissionText);
+        Map = Shared.AddAction("MapButton", Icons.Map, HudSpots.Map, Key.M);
+        Pause = Shared.AddAction("PauseButton", Icons.Pause, HudSpots.Pause, Key.Escape);
+        root.Add(new SharedGui
+        {
+            vehicleButton = Shared.AddPrompt(ControlNames.Vehicle, "Vehicle", Icons.Door, HudSpots.Prompt(0), Key.F).Object,
+            miniMap = MiniMap.Object,
+            leftJoystick = Shared.AddJoystick("LeftJoystick", HudSpots.Joystick).Object,
+            crosshair = AddCrosshair(Shared).Object,
+            missionText = MissionText.Object,
+        });
+        Panels = root.Add(new PanelsManager { roots = [root] });
+        scene.Add(root);
+    }
+
+    /// <summary>Whatever is added to it lies in front of the HUD; panels added before the scene wakes join the switcher.</summary>
+    public Canvas Canvas { get; }
+
+    /// <summary>All of the HUD, which a shop hides.</summary>
+    public Widget Gameplay { get; }
+
+    /// <summary>The parent of what shows with every panel.</summary>
+    public Widget Shared { get; }
+
+    public PanelsManager Panels { get; }
+
+    public OnFootControls OnFoot { get; }
+
+    public VehicleControls Vehicles { get; }
+
+    public VitalsPanel Vitals { get; }
+
+    public Widget MiniMap { get; }
+
+    public Widget MissionText { get; }
+
+    public TouchButton Map { get; }
+
+    public TouchButton Pause { get; }
+
+    // Each mark has a dark surround, so that it shows against sky and asphalt alike.
+    private static Widget AddCrosshair(Widget parent)
+    {
+        Widget crosshair = parent.AddGroup("Crosshair", Spot.Center(26, 26));
+        crosshair.Object.Tag = Tags.CrossHair;
+        Spot[] marks = [Spot.Center(3, 3), Spot.Left(0, 0, 6, 2), Spot.Right(0, 0, 6, 2), Spot.Top(0, 0, 2, 6), Spot.Bottom(0, 0, 2, 6)];
+        foreach (Spot mark in marks)
+        {
+            crosshair.AddGroup("Mark", mark).AddShape("Surround", Spot.Inset(-1), Theme.Shadow, Picture.Round)
+                .Widget.AddShape("Core", Spot.Inset(1), Theme.Text, Picture.Round);
+        }
+
+        return crosshair;
+    }
+}
