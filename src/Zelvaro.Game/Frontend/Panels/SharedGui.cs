@@ -53,7 +53,7 @@ public sealed class SharedGui : Component
     public void Options(SceneObject button)
     {
         int quality = Math.Max(Array.FindIndex(Qualities, choice => choice.ButtonName == button.Name), 0);
-        World.Preferences.Set(QualityKey, quality);
+        World.Preferences.WriteInt(QualityKey, quality);
         status?.Text = Qualities[quality].Status;
         ApplyDetail(quality);
     }
@@ -64,7 +64,7 @@ public sealed class SharedGui : Component
         {
             menu = true;
             menuCharacter = World.Scene.FindTagged(Tags.Player);
-            ApplyDetail(World.Preferences.GetInt(QualityKey));
+            ApplyDetail(World.Preferences.ReadInt(QualityKey));
         }
 
         // The listener's volume serves as the volume of the effects, so the music must keep its own.
