@@ -17,11 +17,11 @@ public sealed class MotionGraph
 
     internal PartList Parts => field ?? LazyInitializer.EnsureInitialized(ref field, ListParts);
 
-    public Parameter Number(string name, float initial = 0) => Declare(name, ParameterKind.Number, initial);
+    public Parameter Number(Symbol name, float initial = 0) => Declare(name, ParameterKind.Number, initial);
 
-    public Parameter Flag(string name, bool initial = false) => Declare(name, ParameterKind.Flag, initial ? 1 : 0);
+    public Parameter Flag(Symbol name, bool initial = false) => Declare(name, ParameterKind.Flag, initial ? 1 : 0);
 
-    public Parameter Signal(string name) => Declare(name, ParameterKind.Signal, 0);
+    public Parameter Signal(Symbol name) => Declare(name, ParameterKind.Signal, 0);
 
     public MotionLayer Layer(string name)
     {

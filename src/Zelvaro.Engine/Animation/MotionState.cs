@@ -24,9 +24,13 @@ public sealed class MotionState
     public MotionState To(MotionState target, float fadeSeconds, params Condition[] when) => After(0, target, fadeSeconds, when);
 
     /// <summary>Leaves once it has played this far, where 1 is once through, and all the conditions hold.</summary>
-    public MotionState After(float progress, MotionState target, float fadeSeconds, params Condition[] when)
+    public MotionState After(float progress, MotionState target, float fadeSeconds, params Condition[] when) =>
+        During(progress, float.PositiveInfinity, target, fadeSeconds, when);
+
+    /// <summary>Leaves if all the conditions hold while its progress lies within a stretch.</summary>
+    public MotionState During(float from, float until, MotionState target, float fadeSeconds, params Condition[] when)
     {
-        Transitions.Add(new Transition(target, fadeSeconds, progress, when));
+        Transitions.Add(new Transition(target, fadeSeconds, from, until, when));
         return this;
     }
 
