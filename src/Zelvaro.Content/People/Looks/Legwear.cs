@@ -1,0 +1,8 @@
+namespace Zelvaro.Content.People.Looks;
+
+public enum Legwear
+{
+    Trousers,
+    Shorts,
+    Skirt,
+}

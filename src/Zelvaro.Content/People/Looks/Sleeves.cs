@@ -1,0 +1,8 @@
+namespace Zelvaro.Content.People.Looks;
+
+public enum Sleeves
+{
+    None,
+    Short,
+    Long,
+}
