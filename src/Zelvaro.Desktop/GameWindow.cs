@@ -35,6 +35,10 @@ public sealed class GameWindow : IDisposable
         _gpu = new Gpu();
         _scene = new SceneRenderer(_gpu, _typeface);
         _painter = new ScreenPainter(_gpu, _typeface);
+        if (!_gpu.IsSoftware)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
     }
 
     public Vector2 Size => new(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
@@ -65,7 +69,8 @@ public sealed class GameWindow : IDisposable
     public void Poll(World world)
     {
         _input.Poll(world.Input);
-        world.Graphics.ScreenSize = Size;
+        world.Host.Suspended = Raylib.IsWindowMinimized();
+        world.Graphics.ScreenSize = world.Host.Suspended ? world.Graphics.ScreenSize : Size;
     }
 
     /// <summary>Shows a world as it stands.</summary>

@@ -59,6 +59,11 @@ internal sealed class InputPoller
         }
 
         Capture(input.Pointer.IsCaptured && _focused);
+        if (!_captured && input.Pointer.ShowsArrow == Raylib.IsCursorHidden())
+        {
+            Action change = input.Pointer.ShowsArrow ? Raylib.ShowCursor : Raylib.HideCursor;
+            change();
+        }
     }
 
     private void PollKeys(InputFeed feed)

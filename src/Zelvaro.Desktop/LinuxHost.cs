@@ -7,23 +7,31 @@ internal static unsafe class LinuxHost
 {
     private const int TrimThreshold = -1, TopPad = -2;
 
+    /// <summary>It stays open: a server whose last client leaves resets itself, and would refuse the window.</summary>
+    private static nint _display;
+
     /// <summary>The window library crashes without a display that has OpenGL, so it is asked for first.</summary>
     public static void RequireDisplay()
     {
         nint x11 = Require("libX11.so.6"), gl = Require("libGL.so.1");
-        nint display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
-        if (display == 0)
+        _display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
+        if (_display == 0)
         {
             throw new NoDisplayException("there is no display (check the DISPLAY variable)");
         }
 
-        int hasOpenGl = ((delegate* unmanaged<nint, nint, nint, int>)NativeLibrary.GetExport(gl, "glXQueryExtension"))(display, 0, 0);
+        int hasOpenGl = ((delegate* unmanaged<nint, nint, nint, int>)NativeLibrary.GetExport(gl, "glXQueryExtension"))(_display, 0, 0);
         if (hasOpenGl == 0)
         {
             throw new NoDisplayException("the display has no OpenGL");
         }
+    }
 
-        // The connection stays open: a server whose last client leaves resets itself, and would refuse the window.
+    public static void PostponeScreenSaver()
+    {
+        nint x11 = Require("libX11.so.6");
+        ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XResetScreenSaver"))(_display);
+        ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XFlush"))(_display);
     }
 
     /// <summary>A software renderer frees and takes back much memory each frame; handing it to the system costs most of the frame.</summary>

@@ -6,6 +6,7 @@ using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Physics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Navigation;
+using Zelvaro.Engine.Platform;
 using Zelvaro.Engine.Storage;
 using Zelvaro.Engine.Ui;
 
@@ -27,6 +28,7 @@ public sealed class World : IDisposable
         Logger = options.Logger;
         Calendar = options.Calendar;
         DataFolder = options.DataFolder;
+        Host = new Host(DataFolder);
         Preferences = new Preferences(DataFolder);
         Random = new RandomStream(options.Seed);
         LooksRandom = new RandomStream(~(long)options.Seed << 20);
@@ -75,6 +77,8 @@ public sealed class World : IDisposable
 
     public Preferences Preferences { get; }
 
+    public Host Host { get; }
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Roster<Animated> Animated { get; } = new();
@@ -111,6 +115,7 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
+        Host.AnnounceQuit();
         Scene.DestroyEverything();
         Shared.Dispose();
         Physics.Dispose();

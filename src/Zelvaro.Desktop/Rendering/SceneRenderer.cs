@@ -15,6 +15,7 @@ internal sealed unsafe class SceneRenderer
     private readonly EdgeSmoothing _smoothing;
     private readonly ViewUniforms _uniforms = new();
     private readonly ShaderProgram _sky = new("cover.vert", "sky.frag");
+    private readonly BlobShadows _blobs = new();
     private readonly View _view = new();
     private readonly List<Placed> _stage = [];
     private readonly List<Camera> _cameras = [];
@@ -122,6 +123,7 @@ internal sealed unsafe class SceneRenderer
                 continue;
             }
 
+            _blobs.Consider(item, _view.Eye.Position);
             if (item.IsSeeThrough)
             {
                 _seeThrough.Add(item, pass, _view.Eye);
@@ -132,6 +134,7 @@ internal sealed unsafe class SceneRenderer
             }
         }
 
+        _seeThrough.Add(_blobs, world, _view.Eye.Position);
         _uniforms.Set(world, _view, _hasShadows ? _shadows : null);
         target.Begin(camera.Viewport, camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
         _solids.Flush();

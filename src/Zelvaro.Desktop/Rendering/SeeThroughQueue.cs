@@ -35,6 +35,16 @@ internal sealed class SeeThroughQueue(MeshDrawer drawer, Typeface typeface)
         _entries.Add(new Entry(visual as MeshVisual, shading, instance, distance, _entries.Count, firstQuad, _quads.Count - firstQuad));
     }
 
+    /// <summary>Adds the blobs, under everything else.</summary>
+    public void Add(BlobShadows blobs, World world, Vector3 eye)
+    {
+        int firstQuad = _quads.Count;
+        blobs.Write(world, _quads, eye);
+        var shading = Shading.Of(BlobShadows.Material, Pass.Unshadowed);
+        var instance = Instance.Of(Matrix4x4.Identity, Rgba.White);
+        _entries.Add(new Entry(null, shading, instance, float.MaxValue, _entries.Count, firstQuad, _quads.Count - firstQuad));
+    }
+
     public void Flush()
     {
         _entries.Sort(static (a, b) => a.Distance == b.Distance ? a.Order - b.Order : b.Distance.CompareTo(a.Distance));

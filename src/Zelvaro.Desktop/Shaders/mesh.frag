@@ -16,7 +16,7 @@ vec3 rippled(vec3 normal, vec3 place)
 {
     vec2 swell = texture(noiseMap, place.xz * vec2(0.017, 0.023) + toSun.w * vec2(0.011, 0.006)).ba;
     vec2 chop = texture(noiseMap, place.zx * vec2(0.071, 0.059) - toSun.w * vec2(0.013, 0.024)).ba;
-    vec2 slope = (swell + chop - 1.0) * 0.42 * settings.w;
+    vec2 slope = (swell + chop - 1.0) * 0.3 * settings.w;
     return normalize(normal + vec3(slope.x, 0.0, slope.y));
 }
 #endif
@@ -25,6 +25,13 @@ vec3 rippled(vec3 normal, vec3 place)
 uniform sampler2DShadow nearShadowMap;
 uniform sampler2DShadow farShadowMap;
 
+float filtered(sampler2DShadow map, vec3 at, float texelSize)
+{
+    vec3 reach = vec3(0.9, 0.4, 0.0) * texelSize, across = vec3(-reach.y, reach.x, 0.0);
+    return 0.25 * (textureLod(map, at + reach, 0.0) + textureLod(map, at - reach, 0.0)
+        + textureLod(map, at + across, 0.0) + textureLod(map, at - across, 0.0));
+}
+
 // Each look-up starts a little off the surface, so that the surface does not shade itself.
 float sunReaching(vec3 place, vec3 normal)
 {
@@ -32,18 +39,13 @@ float sunReaching(vec3 place, vec3 normal)
     vec3 offCenter = abs(near - 0.5);
     float farShare = smoothstep(0.42, 0.49, max(max(offCenter.x, offCenter.y), offCenter.z));
     float light = 0.0;
-    if (farShare < 1.0)
-    {
-        vec3 reach = vec3(0.9, 0.4, 0.0) * shadowTexel.z, across = vec3(-reach.y, reach.x, 0.0);
-        light = (textureLod(nearShadowMap, near + reach, 0.0) + textureLod(nearShadowMap, near - reach, 0.0)
-            + textureLod(nearShadowMap, near + across, 0.0) + textureLod(nearShadowMap, near - across, 0.0)) * 0.25;
-    }
+    if (farShare < 1.0) light = filtered(nearShadowMap, near, shadowTexel.z);
     if (farShare > 0.0)
     {
         vec3 far = (worldToFarShadow * vec4(place + normal * shadowTexel.y * 1.5, 1.0)).xyz;
         offCenter = abs(far - 0.5);
         float outside = smoothstep(0.45, 0.5, max(max(offCenter.x, offCenter.y), offCenter.z));
-        light = mix(light, max(textureLod(farShadowMap, far, 0.0), outside), farShare);
+        light = mix(light, max(filtered(farShadowMap, far, shadowTexel.w), outside), farShare);
     }
     return light;
 }
@@ -120,6 +122,9 @@ void main()
     if (gloss > 0.01)
     {
         vec3 mirrored = reflect(ray, normal);
+#ifdef RIPPLED
+        mirrored.y = abs(mirrored.y) + 0.04;
+#endif
         float grazing = 1.0 - abs(dot(ray, normal));
         grazing *= grazing;
         float mirror = gloss * gloss * (0.11 + 0.6 * grazing * grazing);

@@ -10,12 +10,12 @@ public sealed record Lighting
 
     public float SunElevation { get; init; } = 31;
 
-    public Rgba SunColor { get; init; } = Rgba.Hex(0xFFDFB0);
+    public Rgba SunColor { get; init; } = Rgba.Hex(0xFFE2AC);
 
     public float SunStrength { get; init; } = 1.32f;
 
     /// <summary>The light that falls from above even in shadow.</summary>
-    public Rgba SkyLight { get; init; } = Rgba.Hex(0x8F9FBF);
+    public Rgba SkyLight { get; init; } = Rgba.Hex(0x8EA1BE);
 
     /// <summary>The light that the ground throws back up.</summary>
     public Rgba GroundLight { get; init; } = Rgba.Hex(0x8F827A);
@@ -29,7 +29,7 @@ public sealed record Lighting
     public Rgba SunsetGlow { get; init; } = Rgba.Hex(0xFFDDAE);
 
     /// <summary>0 is a clear sky, 1 an overcast one.</summary>
-    public float CloudCover { get; init; } = 0.45f;
+    public float CloudCover { get; init; } = 0.4f;
 
     /// <summary>The distance at which haze has swallowed half of a colour. It always closes in before the camera's far limit.</summary>
     public float HazeMetres { get; init; } = 520;

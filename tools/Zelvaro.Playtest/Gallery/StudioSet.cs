@@ -1,5 +1,6 @@
 using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Graphics.Modelling;
+using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Playtest.Gallery;
 
@@ -20,7 +21,9 @@ public static class StudioSet
     public static void Build(Scene scene)
     {
         scene.Shared.Set(Lighting);
-        scene.Add("Floor").Add(new MeshVisual(Floor, Tiles) { CastsShadow = false });
+        SceneObject floor = scene.Add("Floor");
+        floor.Add(new MeshVisual(Floor, Tiles) { CastsShadow = false });
+        floor.Add(new BoxVolume { Size = new Vector3(FloorMetres, 2, FloorMetres), Center = Vector3.Down });
     }
 
     /// <summary>The world box round the meshes of a tree as they are modelled.</summary>
