@@ -14,6 +14,9 @@ public sealed class Poolable : Component
 
     public Resetor? GetResetor() => Get<Resetor>();
 
+    /// <summary>Goes back after a time, even if whatever it hangs under has been put away meanwhile.</summary>
+    public void PushAfter(float seconds) => CallAfter(seconds, Push);
+
     /// <summary>Goes back to the pool; an instance that came from none is destroyed.</summary>
     public void Push()
     {

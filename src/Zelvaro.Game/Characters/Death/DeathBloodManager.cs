@@ -1,0 +1,37 @@
+namespace App.Player;
+
+/// <summary>Shows blood for a moment when a person dies.</summary>
+public sealed class DeathBloodManager : Component, IResetable
+{
+    private const float BleedSeconds = 3;
+
+    public required SceneObject bloodObject;
+
+    private readonly DurationTimer _hideBloodTimer = new();
+
+    public void ResetStates()
+    {
+        _hideBloodTimer.Stop();
+        Enabled = bloodObject.Active = false;
+    }
+
+    protected override void OnCreate()
+    {
+        Require<Health>().OnDie += Bleed;
+        ResetStates();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_hideBloodTimer.InProgress())
+        {
+            ResetStates();
+        }
+    }
+
+    private void Bleed()
+    {
+        _hideBloodTimer.Run(BleedSeconds);
+        Enabled = bloodObject.Active = true;
+    }
+}

@@ -1,0 +1,73 @@
+using Zelvaro.Engine.Animation;
+using Zelvaro.Engine.Physics;
+
+namespace App.Player;
+
+/// <summary>A person killed by the laser burns for a moment and leaves a skeleton that falls on as the body did.</summary>
+public sealed class SkeletonEmitter : Component, IResetable
+{
+    private const float BurnSeconds = 1;
+
+    public required SkeletonMappingAsset mapping;
+    public required Transform fireParent;
+
+    private readonly DurationTimer _emitTimer = new();
+    private SceneObject? _fire;
+
+    private static SmartPooler Pool => ServiceLocator.Require<SmartPooler>();
+
+    public void ResetStates()
+    {
+        _emitTimer.Stop();
+        // Someone who was taken away in mid-burn must not come back alight.
+        _fire.IfAlive()?.Get<Poolable>()?.Push();
+        _fire = null;
+    }
+
+    protected override void OnCreate() => Require<Health>().OnDie += CatchFireIfLasered;
+
+    protected override void OnFrame()
+    {
+        Enabled = _emitTimer.InProgress();
+        if (_emitTimer.Done())
+        {
+            _emitTimer.Stop();
+            Emit();
+        }
+    }
+
+    private void CatchFireIfLasered()
+    {
+        if (Require<Health>().DeathDamageType == DamageTypes.Laser)
+        {
+            _emitTimer.Run(BurnSeconds);
+            _fire = Pool.Pop(mapping.skeletonFireTemplate, fireParent.Pose);
+            HangFireOn(fireParent);
+            Enabled = true;
+        }
+    }
+
+    private void Emit()
+    {
+        SceneObject skeleton = Pool.Pop(mapping.skeletonTemplate, Transform.Pose);
+        Animator body = Require<Animator>(), bones = skeleton.Require<Animator>();
+        foreach (var (bone, difference) in mapping.items)
+        {
+            if (body.FindBone(bone) is { } from && bones.FindBone(bone) is { } to)
+            {
+                to.Pose = new Pose(from.Position, from.Rotation * difference);
+                to.Object.Get<RigidBody>()?.Velocity = from.Object.Get<RigidBody>()?.Velocity ?? Vector3.Zero;
+            }
+        }
+
+        HangFireOn(skeleton.Require<Skeleton>().fireParent);
+        _fire = null;
+        ServiceLocator.Require<EnemyPooler>().Push(Require<Resetor>());
+    }
+
+    private void HangFireOn(Transform parent)
+    {
+        _fire?.Transform.MoveUnder(parent);
+        _fire?.Transform.LocalPose = Pose.Identity;
+    }
+}

@@ -1,0 +1,59 @@
+using Zelvaro.Engine.Physics;
+
+namespace App.Player;
+
+/// <summary>The trigger in front of a fighter that knows what is within reach. Of several things, the last one seen wins.</summary>
+public sealed class AttackZone : Component, ITriggerStay
+{
+    private const float PlacementCheckSeconds = 3;
+
+    public string[] targetTags = [Tags.Player];
+    public string primaryTargetTag = "";
+
+    private readonly TriggerMonitor _targetTrigger = new();
+    private readonly TriggerMonitor _primaryTargetTrigger = new();
+    private Health? _targetHealth;
+
+    public bool IsIn => _targetTrigger.IsTriggered();
+
+    public bool IsInPrimary => primaryTargetTag == "" ? IsIn : _primaryTargetTrigger.IsTriggered();
+
+    public Health? TargetHealth => IsIn ? _targetHealth.IfAlive() : null;
+
+    public Health? primaryTargetHealth { get; private set; }
+
+    public static Health? GetOtherHealth(Collider other) => ApplyDamageRedirect.HealthBehind(other.Object);
+
+    public void WhileInTrigger(Collider other)
+    {
+        string tag = other.Object.Tag;
+        bool primary = primaryTargetTag != "" && tag == primaryTargetTag, wanted = targetTags.Contains(tag);
+        if (!(primary || wanted) || GetOtherHealth(other) is not { } health)
+        {
+            return;
+        }
+
+        if (primary)
+        {
+            _primaryTargetTrigger.MarkTrigger(other);
+            primaryTargetHealth = health;
+        }
+
+        if (wanted)
+        {
+            _targetTrigger.MarkTrigger(other);
+            _targetHealth = health;
+        }
+    }
+
+    protected override void OnFirstFrame() => CallAfter(PlacementCheckSeconds, SwitchOffUnlessUnderTheFighter);
+
+    protected override void OnPhysicsStep()
+    {
+        _targetTrigger.Step();
+        _primaryTargetTrigger.Step();
+    }
+
+    // The fighter is not always the root: in a vehicle they hang under its seat.
+    private void SwitchOffUnlessUnderTheFighter() => Object.Active &= Object.Parent == (GetAbove<FightController>()?.Object ?? Object.Root);
+}

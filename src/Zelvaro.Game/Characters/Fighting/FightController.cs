@@ -1,0 +1,123 @@
+using App.Weapons;
+using Zelvaro.Engine.Audio;
+
+namespace App.Player;
+
+/// <summary>Punches and kicks. It keeps the stance while attacks go on; the clips say when a blow lands.</summary>
+public sealed class FightController : Component, ICharacterModule, IFightEvents
+{
+    private const float KickShove = 10000;
+    private const float KickThrow = 100;
+
+    public float stayFightingDuration = 2;
+    public float punchDamage = 10;
+    public float kickDamage = 100;
+
+    /// <summary>Where the attack zone goes during a kick.</summary>
+    public required Transform kickPosition;
+    public Vector3 attackZoneKickScale = new(3);
+    public Vector3 attackZoneNormalScale = new(1.4f);
+
+    /// <summary>The sound source for blows.</summary>
+    public SoundSource? zdrojZvuku;
+
+    /// <summary>The clips: a blow plays one of them.</summary>
+    public Sound[] klipy = [];
+
+    private readonly DurationTimer _fightTimer = new();
+    private AttackZone _attackZone = null!;
+    private Vector3 _zoneRestPosition;
+
+    private PlayerAnimatorHandler AnimatorHandler => field ??= Require<PlayerAnimatorHandler>();
+
+    public void Run()
+    {
+        _fightTimer.Run(stayFightingDuration);
+        AnimatorHandler.Fight = true;
+    }
+
+    public bool Running() => AnimatorHandler.Fight;
+
+    public void Stop()
+    {
+        // Nothing else would clear a kick that is held as the stance is broken off.
+        AnimatorHandler.Fight = AnimatorHandler.Punch = AnimatorHandler.Kick = false;
+        _fightTimer.Stop();
+    }
+
+    /// <summary>Every frame: whether to punch.</summary>
+    public void Control(bool attackPressed)
+    {
+        if (Running())
+        {
+            AnimatorHandler.Punch = KeepStance(attackPressed) && attackPressed;
+        }
+    }
+
+    /// <summary>Every frame: whether to kick. With a gun in hand that needs no stance.</summary>
+    public void kick(bool attackPressed)
+    {
+        if (Running())
+        {
+            AnimatorHandler.Kick = KeepStance(attackPressed) && attackPressed;
+        }
+        else
+        {
+            AnimatorHandler.Kick = attackPressed && Get<ShotController>() is { gunType: not GunType.Unknown };
+        }
+    }
+
+    public void OnPunch()
+    {
+        if (_attackZone.TargetHealth is { } target)
+        {
+            zdrojZvuku?.PlayAny(klipy);
+            target.ApplyDamage(punchDamage, DamageTypes.Punch);
+        }
+    }
+
+    public void OnKick()
+    {
+        _attackZone.Transform.LocalPosition = kickPosition.LocalPosition;
+        _attackZone.Transform.LocalScale = attackZoneKickScale;
+        zdrojZvuku?.PlayAny(klipy);
+        if (_attackZone.TargetHealth is { } target)
+        {
+            Kick(target);
+        }
+    }
+
+    public void OffKick()
+    {
+        _attackZone.Transform.LocalPosition = _zoneRestPosition;
+        _attackZone.Transform.LocalScale = attackZoneNormalScale;
+    }
+
+    protected override void OnCreate()
+    {
+        _attackZone = this.GetComponentInChildrenSafe<AttackZone>()!;
+        _zoneRestPosition = _attackZone.Transform.LocalPosition;
+    }
+
+    private void Kick(Health target)
+    {
+        IAddForceVehicle.Send(target.Object, KickShove);
+        target.Get<RagdollHelper>()?.AddForceBodyLife(KickThrow);
+        target.ApplyDamage(kickDamage, DamageTypes.Punch);
+    }
+
+    private bool KeepStance(bool attacking)
+    {
+        if (attacking || AnimatorHandler.PunchState.Running)
+        {
+            _fightTimer.Run(stayFightingDuration);
+        }
+
+        if (!_fightTimer.InProgress())
+        {
+            Stop();
+        }
+
+        return Running();
+    }
+}

@@ -1,0 +1,8 @@
+using App.Weapons;
+
+namespace App.PickUps;
+
+public sealed class CollectableGunLoad : Component
+{
+    public GunLoad gunLoad;
+}

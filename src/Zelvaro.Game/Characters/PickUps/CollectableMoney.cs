@@ -1,0 +1,6 @@
+namespace App.PickUps;
+
+public sealed class CollectableMoney : Component
+{
+    public int value;
+}

@@ -1,0 +1,15 @@
+namespace App.Cameras;
+
+/// <summary>The scene service that adds vertical swipes up into a tilt, which stays where it is left.</summary>
+public sealed class AccelerationJoystick : Component
+{
+    public float maxVerticalDeviceAngle = 10;
+
+    private float _verticalAxis;
+
+    /// <summary>-1..1.</summary>
+    public float GetVerticalAxis() => _verticalAxis;
+
+    protected override void OnPhysicsStep() =>
+        _verticalAxis = Scalar.Clamp(_verticalAxis - World.Input.Controls.Axis(ControlNames.LookUp) / maxVerticalDeviceAngle, -1, 1);
+}

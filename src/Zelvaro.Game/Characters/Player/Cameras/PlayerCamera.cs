@@ -1,0 +1,114 @@
+using App.Player;
+using Zelvaro.Engine.Physics;
+
+namespace App.Cameras;
+
+/// <summary>Orbits the hero over the shoulder, sways with their speed, and comes in front of whatever would hide them.</summary>
+public sealed class PlayerCamera : CameraBehaviour
+{
+    public const string SensitivityAxisX = "SensitivityAxisX";
+    public const string SensitivityAxisY = "SensitivityAxisY";
+    public const float DefaultSensitivity = 0.38f;
+    public const float SpeedPerSensitivity = 400;
+
+    private const float DegreesPerSpeed = 0.02f * 0.15f;
+    private const float LeadPerSwipe = 0.15f / 5;
+    private const float LeadSeconds = 0.05f;
+    private const float ZoomSeconds = 0.2f;
+    private const float DegreesUpPerMetreCloser = 30;
+    private const float ClearanceMetres = 0.2f;
+
+    /// <summary>A long fall would otherwise shake the view out of all use.</summary>
+    private const float FastestSwaySpeed = 10;
+
+    public Transform? target;
+    public LayerSet lineOfSightMask;
+    public float smoothTime = 0.15f;
+    public float smoothRotate = 0.1f;
+    public float xSpeed = 150;
+    public float ySpeed = 150;
+    public float yMinLimit = -40;
+    public float yMaxLimit = 60;
+    public float cameraDistance = 2.5f;
+
+    /// <summary>x shifts the camera sideways; y is the height of the point that it orbits.</summary>
+    public Vector3 targetOffset;
+    public bool visibleMouseCursor = true;
+    public bool controlled = true;
+
+    /// <summary>How much the view sways with the hero's speed.</summary>
+    public float sway = 1;
+
+    private float _yaw;
+    private float _pitch;
+    private float _distance = 10;
+    private float _distanceVelocity;
+    private Vector3 _angles, _anglesVelocity;
+    private Vector3 _swipeLead, _swipeLeadVelocity;
+    private Vector3 _pivot, _pivotVelocity;
+
+    public static PlayerCamera? instance { get => field.IfAlive(); private set; }
+
+    /// <summary>A stored sensitivity, 0..1.</summary>
+    public static float StoredSensitivity(string key) =>
+        World.Preferences.ReadFloat(key, DefaultSensitivity) is var stored && float.IsFinite(stored) ? Scalar.Saturate(stored) : DefaultSensitivity;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        World.Input.Pointer.ShowsArrow = visibleMouseCursor;
+        (_pitch, _yaw) = (Scalar.AngleFromTo(0, Transform.Angles.X), Transform.Angles.Y);
+        _angles = new Vector3(_pitch, _yaw, 0);
+        _pivot = Vector3.Up * targetOffset.Y;
+        xSpeed = StoredSensitivity(SensitivityAxisX) * SpeedPerSensitivity;
+        ySpeed = StoredSensitivity(SensitivityAxisY) * SpeedPerSensitivity;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!target.IsAlive())
+        {
+            return;
+        }
+
+        Vector3 swipe = controlled
+            ? new(World.Input.Controls.Axis(ControlNames.LookSideways), World.Input.Controls.Axis(ControlNames.LookUp), 0)
+            : Vector3.Zero;
+        Orbit(swipe, target.Object.Get<RigidBody>()?.Speed ?? 0);
+
+        // The pivot leads the swipe a little.
+        _swipeLead = _swipeLead.Spring(swipe * LeadPerSwipe, ref _swipeLeadVelocity, LeadSeconds, Clock.Delta);
+        Vector3 lead = Transform.Right * Scalar.Clamp(_swipeLead.X, -0.4f, 0.4f) + Vector3.Down * Scalar.Clamp(_swipeLead.Y, -0.2f, 0.2f);
+        _pivot = _pivot.Spring(lead + Vector3.Up * targetOffset.Y, ref _pivotVelocity, smoothRotate, Clock.Delta);
+
+        Transform.Angles = _angles;
+        Transform.Position = InSightOf(FeetOf(target) + _pivot);
+    }
+
+    private static float Wobble(float speed, float span) => Scalar.Zigzag(Clock.Now * speed, span) - span / 2;
+
+    /// <summary>A limp body flies on while its root stays behind, so then the hips lead.</summary>
+    private static Vector3 FeetOf(Transform hero) => hero.Object.Get<RagdollHelper>() is { state: RagdollState.ragdolled } ragdoll
+        ? ragdoll.Pelvis.DrawnPose.Position + Vector3.Down * 0.4f
+        : hero.DrawnPose.Position;
+
+    private void Orbit(Vector3 swipe, float heroSpeed)
+    {
+        _yaw += swipe.X * xSpeed * DegreesPerSpeed;
+        _pitch = Scalar.Clamp(_pitch - swipe.Y * ySpeed * DegreesPerSpeed, yMinLimit, yMaxLimit);
+        Vector3 swayed = new Vector3(Wobble(2, 0.5f), Wobble(2, 1), Wobble(1, 0.5f)) * MathF.Min(heroSpeed, FastestSwaySpeed) * sway;
+        _angles = _angles.Spring(new Vector3(_pitch, _yaw, 0) + swayed, ref _anglesVelocity, smoothTime, Clock.Delta);
+        float wantedDistance = cameraDistance + MathF.Min(_pitch / DegreesUpPerMetreCloser, 0);
+        _distance = Scalar.Spring(_distance, wantedDistance, ref _distanceVelocity, ZoomSeconds, Clock.Delta);
+    }
+
+    private Vector3 InSightOf(Vector3 pivot)
+    {
+        Vector3 offset = Transform.Right * targetOffset.X + Transform.Forward * (0.1f - _distance);
+        var sight = new Ray(pivot, offset);
+        return World.Physics.CastSphere(sight, ClearanceMetres, offset.Length(), out Hit hit, lineOfSightMask, triggers: false)
+            ? sight.At(hit.Distance)
+            : pivot + offset;
+    }
+}

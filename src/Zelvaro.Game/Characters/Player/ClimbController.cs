@@ -1,0 +1,98 @@
+using Zelvaro.Engine.Physics;
+
+namespace App.Player;
+
+/// <summary>Holds the hero to a wall and moves them up and down it, until the wall ends.</summary>
+public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin, ITriggerEnd
+{
+    private const float ForcedHoldSeconds = 0.25f;
+    private const float StickDeadZone = 0.1f;
+    private static readonly LayerSet Walls = LayerSet.Of(Layers.Climbable);
+
+    public float moveSpeed = 1;
+    public float maxHitDistance = 0.3f;
+
+    /// <summary>Presses the body to the wall, and over the edge at the top.</summary>
+    public float forwardForce = 1000;
+    public required Transform topRayObject;
+    public required Transform bottomRayObject;
+
+    private readonly DurationTimer _forcedRunTimer = new();
+    private PlayerAnimatorHandler _animatorHandler = null!;
+    private RigidBody _body = null!;
+    private Vector3? _wallNormal;
+    private bool _inNoClimbZone;
+
+    public void Run()
+    {
+        _animatorHandler.Climb = true;
+        _body.HasGravity = false;
+        _body.Velocity = Vector3.Zero;
+    }
+
+    /// <summary>Takes hold where the rope ended, before the probes can feel the wall.</summary>
+    public void RunForced(Hit hit)
+    {
+        _wallNormal = hit.Normal;
+        _forcedRunTimer.Run(ForcedHoldSeconds);
+        Run();
+    }
+
+    public bool Running() => _animatorHandler.Climb;
+
+    public void Stop()
+    {
+        if (Running())
+        {
+            _animatorHandler.Climb = _animatorHandler.ClimbMove = false;
+            _body.HasGravity = true;
+            _wallNormal = null;
+            _forcedRunTimer.Stop();
+        }
+    }
+
+    public bool HittingWall() => Hit(topRayObject) || Hit(bottomRayObject);
+
+    public bool Hit(Transform rayObject) => Hit(rayObject, out _);
+
+    public bool Hit(Transform rayObject, out Hit hit) =>
+        World.Physics.CastRay(new Ray(rayObject.Position, rayObject.Forward), maxHitDistance, out hit, Walls);
+
+    public void Control(float verticalAxis)
+    {
+        if (_inNoClimbZone)
+        {
+            Stop();
+        }
+
+        if (!Running())
+        {
+            return;
+        }
+
+        _wallNormal ??= Hit(topRayObject, out Hit wall) ? wall.Normal : null;
+        if (!_animatorHandler.ClimbMachine.RunningNowOrNext && !_forcedRunTimer.InProgress())
+        {
+            return;
+        }
+
+        _animatorHandler.ClimbMove = MathF.Abs(verticalAxis) > StickDeadZone;
+        Transform.FaceLevel(Transform.Position - (_wallNormal ?? Vector3.Zero));
+        _body.Velocity = _body.Velocity with { Y = moveSpeed * verticalAxis };
+        if (Clock.Delta > 0)
+        {
+            _body.ApplyImpulse(Transform.Forward * forwardForce * Clock.Delta);
+        }
+
+        if (!_forcedRunTimer.InProgress() && !HittingWall())
+        {
+            Stop();
+        }
+    }
+
+    public void OnTriggerBegin(Collider other) => _inNoClimbZone |= other.Object.Tag == Tags.NotClimb;
+
+    public void OnTriggerEnd(Collider other) => _inNoClimbZone &= other.Object.Tag != Tags.NotClimb;
+
+    protected override void OnCreate() => (_animatorHandler, _body) = (Require<PlayerAnimatorHandler>(), Require<RigidBody>());
+}
