@@ -1,3 +1,4 @@
+using App.Characters.Animation;
 using App.Weapons;
 using Zelvaro.Engine.Audio;
 

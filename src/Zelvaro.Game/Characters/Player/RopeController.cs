@@ -1,3 +1,4 @@
+using App.Characters.Animation;
 using App.Cameras;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Graphics;
@@ -143,7 +144,7 @@ public sealed class RopeController : Component, ICharacterModule
     {
         if (Running())
         {
-            _line.SetPoints(ropeOuterPosition.DrawnPose.Position, RopeEnd);
+            _line.Join(ropeOuterPosition.DrawnPose.Position, RopeEnd);
         }
     }
 

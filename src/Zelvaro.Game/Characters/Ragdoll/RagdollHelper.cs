@@ -1,3 +1,4 @@
+using App.Characters.Animation;
 using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Physics;
 

@@ -1,3 +1,4 @@
+using App.Characters.Animation;
 using App.Player;
 using Zelvaro.Engine.Animation;
 

@@ -40,7 +40,7 @@ public sealed class RayShoot : DamageBase
             victim.ApplyDamage(Damage, DamageTypes.Shot);
         }
 
-        Trail?.SetPoints(ray.Origin, AimPoint);
+        Trail?.Join(ray.Origin, AimPoint);
         Object.DestroyAfter(LifeTime);
     }
 
