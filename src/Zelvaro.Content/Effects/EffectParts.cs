@@ -9,7 +9,7 @@ public static class EffectParts
 
     /// <summary>From white heat through orange to a dying red.</summary>
     public static ColorRamp Burning { get; } = new(
-        (0, Rgba.Hex(0xFFF6C0, 0.5f)), (0.12f, Rgba.Hex(0xFFE873)), (0.45f, Rgba.Hex(0xFFA42E, 0.95f)), (0.75f, Rgba.Hex(0xF0571C, 0.7f)),
+        (0, Rgba.Hex(0xFFFAD0, 0.3f)), (0.15f, Rgba.Hex(0xFFF08A)), (0.5f, Rgba.Hex(0xFFB838, 0.95f)), (0.8f, Rgba.Hex(0xF8681E, 0.7f)),
         (1, Rgba.Hex(0x8A2412, 0)));
 
     public static ParticleStyle Puff => field ??= new()
@@ -19,7 +19,10 @@ public static class EffectParts
         Growth = (0.35f, 0.8f, 1.3f),
         Spin = 45,
         Mottle = 0.15f,
+        Order = -1,
     };
+
+    public static ParticleStyle Fireball => field ??= Puff with { Material = Sprites.Fireballs, Mottle = 0, Order = 1, Color = Burning };
 
     public static ParticleStyle Flame => field ??= new()
     {
@@ -29,6 +32,7 @@ public static class EffectParts
         Tallness = 1.5f,
         Growth = (0.55f, 1, 0.35f),
         Color = Burning,
+        Order = 1,
     };
 
     public static ParticleStyle Spark => field ??= new()
@@ -71,6 +75,7 @@ public static class EffectParts
         Lifetime = seconds,
         Growth = (0.8f, 1, 1.1f),
         Color = ColorRamp.Fading(color, outFrom: 0.4f),
+        Order = 2,
         Carried = true,
     };
 

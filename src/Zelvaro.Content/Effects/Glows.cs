@@ -1,4 +1,3 @@
-using Zelvaro.Engine.Graphics.Modelling;
 using Zelvaro.Engine.Graphics.Particles;
 using static Zelvaro.Content.Effects.EffectParts;
 
@@ -17,7 +16,12 @@ public static class Glows
             Impacts.Sparks with { Burst = 0, Rate = 70, Speed = (2, 6) },
             Puff with
             {
-                Rate = 9, Speed = 0.5f, Stray = (0, 50), Gravity = -0.18f, Lifetime = (0.6f, 1.1f), Size = 0.55f,
+                Rate = 9,
+                Speed = 0.5f,
+                Stray = (0, 50),
+                Gravity = -0.18f,
+                Lifetime = (0.6f, 1.1f),
+                Size = 0.55f,
                 Color = ColorRamp.Fading(Rgba.Hex(0x4A4446, 0.4f), inUntil: 0.2f),
             })
         .Lighting(LaserRed, 2.2f, 3.5f, new LightFlare { Flicker = 0.4f }, at: Vector3.Forward * 0.3f));
@@ -53,13 +57,25 @@ public static class Glows
     public static SceneObject AddPickUpGlow(SceneObject pickUp, Rgba color, float size = 1) => pickUp.AddChild("Glow").Emitting(
         new ParticleStyle
         {
-            Material = Sprites.Glow, Burst = 1, Rate = 1.6f, Lifetime = 1.7f, Size = 1.7f * size, Growth = (0.8f, 1, 1.1f), Carried = true,
+            Material = Sprites.Glow,
+            Burst = 1,
+            Rate = 1.6f,
+            Lifetime = 1.7f,
+            Size = 1.7f * size,
+            Growth = (0.8f, 1, 1.1f),
+            Carried = true,
             Color = ColorRamp.Fading(color.WithAlpha(0.55f), inUntil: 0.4f, outFrom: 0.5f),
         },
         new ParticleStyle
         {
-            Material = Sprites.Dot, Rate = 7, Origin = new Vector3(0.9f * size), Gravity = -0.07f, Lifetime = (0.7f, 1.3f),
-            Size = (0.04f * size, 0.075f * size), Growth = (0, 1, 0), Color = color.Lighter(0.6f),
+            Material = Sprites.Dot,
+            Rate = 7,
+            Origin = new Vector3(0.9f * size),
+            Gravity = -0.07f,
+            Lifetime = (0.7f, 1.3f),
+            Size = (0.04f * size, 0.075f * size),
+            Growth = (0, 1, 0),
+            Color = color.Lighter(0.6f),
         });
 
     /// <summary>A ring on the ground that says "stand here".</summary>
@@ -70,8 +86,15 @@ public static class Glows
         marker.Add(new MeshVisual(Marker, Material.Effect) { Tint = color });
         return marker.Emitting(new ParticleStyle
         {
-            Material = Sprites.Ring, Rate = 0.9f, Direction = Vector3.Up, Speed = 0.55f / MathF.Sqrt(radius), Facing = CardFacing.Emitter,
-            Lifetime = 1.8f, Size = 2.1f, Carried = true, Color = ColorRamp.Fading(color.Lighter(0.3f).WithAlpha(0.7f), inUntil: 0.15f),
+            Material = Sprites.Ring,
+            Rate = 0.9f,
+            Direction = Vector3.Up,
+            Speed = 0.55f / MathF.Sqrt(radius),
+            Facing = CardFacing.Emitter,
+            Lifetime = 1.8f,
+            Size = 2.1f,
+            Carried = true,
+            Color = ColorRamp.Fading(color.Lighter(0.3f).WithAlpha(0.7f), inUntil: 0.15f),
         });
     }
 

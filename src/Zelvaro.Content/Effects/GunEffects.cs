@@ -1,4 +1,3 @@
-using Zelvaro.Engine.Graphics.Modelling;
 using Zelvaro.Engine.Graphics.Particles;
 using static Zelvaro.Content.Effects.EffectParts;
 
@@ -14,9 +13,9 @@ public static class GunEffects
     public static Template LargeMuzzleFlash { get; } = Once("Large Muzzle Flash", root => AddMuzzleFlash(root, 0.7f));
 
     /// <summary>One spent case, thrown out to the right.</summary>
-    public static Template Shell { get; } = Once("Shell", root => root.Emitting(Case(0xF2C14E, 0.016f)));
+    public static Template Shell { get; } = Once("Shell", root => root.Emitting(Case(0xF2C14E, 0.022f)));
 
-    public static Template ShotgunShell { get; } = Once("Shotgun Shell", root => root.Emitting(Case(0xD8402F, 0.026f)));
+    public static Template ShotgunShell { get; } = Once("Shotgun Shell", root => root.Emitting(Case(0xD8402F, 0.032f)));
 
     /// <summary>A fading line; set its two points with <see cref="LineVisual.Join"/>.</summary>
     public static Template Tracer { get; } = new("Tracer", root => AddTracer(root).Object.Add(new Expiry(0.12f, fadeSeconds: 0.12f)));
@@ -33,11 +32,19 @@ public static class GunEffects
         .Emitting(
             Puff with
             {
-                PerMetre = 3.5f, Rate = 15, Direction = Vector3.Back, Stray = (0, 70), Speed = (0.2f, 0.9f), Gravity = -0.04f, Drag = 1,
-                Lifetime = (0.9f, 1.5f), Size = (0.7f, 1), Growth = (0.3f, 0.9f, 1.6f),
+                PerMetre = 3.5f,
+                Rate = 15,
+                Direction = Vector3.Back,
+                Stray = (0, 70),
+                Speed = (0.2f, 0.9f),
+                Gravity = -0.04f,
+                Drag = 1,
+                Lifetime = (0.9f, 1.5f),
+                Size = (0.7f, 1),
+                Growth = (0.3f, 0.9f, 1.6f),
                 Color = new ColorRamp((0, Rgba.Hex(0xFFC65A, 0.9f)), (0.05f, Rgba.Hex(0xF2ECE4, 0.7f)), (1, Rgba.Hex(0xC9CCD4, 0))),
             },
-            Flame with { Rate = 70, Direction = Vector3.Back, Speed = (5, 8), Lifetime = 0.1f, Size = 0.34f, Tallness = 2.4f, Carried = true })
+            Flame with { Rate = 70, Direction = Vector3.Back, Speed = (5, 8), Lifetime = 0.1f, Size = 0.5f, Tallness = 2.4f, Carried = true })
         .Lighting(FireLight, 1.5f, 6, new LightFlare { Flicker = 0.4f }));
 
     private static Mesh HoleCard => field ??= Shapes.Panel(Rgba.White, 0.16f, 0.16f).At(0, 0, 0.008f).ToMesh();
@@ -49,12 +56,25 @@ public static class GunEffects
             Flash(Sprites.Glow.Shining(), Rgba.Hex(0xFF9A3C, 0.7f), 2.2f * size, 0.07f),
             Flame with
             {
-                Burst = 4, Stray = (0, 9), Speed = (4 * size, 22 * size), Lifetime = 0.06f, Size = 0.5f * size, Tallness = 2.4f,
-                Growth = (0.8f, 1, 0.8f), Color = ColorRamp.Fading(Rgba.Hex(0xFFEB9A), outFrom: 0.6f), Carried = true,
+                Burst = 4,
+                Stray = (0, 9),
+                Speed = (4 * size, 22 * size),
+                Lifetime = 0.06f,
+                Size = 0.5f * size,
+                Tallness = 2.4f,
+                Growth = (0.8f, 1, 0.8f),
+                Color = ColorRamp.Fading(Rgba.Hex(0xFFEB9A), outFrom: 0.6f),
+                Carried = true,
             },
             Puff with
             {
-                Burst = 3, Stray = (0, 14), Speed = (2 * size, 9 * size), Drag = 6, Gravity = -0.1f, Lifetime = (0.3f, 0.55f), Size = 0.7f * size,
+                Burst = 3,
+                Stray = (0, 14),
+                Speed = (2 * size, 9 * size),
+                Drag = 6,
+                Gravity = -0.1f,
+                Lifetime = (0.3f, 0.55f),
+                Size = 0.7f * size,
                 Color = ColorRamp.Fading(Rgba.Grey(0.92f, 0.3f), inUntil: 0.15f),
             })
         .Lighting(FireLight, 2.2f, 10 * size, new LightFlare { FadeSeconds = 0.1f });
@@ -65,8 +85,18 @@ public static class GunEffects
 
     private static ParticleStyle Case(uint color, float width) => new()
     {
-        Material = Sprites.Shell, Burst = 1, Direction = new Vector3(1, 0.9f, -0.15f), Stray = (0, 14), Speed = (2, 2.8f), Gravity = 1,
-        Lifetime = 1.5f, Size = width, Tallness = 2.6f, Spin = 1400, Hits = LayerSet.All, Bounce = 0.35f,
+        Material = Sprites.Shell,
+        Burst = 1,
+        Direction = new Vector3(1, 0.9f, -0.15f),
+        Stray = (0, 14),
+        Speed = (2, 2.8f),
+        Gravity = 1,
+        Lifetime = 1.5f,
+        Size = width,
+        Tallness = 2.6f,
+        Spin = 1400,
+        Hits = LayerSet.All,
+        Bounce = 0.35f,
         Color = ColorRamp.Fading(Rgba.Hex(color), outFrom: 0.85f),
     };
 }

@@ -10,7 +10,13 @@ public static class Impacts
 
     public static ParticleStyle BloodDrops => field ??= Drop with
     {
-        Burst = 14, Stray = (0, 65), Speed = (1, 3.8f), Lifetime = (0.3f, 0.6f), Size = (0.03f, 0.07f), Color = Rgba.Hex(0xD21F2B), Mottle = 0.3f,
+        Burst = 14,
+        Stray = (0, 65),
+        Speed = (1, 3.8f),
+        Lifetime = (0.3f, 0.6f),
+        Size = (0.03f, 0.07f),
+        Color = Rgba.Hex(0xD21F2B),
+        Mottle = 0.3f,
     };
 
     public static Template Flesh { get; } = Once("Flesh Impact", root => root.Emitting(
@@ -38,13 +44,23 @@ public static class Impacts
 
     private static ParticleStyle Dust(uint color) => Puff with
     {
-        Burst = 6, Stray = (0, 35), Speed = (0.6f, 4.5f), Drag = 6, Gravity = 0.04f, Lifetime = (0.4f, 0.85f), Size = (0.3f, 0.5f),
+        Burst = 6,
+        Stray = (0, 35),
+        Speed = (0.6f, 4.5f),
+        Drag = 6,
+        Gravity = 0.04f,
+        Lifetime = (0.4f, 0.85f),
+        Size = (0.3f, 0.5f),
         Color = ColorRamp.Fading(Rgba.Hex(color, 0.8f), outFrom: 0.15f),
     };
 
     private static ParticleStyle Bits(uint color) => Chip with
     {
-        Burst = 9, Stray = (0, 55), Speed = (1.8f, 4.8f), Lifetime = (0.4f, 0.75f), Size = (0.04f, 0.085f),
+        Burst = 9,
+        Stray = (0, 55),
+        Speed = (1.8f, 4.8f),
+        Lifetime = (0.4f, 0.75f),
+        Size = (0.04f, 0.085f),
         Color = ColorRamp.Fading(Rgba.Hex(color), outFrom: 0.8f),
     };
 }

@@ -1,11 +1,9 @@
-using Zelvaro.Engine.Graphics.Modelling;
-
 namespace Zelvaro.Content.Effects;
 
 /// <summary>The small pictures that effects are made of. They are white or grey, to be coloured by whoever uses them.</summary>
 public static class Sprites
 {
-    /// <summary>How many pictures lie side by side in <see cref="Puffs"/>, <see cref="Flames"/> and <see cref="Chips"/>.</summary>
+    /// <summary>How many pictures lie side by side in those whose name is a plural.</summary>
     public const int Variants = 4;
 
     private const int Pixels = 96;
@@ -21,25 +19,24 @@ public static class Sprites
     /// <summary>Billows of smoke, dust or spray.</summary>
     public static Material Puffs => field ??= Paint(Variants, (point, variant) =>
     {
-        float height = 0;
-        for (int lump = 0; lump < 9; lump++)
-        {
-            float angle = lump * 45 + 30 * Noise.Cell(lump, variant), radius = lump == 8 ? 0.62f : 0.3f + 0.16f * Noise.Cell(lump, variant, 1);
-            Vector2 center = lump == 8 ? default : new Vector2(Scalar.Cos(angle), Scalar.Sin(angle)) * (0.38f + 0.14f * Noise.Cell(lump, variant, 2));
-            height = MathF.Max(height, radius * (1 - Vector2.DistanceSquared(point, center) / (radius * radius)));
-        }
+        float height = BillowHeight(point, variant), wisps = Noise.Layered(point.X * 3, point.Y * 3, 3, variant);
+        return Rgba.Grey(0.76f + 0.3f * height + 0.16f * wisps, Scalar.Ease(Scalar.Saturate(height * (2.2f + 3 * wisps))));
+    });
 
-        float wisps = Noise.Layered(point.X * 3, point.Y * 3, 3, variant);
-        return Rgba.Grey(0.74f + 0.36f * height + 0.12f * wisps, Scalar.Ease(Scalar.Saturate(height * (2.2f + 3 * wisps))));
+    /// <summary>Billows of fire, hot at heart and redder at the rim.</summary>
+    public static Material Fireballs => field ??= Paint(Variants, (point, variant) =>
+    {
+        float heat = BillowHeight(point, variant) * (0.3f + 3.4f * Noise.Layered(point.X * 3.5f, point.Y * 3.5f, 3, variant));
+        return Rgba.Mix(new Rgba(1, 0.6f, 0.25f), Rgba.White, heat * 1.15f).WithAlpha(Scalar.Ease(heat * 2));
     });
 
     /// <summary>Tongues of fire, tip upwards. They are yellow at heart and redder at the rim, and a tint deepens that.</summary>
     public static Material Flames => field ??= Paint(Variants, (point, variant) =>
     {
         float up = (point.Y + 1) / 2, sway = (Noise.Smooth(up * 3.2f, variant * 7) - 0.5f) * 0.9f * up;
-        float halfWidth = 1.75f * MathF.Sqrt(MathF.Max(up - 0.03f, 0)) * MathF.Pow(MathF.Max(0.97f - up, 0), 1.1f);
+        float halfWidth = 2 * MathF.Sqrt(MathF.Max(up - 0.03f, 0)) * MathF.Pow(MathF.Max(0.97f - up, 0), 1.1f);
         float depth = halfWidth * (0.8f + 0.4f * Noise.Smooth(point.X * 4, up * 5, variant)) - MathF.Abs(point.X - sway);
-        return Rgba.Mix(new Rgba(1, 0.55f, 0.2f), Rgba.White, depth * 2.2f).WithAlpha(Scalar.Ease(Scalar.Saturate(depth * 5)));
+        return Rgba.Mix(new Rgba(1, 0.72f, 0.3f), Rgba.White, depth * 2.4f).WithAlpha(Scalar.Ease(depth * 3.6f));
     });
 
     /// <summary>The spiked heart of a flash.</summary>
@@ -87,6 +84,20 @@ public static class Sprites
             new Rect(0, 0, Pixels * variants, Pixels),
             at => colorAt(new Vector2(at.X % Pixels, Pixels - at.Y) * 2 / Pixels - Vector2.One, (int)at.X / Pixels));
         return Material.Effect with { Texture = painter.ToTexture(repeats: false) };
+    }
+
+    /// <summary>How thick a cluster of round lumps is at a point.</summary>
+    private static float BillowHeight(Vector2 point, int variant)
+    {
+        float height = 0;
+        for (int lump = 0; lump < 9; lump++)
+        {
+            float angle = lump * 45 + 30 * Noise.Cell(lump, variant), radius = lump == 8 ? 0.62f : 0.3f + 0.16f * Noise.Cell(lump, variant, 1);
+            Vector2 center = lump == 8 ? default : new Vector2(Scalar.Cos(angle), Scalar.Sin(angle)) * (0.38f + 0.14f * Noise.Cell(lump, variant, 2));
+            height = MathF.Max(height, radius * (1 - Vector2.DistanceSquared(point, center) / (radius * radius)));
+        }
+
+        return height;
     }
 
     private static Rgba Clear(float alpha) => Rgba.White.WithAlpha(alpha);

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Zelvaro.Desktop.OpenGl;
 using Zelvaro.Desktop.Painting;
+using Zelvaro.Engine.Graphics.Particles;
 
 namespace Zelvaro.Desktop.Rendering;
 
@@ -28,9 +29,7 @@ internal sealed class SeeThroughQueue(MeshDrawer drawer, Typeface typeface)
             shading = shading with { Texture = _lettering.Texture, Features = shading.Features | ShaderFeatures.Textured, Mirrored = false };
         }
 
-        // Marks and waters lie under whatever else is see-through, however near their middle is.
-        Vector3 size = item.Bounds.Size;
-        float distance = item.Bounds.Center.DistanceTo(eye.Position) + (size.Y < 0.05f * size.Length() ? size.Length() / 2 : 0);
+        float distance = SortingDistance(item, eye.Position);
         var instance = Instance.Of(visual is MeshVisual ? item.Matrix : Matrix4x4.Identity, visual);
         _entries.Add(new Entry(visual as MeshVisual, shading, instance, distance, _entries.Count, firstQuad, _quads.Count - firstQuad));
     }
@@ -72,6 +71,19 @@ internal sealed class SeeThroughQueue(MeshDrawer drawer, Typeface typeface)
         _entries.Clear();
         _instances.Clear();
         _quads.Clear();
+    }
+
+    private static float SortingDistance(in Placed item, Vector3 eye)
+    {
+        // The clouds of one effect would keep changing places, so they go by their emitters.
+        if (item.Visual is ParticleEmitter emitter)
+        {
+            return emitter.Transform.Position.DistanceTo(eye) - emitter.Style.Order * 0.01f;
+        }
+
+        // Marks and waters lie under whatever else is see-through, however near their middle is.
+        Vector3 size = item.Bounds.Size;
+        return item.Bounds.Center.DistanceTo(eye) + (size.Y < 0.05f * size.Length() ? size.Length() / 2 : 0);
     }
 
     /// <summary>How many entries in a row can share the call of the first.</summary>

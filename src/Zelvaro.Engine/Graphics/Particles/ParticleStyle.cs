@@ -58,6 +58,9 @@ public sealed record ParticleStyle
     /// <summary>How much darker than that some particles are.</summary>
     public float Mottle { get; init; }
 
+    /// <summary>Among emitters at one place, a higher order is drawn over a lower: flames over their smoke.</summary>
+    public int Order { get; init; }
+
     public CardFacing Facing { get; init; }
 
     /// <summary>The most degrees a second that a card spins, either way.</summary>
