@@ -1,0 +1,8 @@
+namespace Zelvaro.Playtest.Gallery.People;
+
+public sealed class ClipsActionSheet : PeopleSheet
+{
+    private static readonly string[] States = ["Landing", "Punch", "Kick", "StandUp", "Climb", "Rope", "Rescue"];
+
+    protected override void Draw() => ClipStrips(state => States.Any(state.Contains), poses: 12, yaw: 65);
+}

@@ -1,0 +1,6 @@
+namespace Zelvaro.Playtest.Gallery.People;
+
+public sealed class ClipsWalkingSheet : PeopleSheet
+{
+    protected override void Draw() => ClipStrips(state => state.EndsWith("Grounded") || state.EndsWith("Airborne"), poses: 12, yaw: 80);
+}
