@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Zelvaro.Content.Sounds;
 using Zelvaro.Engine.Audio;
 
 namespace Zelvaro.Desktop;
@@ -28,6 +29,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
+            SoundLibrary.Warm();
             return new SoundDevice(audio.OpenOutput());
         }
 

@@ -19,7 +19,7 @@ internal sealed class Glyph
     /// <summary>Back to drawing, after <see cref="Cut"/>.</summary>
     public Glyph Add() => Do(() => _painter.Replaces = false);
 
-    /// <summary>Turns the lines, shapes and discs that follow clockwise about the middle.</summary>
+    /// <summary>Turns what follows clockwise about the middle. Boxes stay as they are.</summary>
     public Glyph Turned(float degrees) => Do(() =>
         _toPixels = Matrix3x2.CreateRotation(degrees * Scalar.RadiansPerDegree, new Vector2(50)) * Matrix3x2.CreateScale(Zoom));
 
@@ -43,7 +43,7 @@ internal sealed class Glyph
 
     /// <summary>Part of a ring; 0 degrees is to the right and 90 straight down.</summary>
     public Glyph Arc(float x, float y, float radius, float fromDegrees, float toDegrees, float thickness) =>
-        Line(thickness, Outlines.Arc(new(x, y), radius, fromDegrees, toDegrees, 14));
+        Line(thickness, Outlines.Arc(new(x, y), radius, fromDegrees, toDegrees, 28));
 
     public Glyph Box(float x, float y, float width, float height, float cornerRadius) =>
         Do(() => _painter.Rectangle(x * Zoom, y * Zoom, width * Zoom, height * Zoom, Ink, cornerRadius * Zoom));

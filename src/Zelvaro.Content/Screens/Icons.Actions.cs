@@ -30,8 +30,8 @@ public static partial class Icons
 
     public static Texture SwitchWeapon => field ??= New.Around(2, g => g.Line(11, 16, 31, 70, 31).Shape(6, 66, 13, 89, 31, 66, 49));
 
-    public static Texture Rope => field ??= New.Turned(45).Line(9, 50, 4, 50, 62).Arc(34, 24, 17, 165, 350, 8.5f).Arc(66, 24, 17, 190, 375, 8.5f)
-        .Shape(3, 10, 25, 26, 25, 19, 42).Shape(3, 74, 25, 90, 25, 81, 42).Ring(50, 70, 8, 6).Line(6, 50, 79, 46, 87, 53, 96, 49, 105);
+    public static Texture Rope => field ??= New.Turned(45).Line(11, 50, 8, 50, 60).Arc(50, 44, 30, 195, 345, 10.5f).Shape(4, 41, 15, 50, -1, 59, 15)
+        .Shape(4, 14, 30, 33, 37, 19, 54).Shape(4, 86, 30, 67, 37, 81, 54).Ring(50, 70, 9, 7).Line(7, 50, 80, 45, 88, 54, 97, 50, 105);
 
     public static Texture Laser => field ??= Eye.Line(7, 50, 8, 50, 17).Line(7, 20, 15, 26, 24).Line(7, 80, 15, 74, 24);
 

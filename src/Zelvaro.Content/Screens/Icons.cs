@@ -75,6 +75,12 @@ public static partial class Icons
 
     public static Texture Shirt => field ??= New.Shape(5, 33, 14, 67, 14, 94, 32, 84, 48, 73, 42, 73, 87, 27, 87, 27, 42, 16, 48, 6, 32).Cut().Disc(50, 10, 14);
 
+    public static Texture LeftClick => field ??= Mouse.Shape(1, 22, 46, 22, 28, 32, 12, 50, 8, 50, 46);
+
+    public static Texture RightClick => field ??= Mouse.Shape(1, 78, 46, 78, 28, 68, 12, 50, 8, 50, 46);
+
+    private static Glyph Mouse => New.Box(14, 2, 72, 96, 33).Cut().Box(22, 10, 56, 80, 25).Add().Line(7, 18, 48, 82, 48).Line(7, 50, 6, 50, 48);
+
     private static Glyph New => new();
 
     private static Glyph Speaker => New.Shape(7, 9, 39, 26, 39, 48, 19, 48, 81, 26, 61, 9, 61);

@@ -25,7 +25,7 @@ public static class Theme
     public static Rgba Panel { get; } = Rgba.Hex(0x131A28, 0.92f);
 
     /// <summary>Behind the HUD, where the scene must stay readable.</summary>
-    public static Rgba Glass { get; } = Rgba.Hex(0x0F1624, 0.62f);
+    public static Rgba Glass { get; } = Rgba.Hex(0x0B1528, 0.68f);
 
     /// <summary>A button or card on a panel.</summary>
     public static Rgba Raised { get; } = Rgba.Hex(0x2C3850, 0.95f);

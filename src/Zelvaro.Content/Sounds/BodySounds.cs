@@ -8,7 +8,7 @@ namespace Zelvaro.Content.Sounds;
 /// <summary>Steps, blows and the hero's powers.</summary>
 public static class BodySounds
 {
-    public static SoundClip[] Steps { get; } = Takes(6, take => Once(0.2f, 0.2f, () => Step(take)));
+    public static SoundClip[] Steps { get; } = Takes(6, take => Once(0.2f, 0.28f, () => Step(take)));
 
     public static SoundClip WalkLoop { get; } = Pacing(0.5f, 0.2f);
 
@@ -52,7 +52,7 @@ public static class BodySounds
         + Layers(9, i => Sine(Curve.Sweep(380 + 170 * (i * 5 % 7), 1900, 0.12f), 0.1f).Decay(0.015f).After(0.15f + 0.07f * i)) * 0.2f);
 
     // The heel, then the sole.
-    private static Signal Step(int take) => Thump(85 + 7 * (take % 3), 0.016f) * 0.8f + Burst(900 + 130 * (take % 4), 0.012f, take) * 0.7f
+    private static Signal Step(int take) => Thump(85 + 7 * (take % 3), 0.014f) * 0.45f + Burst(900 + 130 * (take % 4), 0.012f, take) * 0.7f
         + Burst(2400 - 200 * (take % 3), 0.02f, take + 20).LowPass(5000).After(0.035f + 0.004f * (take % 5)) * 0.35f;
 
     private static SoundClip Pacing(float secondsPerStep, float peak) =>

@@ -30,7 +30,7 @@ public sealed class EngineSound(float idleHertz, float exhaustHertz, float rasp,
 
     public static EngineSound SportsBike { get; } = new(50, 1050, 0.4f, 1, 0.8f, 0.95f, 0.7f);
 
-    public SoundClip Idle => field ??= Running(1, 0.55f, load: 0.2f);
+    public SoundClip Idle => field ??= Running(1, 0.9f, load: 0.2f);
 
     public SoundClip LowPulling => field ??= Running(1, 0.45f, load: 1);
 

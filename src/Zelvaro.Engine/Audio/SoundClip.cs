@@ -5,8 +5,11 @@ public sealed class SoundClip(float seconds, Func<float[]> render) : Sound(secon
 {
     private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(render));
 
+    /// <summary>Done when the samples are there. Asking starts the work.</summary>
+    public Task Rendering => _samples.Value;
+
     /// <summary>The samples. Reading them waits until they are there.</summary>
     public ReadOnlySpan<float> Samples => _samples.Value.Result;
 
-    public override bool Prepare() => _samples.Value.IsCompletedSuccessfully;
+    public override bool Prepare() => Rendering.IsCompletedSuccessfully;
 }

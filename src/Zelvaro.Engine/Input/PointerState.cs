@@ -11,6 +11,9 @@ public sealed class PointerState
     private Scene? _lockedIn;
     private Scene? _hiddenIn;
 
+    /// <summary>False until the pointer has been seen free: wherever it turns up after a capture is no movement.</summary>
+    private bool _isPlaced;
+
     internal PointerState(World world, InputBeat beat) => (_world, _movement) = (world, new MovementState(beat));
 
     /// <summary>Pixels from the bottom left. While the pointer is captured it stays where it was.</summary>
@@ -36,8 +39,8 @@ public sealed class PointerState
     {
         if (!IsCaptured)
         {
-            _movement.Add(position - Position);
-            Position = position;
+            _movement.Add(_isPlaced ? position - Position : default);
+            (Position, _isPlaced) = (position, true);
         }
     }
 
@@ -46,6 +49,7 @@ public sealed class PointerState
     internal void UpdateTouch()
     {
         InputWorld input = _world.Input;
+        _isPlaced &= !IsCaptured;
         bool touching = Touch?.Stage is TouchStage.Landed or TouchStage.Moved or TouchStage.Resting;
         TouchStage? stage = touching
             ? IsCaptured || !input.Held(Key.MouseLeft) ? TouchStage.Lifted : Movement == default ? TouchStage.Resting : TouchStage.Moved

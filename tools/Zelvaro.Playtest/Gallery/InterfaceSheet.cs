@@ -1,3 +1,4 @@
+using System.Reflection;
 using Zelvaro.Content.Screens;
 using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
@@ -15,9 +16,9 @@ public sealed class InterfaceSheet : GallerySheet
         Pass(0.5f);
         Shot("theme", new Vector2(1280, 720));
         NewRow();
-        foreach ((string name, Texture icon) in StaticContent.Of<Texture>(typeof(Icons)))
+        foreach (PropertyInfo icon in typeof(Icons).GetProperties())
         {
-            Picture(name, icon, new Vector2(112));
+            Picture(icon.Name, (Texture)icon.GetValue(null)!, new Vector2(112));
         }
     }
 

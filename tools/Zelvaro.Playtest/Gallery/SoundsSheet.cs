@@ -8,15 +8,10 @@ public sealed class SoundsSheet : GallerySheet
 {
     protected override void Draw()
     {
-        Type[] library =
-        [
-            typeof(InterfaceSounds), typeof(BodySounds), typeof(VoiceSounds), typeof(GunSounds), typeof(ImpactSounds), typeof(VehicleSounds),
-            typeof(EngineSound),
-        ];
-        foreach ((string name, SoundClip clip) in StaticContent.Of<SoundClip>(library))
+        foreach ((string name, SoundClip clip) in SoundLibrary.All.DistinctBy(entry => entry.Name))
         {
             float[] samples = clip.Samples.ToArray();
-            Picture($"{name} {Spectrogram.Measure(samples)}", Spectrogram.Of(samples, 212));
+            Picture($"{name} {Spectrogram.Measure(samples)}", Spectrogram.Of(samples, 272));
         }
     }
 }

@@ -62,9 +62,9 @@ public sealed class CityHud
     // Each mark has a dark surround, so that it shows against sky and asphalt alike.
     private static Widget AddCrosshair(Widget parent)
     {
-        Widget crosshair = parent.AddGroup("Crosshair", Spot.Center(26, 26));
+        Widget crosshair = parent.AddGroup("Crosshair", Spot.Center(28, 28));
         crosshair.Object.Tag = Tags.CrossHair;
-        Spot[] marks = [Spot.Center(3, 3), Spot.Left(0, 0, 6, 2), Spot.Right(0, 0, 6, 2), Spot.Top(0, 0, 2, 6), Spot.Bottom(0, 0, 2, 6)];
+        Spot[] marks = [Spot.Center(4, 4), Spot.Left(0, 0, 7, 2.6f), Spot.Right(0, 0, 7, 2.6f), Spot.Top(0, 0, 2.6f, 7), Spot.Bottom(0, 0, 2.6f, 7)];
         foreach (Spot mark in marks)
         {
             crosshair.AddGroup("Mark", mark).AddShape("Surround", Spot.Inset(-1), Theme.Shadow, Picture.Round)

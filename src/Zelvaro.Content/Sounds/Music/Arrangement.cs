@@ -8,6 +8,9 @@ internal sealed class Arrangement(Tune tune)
     private const int BeatsPerBar = 4;
     private const float Sixteenth = 0.25f, Eighth = 0.5f;
     private const int LowestBass = 33, LowestChord = 53, LowestSparkle = 69;
+
+    /// <summary>Keeps the music under the effects when both are at full volume.</summary>
+    private const float Loudness = 0.7f;
     private const string Fill = "..........o.xoxx";
     private const string Arpeggio = "1.5.a.3.5.a.c.a5";
 
@@ -72,7 +75,7 @@ internal sealed class Arrangement(Tune tune)
         }
 
         notes.AddRange(Ending(start));
-        return notes;
+        return notes.ConvertAll(note => note with { Strength = note.Strength * Loudness });
     }
 
     private IEnumerable<Note> Bar(float start, int root, Players players, bool isLast)

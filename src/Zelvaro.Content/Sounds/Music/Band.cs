@@ -4,10 +4,10 @@ using static Zelvaro.Engine.Audio.Synthesis.Synth;
 
 namespace Zelvaro.Content.Sounds.Music;
 
-/// <summary>The instruments. Their levels keep the music well under the effects.</summary>
+/// <summary>The instruments, with their levels balanced against each other.</summary>
 internal static class Band
 {
-    public static readonly Instrument Kick = new(0.26f, (_, _) => (Sine(Curve.Fall(170, 50, 0.022f), 0.35f).Decay(0.085f) + Burst(2800, 0.003f) * 0.25f).Drive(1.5f));
+    public static readonly Instrument Kick = new(0.23f, (_, _) => (Sine(Curve.Fall(170, 50, 0.022f), 0.35f).Decay(0.085f) + Burst(2800, 0.003f) * 0.25f).Drive(1.5f));
 
     public static readonly Instrument Snare = new(0.17f, (_, _) => Burst(3200, 0.05f, 0, 0.45f) + Thump(185, 0.03f) * 0.6f) { Room = 0.35f };
 

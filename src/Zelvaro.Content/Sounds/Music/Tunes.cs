@@ -97,7 +97,7 @@ internal static class Tunes
         Bass = (SynthBass, "1-----1---5-a-5-"),
         Chords = (Pad, "x---------------"),
         Verse = (Bells, "1647", "a--5--3- 6--3--a- a--6--4- 7---b--- c--a--5- c--a--6- d--a--6- b---7---"),
-        Chorus = (SawLead, "6371", "c---a-c- e---c-7- d--c--b- a---5-7- c---a-c- e--d--c- b--a--7- a-------"),
+        Chorus = (SawLead, "6371", "c---a-c- e---c-7- d--b--7- a---5-7- c---a-c- e--c--7- b--d--b- a-------"),
     };
 
     public static readonly Tune CafeTerrace = new(128, Key: 67, Major)

@@ -35,7 +35,8 @@ public static class Effects
     public static Signal Room(this Signal signal, float seconds, float amount)
     {
         var room = new Reverb(seconds);
-        float[] dry = signal.Lasting(Signal.TimeOf(signal.Samples.Length) + seconds).Samples;
-        return new(Array.ConvertAll(dry, sample => sample + room.Next(sample).X * amount));
+        // Bass would throb in the reverb, not wash.
+        float[] sent = signal.Lasting(Signal.TimeOf(signal.Samples.Length) + seconds).HighPass(260).Samples;
+        return signal + new Signal(Array.ConvertAll(sent, sample => room.Next(sample).X * amount));
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Reverb(float decaySeconds)
 
     private static readonly Vector4 LoopSeconds = new(0.0371f, 0.0473f, 0.0599f, 0.0733f);
 
-    private readonly DelayLine[] _smears = [new(0.0047f), new(0.0083f), new(0.0131f)];
+    private readonly DelayLine[] _smears = [new(0.0047f), new(0.0083f), new(0.0131f), new(0.0223f)];
     private readonly DelayLine[] _loops = [new(LoopSeconds.X), new(LoopSeconds.Y), new(LoopSeconds.Z), new(LoopSeconds.W)];
     private readonly Vector4 _feedback = Vector4.Exp(LoopSeconds * (MathF.Log(0.001f) / decaySeconds));
     private Vector4 _dulled;

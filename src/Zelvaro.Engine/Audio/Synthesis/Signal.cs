@@ -11,7 +11,7 @@ public sealed class Signal(float[] samples)
 
     public float[] Samples => samples;
 
-    public float Peak => samples.Length == 0 ? 0 : samples.Max(MathF.Abs);
+    public float Peak => samples.Length == 0 ? 0 : MathF.Max(samples.Max(), -samples.Min());
 
     public static Signal operator +(Signal a, Signal b)
     {
