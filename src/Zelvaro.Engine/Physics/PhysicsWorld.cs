@@ -25,6 +25,8 @@ public sealed class PhysicsWorld : IDisposable
 
     internal Simulation Simulation { get; }
 
+    internal Roster<Wheel> Wheels { get; } = new();
+
     /// <summary>Decides whether two layers collide and set off each other's triggers. At first all do.</summary>
     public void SetLayersMeet(int a, int b, bool meet)
     {

@@ -1,3 +1,4 @@
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Physics.Solving;
 
 namespace Zelvaro.Engine.Physics;
@@ -13,6 +14,9 @@ public sealed class Wheel : Component
     public Wheel() => Tyre = new Tyre(this);
 
     public float Radius { get; set => field = Sound(value, field, 0.01f); } = 0.33f;
+
+    /// <summary>Of the marks that it leaves.</summary>
+    public float Width { get; set; } = 0.22f;
 
     /// <summary>Kilograms. It only makes the wheel slower to spin up and down.</summary>
     public float Mass { get; set => field = Sound(value, field, 0.01f); } = 20;
@@ -52,18 +56,25 @@ public sealed class Wheel : Component
 
     public float TurnsPerMinute => Tyre.Spin * 60 / MathF.Tau;
 
+    /// <summary>How far it has rolled round, 0..360.</summary>
+    public float SpinDegrees => Tyre.SpinDegrees;
+
     /// <summary>How far the hub is above its rest position.</summary>
     public float Lift => Tyre.Lift;
 
     /// <summary>Where a visible wheel belongs: sprung, steered and spun.</summary>
-    public Pose Pose => new(Transform.Position + Transform.Up * Lift, Transform.Rotation * Quaternion.FromAngles(Tyre.SpinDegrees, Steer, 0));
+    public Pose Pose => new(Transform.Position + Transform.Up * Lift, Transform.Rotation * Quaternion.FromAngles(SpinDegrees, Steer, 0));
 
     public RigidBody? Body => RigidBody.Carrying(Transform);
 
     internal Tyre Tyre { get; }
 
+    /// <summary>Where the skid mark that it is laying ends.</summary>
+    internal BandEdge? MarkEnd { get; set; }
+
     protected override void OnEnable()
     {
+        World.Physics.Wheels.Add(this);
         if (Body is { } body)
         {
             _set = body.Solver.Wheels ??= new WheelSet(body);
@@ -71,7 +82,11 @@ public sealed class Wheel : Component
         }
     }
 
-    protected override void OnDisable() => _set?.Remove(this);
+    protected override void OnDisable()
+    {
+        World.Physics.Wheels.Remove(this);
+        _set?.Remove(this);
+    }
 
     private float Sound(float value, float old, float least = float.MinValue)
     {

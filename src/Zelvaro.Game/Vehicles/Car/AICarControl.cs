@@ -1,0 +1,20 @@
+namespace App.Vehicles.Car;
+
+/// <summary>The computer at the wheel of an ordinary car: full throttle, none, or the handbrake.</summary>
+public sealed class AICarControl : AIVehicleInput
+{
+    private readonly DurationTimer _forceBrakeTimer = new();
+
+    private CarController Car => field ??= Require<CarController>();
+
+    /// <summary>Holds the car for some seconds, whatever its driver wants.</summary>
+    public void ForceBrake(float duration) => _forceBrakeTimer.Run(duration);
+
+    protected override void Drive()
+    {
+        bool forced = _forceBrakeTimer.InProgress();
+        float throttle = forced ? 0 : Direction;
+        bool holds = throttle >= 0 && (forced || Ai.AIBrake || Ai.AIAccel == 0);
+        Car.Move(Ai.AISteer, throttle, throttle, holds ? 1 : 0);
+    }
+}

@@ -1,0 +1,7 @@
+namespace App.Vehicles.Car;
+
+public enum SpeedType
+{
+    MPH = 0,
+    KPH = 1,
+}

@@ -1,0 +1,27 @@
+using Zelvaro.Engine.Physics;
+
+namespace App.Vehicles;
+
+/// <summary>Throws the rider off when the vehicle hits something hard.</summary>
+public abstract class Crasher : Component, IContactBegin
+{
+    public VehicleComponents Components => field ??= Require<VehicleComponents>();
+
+    /// <summary>The velocity from before the impact, with which the rider flies on.</summary>
+    protected Vector3 LastVelocity { get; private set; }
+
+    protected virtual Vector3 Velocity => Components.Body.Velocity;
+
+    public abstract void OnContactBegin(Contact contact);
+
+    protected static bool IsVehicle(in Contact contact) => contact.Other.Object.Tag == Tags.Vehicle;
+
+    /// <summary>Only the level part of the impulse counts, so that landing from a jump is no crash.</summary>
+    protected static bool IsHard(in Contact contact, float impulse, float impulseFromVehicle) =>
+        contact.Impulse.Flat.Length() is var blow && (blow > impulse || (IsVehicle(contact) && blow > impulseFromVehicle));
+
+    protected void ThrowRider(Vector3 velocity) => Components.driver.IfAlive()?.Object.Send(
+        (Components, velocity), static (IVehicleOccupant it, (VehicleComponents Vehicle, Vector3 Velocity) crash) => it.OnThrownOff(crash.Vehicle, crash.Velocity));
+
+    protected override void OnPhysicsStep() => LastVelocity = Velocity;
+}

@@ -1,0 +1,50 @@
+using Zelvaro.Engine.Physics;
+
+namespace App.Vehicles;
+
+/// <summary>The controller of an ordinary car or motorbike. Its gears are only for the ear and the dashboard: they follow the speed.</summary>
+public abstract class RevvingController : Component, ISoundableCar
+{
+    private const float RevsFollowPerSecond = 5;
+
+    public float m_Topspeed = 200;
+    public int NoOfGears = 5;
+
+    /// <summary>The revs at which the lowest gear ends; higher gears start ever nearer to it.</summary>
+    public float m_RevRangeBoundary = 1;
+
+    private float _gearFactor;
+
+    /// <summary>0..1.</summary>
+    public float Revs { get; private set; }
+
+    /// <summary>Counted from 0.</summary>
+    public int Gear { get; private set; }
+
+    public float MaxSpeed => m_Topspeed;
+
+    public abstract float CurrentSpeed { get; }
+
+    public RigidBody Body => field ??= Require<RigidBody>();
+
+    public virtual float GetRevs() => Revs;
+
+    public abstract float GetAccelerationInput();
+
+    protected void UpdateRevsAndGear()
+    {
+        float share = MathF.Abs(CurrentSpeed / MaxSpeed), band = 1f / NoOfGears, rank = Gear * band;
+        _gearFactor = Scalar.Mix(_gearFactor, Scalar.Unmix(rank, rank + band, share), Clock.Delta * RevsFollowPerSecond);
+        float low = m_RevRangeBoundary * (1 - (1 - rank) * (1 - rank)), high = (1 - rank) * m_RevRangeBoundary + rank;
+        Revs = low + (high - low) * _gearFactor;
+
+        if (Gear > 0 && share < rank)
+        {
+            Gear--;
+        }
+        else if (share > rank + band && Gear < NoOfGears - 1)
+        {
+            Gear++;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace App.Vehicles.Street;
+
+/// <summary>A computer rider on a gyroboard, which has nothing to animate.</summary>
+public sealed class AIGyroboardController : AIStreetController;

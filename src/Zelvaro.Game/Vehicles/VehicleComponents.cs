@@ -1,0 +1,92 @@
+using App.Vehicles.Car;
+using App.Vehicles.Motorbike;
+using App.Vehicles.Street;
+using Zelvaro.Engine.Audio;
+using Zelvaro.Engine.Physics;
+
+namespace App.Vehicles;
+
+/// <summary>The register of a vehicle's parts and occupants, on its root. Everything else finds them here.</summary>
+public sealed class VehicleComponents : Component
+{
+    private const float OpenableKph = 4;
+
+    /// <summary>Motorbikes are muffled in traffic; stealing one turns it up.</summary>
+    private const float TrafficBikeVolume = 0.5f;
+
+    public VehicleType type;
+
+    /// <summary>Where the driver stands to get in, and is put when thrown out.</summary>
+    public Transform handleTrigger = null!;
+
+    /// <summary>For a bicycle that is nearer from the right.</summary>
+    public Transform? rightHandleTrigger;
+    public Transform? passengerHandleTrigger;
+    public Transform? door;
+    public Transform? passengerDoor;
+    public Transform sitPoint = null!;
+    public Transform? passengerSitPoint;
+
+    // Written by whoever takes the seat.
+    public Transform? driver;
+    public Transform? passenger;
+
+    public DoorReservator? doorReservator;
+    public DoorReservator? passengerDoorReservator;
+    public AIVehicle? aiVehicle;
+    public CarSounds? carSounds;
+    public MotorbikeModesHelper? motorbikeModesHelper;
+
+    /// <summary>A point that the camera sticks to instead of following freely.</summary>
+    public Transform? cameraTarget;
+
+    // Where a rider's hands and feet go.
+    public Transform? leftHandle;
+    public Transform? rightHandle;
+    public Transform? leftPedal;
+    public Transform? rightPedal;
+
+    public StreetVehicleModesHelper? streetVehicleModesHelper;
+
+    /// <summary>Chooses the rider's posture.</summary>
+    public float sittingBlend;
+    public Sound[] deathSoundClips = [];
+    public CameraViewSetting cameraViewSetting = new();
+
+    public RigidBody Body => field ??= Require<RigidBody>();
+
+    /// <summary>Whether it is slow enough to open a door or get on.</summary>
+    public bool OpenableVelocity() => Body.Speed * Speeds.Kph < OpenableKph;
+
+    /// <summary>Fills in the parts that were not set, by type and by their customary names. A template calls this last.</summary>
+    public void FindParts()
+    {
+        doorReservator ??= Get<DoorReservator>();
+        aiVehicle ??= Get<AIVehicle>();
+        door ??= Named("LeftDoor");
+        handleTrigger ??= Named("Handle Trigger")!;
+        sitPoint ??= Named("Sit Point")!;
+
+        Transform? Named(string name) => (Object.Name == name ? Object : Object.FindBelow(name))?.Transform;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (type == VehicleType.Bike && Get<CarAudio>() is { } audio)
+        {
+            audio.soundmultiplier = TrafficBikeVolume;
+        }
+    }
+
+    /// <summary>How the camera follows this vehicle.</summary>
+    public sealed class CameraViewSetting
+    {
+        /// <summary>Fixed places that the view key cycles through.</summary>
+        public List<Transform> cameraViews = [];
+        public float distance = 5;
+        public float height = 1;
+
+        /// <summary>Degrees by which it looks down.</summary>
+        public float angle = 20;
+    }
+}
