@@ -24,10 +24,10 @@ public sealed class SkidMarks : QuadVisual
     public override void WriteQuads(QuadList quads, Pose eye)
     {
         int piecesUntilGone = MostPieces - _pieces.Count;
-        foreach (var (from, to) in _pieces)
+        foreach (var (start, end) in _pieces)
         {
             float fade = Scalar.Saturate((float)piecesUntilGone++ / FadingPieces);
-            quads.AddBand(from with { Color = Rubber(from.Color.A * fade) }, to with { Color = Rubber(to.Color.A * fade) });
+            quads.AddBand(start with { Color = Rubber(start.Color.A * fade) }, end with { Color = Rubber(end.Color.A * fade) });
         }
     }
 

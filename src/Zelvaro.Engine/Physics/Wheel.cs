@@ -33,8 +33,8 @@ public sealed class Wheel : Component
     /// <summary>How much of the true leverage the tyre has to roll and pitch the body: 1 is all of it, 0 keeps the body level.</summary>
     public float Leverage { get; set => field = Sound(value, field, 0); } = 0.6f;
 
-    /// <summary>Newton-metres that slow the wheel for each radian a second of its spin.</summary>
-    public float SpinDrag { get; set => field = Sound(value, field, 0); } = 0.25f;
+    /// <summary>The force that holds a freely rolling wheel back, as a share of the weight that it carries.</summary>
+    public float RollingResistance { get; set => field = Sound(value, field, 0); } = 0.02f;
 
     public GripCurve ForwardGrip { get; set; } = GripCurve.Rolling;
 

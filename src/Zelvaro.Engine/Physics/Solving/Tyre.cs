@@ -24,6 +24,9 @@ internal sealed class Tyre(Wheel wheel)
     /// <summary>What remains of the side grip of a tyre that is locked or spinning freely.</summary>
     private const float SlidingSideGrip = 0.7f;
 
+    /// <summary>How fast a driven tyre runs on a standing vehicle. Unbounded, it would wind up in a jump and catapult the landing.</summary>
+    private const float FreeSpinSpeed = 10;
+
     /// <summary>Anything steeper is a wall to a wheel.</summary>
     private const float SteepestGroundCosine = 0.35f;
 
@@ -44,7 +47,9 @@ internal sealed class Tyre(Wheel wheel)
 
     private float Inertia => wheel.Mass * wheel.Radius * wheel.Radius / 2;
 
-    private float BrakeImpulse => (wheel.Brake + wheel.SpinDrag * MathF.Abs(Spin)) * Seconds;
+    private float Weight => CarriedMass * -PhysicsWorld.Gravity.Y;
+
+    private float BrakeImpulse => (wheel.Brake + wheel.RollingResistance * Weight * wheel.Radius) * Seconds;
 
     public void Reset(float spin) => (Spin, Lift, Tread, _ground, _creep) = (spin, 0, null, null, default);
 
@@ -63,14 +68,13 @@ internal sealed class Tyre(Wheel wheel)
 
     public void Roll(in Chassis chassis, ref Vector3 impulse, ref Vector3 angularImpulse)
     {
-        const float TopSpin = 1000;
-
         Pose hub = chassis.Frame * _mount;
         Vector3 up = hub.Rotation * Vector3.Up;
         float lift = _ground is { } plane
             ? wheel.Radius - Vector3.Dot(hub.Position - plane.Point, plane.Normal) / MathF.Max(Vector3.Dot(up, plane.Normal), SteepestGroundCosine)
             : float.MinValue;
-        Spin = Scalar.Clamp(Spin + wheel.Drive * Seconds / Inertia, -TopSpin, TopSpin);
+        float topSpin = (2 * chassis.Velocity.Length() + FreeSpinSpeed) / wheel.Radius;
+        Spin = Scalar.Clamp(Spin + wheel.Drive * Seconds / Inertia, -topSpin, topSpin);
         if (_ground is { } ground && lift >= -wheel.Travel / 2)
         {
             Vector3 arm = hub.Position + up * (lift - wheel.Radius) - chassis.Frame.Position;
@@ -97,7 +101,7 @@ internal sealed class Tyre(Wheel wheel)
         float stroke = -Vector3.Dot(chassis.VelocityAt(arm) - PhysicsWorld.Gravity * Seconds, normal);
         float beyondStop = MathF.Max(lift - wheel.Travel / 2, 0);
         float spring = MathF.Min(wheel.Spring, felt / (Seconds * Seconds) / BumpStopStiffening);
-        float force = CarriedMass * -PhysicsWorld.Gravity.Y + spring * (lift + MathF.Min(beyondStop, 0.05f) * BumpStopStiffening);
+        float force = Weight + spring * (lift + MathF.Min(beyondStop, 0.05f) * BumpStopStiffening);
         float damping = beyondStop > 0 && stroke > 0
             ? felt * stroke / 4
             : MathF.Min(wheel.Damper * Seconds, felt) * Scalar.Clamp(stroke, -FastestStroke, FastestStroke);
@@ -116,7 +120,7 @@ internal sealed class Tyre(Wheel wheel)
         Vector2 unwanted = speed + _creep * CreepReturnPerSecond;
 
         // A landing presses the tyre down many times harder than the weight does; grip to match would trip the vehicle.
-        float pressure = MathF.Min(support, 3 * CarriedMass * -PhysicsWorld.Gravity.Y * Seconds);
+        float pressure = MathF.Min(support, 3 * Weight * Seconds);
         float along = Traction(speed.Y, unwanted.Y, slipSpeed, standing, chassis.MassFelt(gripArm, forward), pressure);
         float forwardSlip = (Spin * wheel.Radius - speed.Y) / slipSpeed, sideSlip = speed.X / slipSpeed;
         float sideLimit = Limit(wheel.SideGrip, sideSlip, standing) * pressure * Scalar.Mix(1, SlidingSideGrip, MathF.Abs(forwardSlip));
