@@ -30,8 +30,8 @@ public static partial class Icons
 
     public static Texture SwitchWeapon => field ??= New.Around(2, g => g.Line(11, 16, 31, 70, 31).Shape(6, 66, 13, 89, 31, 66, 49));
 
-    public static Texture Rope => field ??= New.Turned(45).Line(11, 50, 8, 50, 60).Arc(50, 44, 30, 195, 345, 10.5f).Shape(4, 41, 15, 50, -1, 59, 15)
-        .Shape(4, 14, 30, 33, 37, 19, 54).Shape(4, 86, 30, 67, 37, 81, 54).Ring(50, 70, 9, 7).Line(7, 50, 80, 45, 88, 54, 97, 50, 105);
+    public static Texture Rope => field ??= New.Turned(25).Line(8, 50, 2, 50, 14).Ring(50, 25, 10, 8).Line(13, 50, 39, 50, 48)
+        .Arc(48, 69, 21, -85, 175, 13).Shape(4, 21, 72, 22, 48, 39, 66);
 
     public static Texture Laser => field ??= Eye.Line(7, 50, 8, 50, 17).Line(7, 20, 15, 26, 24).Line(7, 80, 15, 74, 24);
 

@@ -23,6 +23,7 @@ public static class SoundLibrary
     /// <summary>Renders them one after another in the background, so that none comes late the first time that it is played.</summary>
     public static void Warm()
     {
+        // Listed on this thread, since an engine's loops are created on first use and must be the ones that the game gets.
         IReadOnlyList<(string Name, SoundClip Clip)> all = All;
         Task.Run(async () =>
         {

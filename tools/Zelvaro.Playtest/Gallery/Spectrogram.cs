@@ -21,7 +21,7 @@ internal static class Spectrogram
         {
             float hertz = HighestHertz * MathF.Pow(LowestHertz / HighestHertz, band / (Bands - 1f));
             float sharpness = MathF.Min(hertz / 25, 14);
-            levels[band] = Columns(new Signal(samples).BandPass(hertz, sharpness).BandPass(hertz, sharpness).Samples, width, Rms);
+            levels[band] = Columns(new Signal(samples).BandPass(hertz, sharpness).BandPass(hertz, sharpness).Samples.ToArray(), width, Rms);
         });
         float[] peaks = Columns(samples, width, stretch => stretch.Max(MathF.Abs));
         return new Painter(width, Bands + WaveHeight, Rgba.Black).Shade(new Rect(0, 0, width, Bands + WaveHeight), point => point.Y < Bands

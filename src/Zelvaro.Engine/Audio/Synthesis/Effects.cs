@@ -10,13 +10,12 @@ public static class Effects
     /// <summary>Fades in at the start and out towards the signal's end.</summary>
     public static Signal Swell(this Signal signal, float attack, float release)
     {
-        float end = Signal.TimeOf(signal.Samples.Length);
+        float end = signal.Seconds;
         return signal * new Curve(time => Scalar.Ease(time / attack) * Scalar.Ease((end - time) / release));
     }
 
     /// <summary>Soft clipping: about 1.5 warms, 5 crunches.</summary>
-    public static Signal Drive(this Signal signal, float amount) =>
-        new(Array.ConvertAll(signal.WithPeak(amount).Samples, MathF.Tanh));
+    public static Signal Drive(this Signal signal, float amount) => signal.WithPeak(amount).Mapped(MathF.Tanh);
 
     /// <summary>Repeats that grow duller and softer, as off the houses across a street.</summary>
     public static Signal Echo(this Signal signal, float seconds, float feedback, int repeats = 3)
@@ -35,8 +34,9 @@ public static class Effects
     public static Signal Room(this Signal signal, float seconds, float amount)
     {
         var room = new Reverb(seconds);
+
         // Bass would throb in the reverb, not wash.
-        float[] sent = signal.Lasting(Signal.TimeOf(signal.Samples.Length) + seconds).HighPass(260).Samples;
-        return signal + new Signal(Array.ConvertAll(sent, sample => room.Next(sample).X * amount));
+        Signal sent = signal.Lasting(signal.Seconds + seconds).HighPass(260);
+        return signal + sent.Mapped(sample => room.Next(sample).X * amount);
     }
 }

@@ -15,7 +15,8 @@ public static class Filters
     // A state-variable filter with trapezoidal integrators, which stays stable however fast it is swept.
     private static Signal Apply(Signal signal, Curve hertz, float sharpness, Vector3 lowBandHigh)
     {
-        float[] samples = [.. signal.Samples];
+        Signal filtered = signal.Copy();
+        Span<float> samples = filtered.Samples;
         float gain = 0, damping = 1 / sharpness, bandState = 0, lowState = 0;
         for (int i = 0; i < samples.Length; i++)
         {
@@ -31,6 +32,6 @@ public static class Filters
             samples[i] = low * lowBandHigh.X + band * lowBandHigh.Y + high * lowBandHigh.Z;
         }
 
-        return new(samples);
+        return filtered;
     }
 }

@@ -38,6 +38,9 @@ public sealed class Sequencer : ISoundStream
         }
     }
 
+    private static float[] Synthesise(Instrument instrument, int pitch, float seconds) => Workbench.Render(() =>
+        instrument.Play(440 * MathF.Pow(2, (pitch - 69) / 12f), seconds).HighPass(25).Swell(0.001f, 0.01f).WithPeak(instrument.Level));
+
     private void Rehearse(Score score)
     {
         const float HeadStartBeats = 8;
@@ -49,8 +52,7 @@ public sealed class Sequencer : ISoundStream
             var (instrument, beat, beats, pitch, strength) = notes[i];
             if (!played.TryGetValue((instrument, pitch, beats), out float[]? samples))
             {
-                Signal sound = instrument.Play(440 * MathF.Pow(2, (pitch - 69) / 12f), beats * score.SecondsPerBeat);
-                played[(instrument, pitch, beats)] = samples = sound.HighPass(25).Swell(0.001f, 0.01f).WithPeak(instrument.Level).Samples;
+                played[(instrument, pitch, beats)] = samples = Synthesise(instrument, pitch, beats * score.SecondsPerBeat);
             }
 
             var sends = new Vector4(MathF.Sqrt(1 - instrument.Pan), MathF.Sqrt(1 + instrument.Pan), instrument.Room, instrument.Echo);

@@ -21,31 +21,25 @@ public static class Synth
     /// <summary>A sine bent by another at a multiple of its frequency: whole ratios give keys and brass, odd ones bells.</summary>
     public static Signal Bent(float hertz, float seconds, float ratio, Curve depth)
     {
-        float[] samples = (Sine(hertz * ratio, seconds) * depth).Samples;
-        for (int i = 0; i < samples.Length; i++)
-        {
-            samples[i] = MathF.Sin(MathF.Tau * (float)((double)hertz * i / Mixer.SampleRate % 1) + samples[i]);
-        }
-
-        return new(samples);
+        Signal phase = Oscillate(hertz, seconds, static (turns, _) => MathF.Tau * turns);
+        return (phase + Sine(hertz * ratio, seconds) * depth).Mapped(MathF.Sin);
     }
 
     /// <summary>A constant 1, to be shaped by a curve into a wave of one's own.</summary>
-    public static Signal Steady(float seconds) => new(Array.ConvertAll(new float[Signal.CountFor(seconds)], _ => 1f));
+    public static Signal Steady(float seconds) => Signal.Silence(seconds).Mapped(static _ => 1);
 
     /// <summary>White noise.</summary>
     public static Signal Hiss(float seconds, int seed = 0)
     {
         var random = new RandomStream(seed);
-        return new(Array.ConvertAll(new float[Signal.CountFor(seconds)], _ => random.Spread(1)));
+        return Signal.Silence(seconds).Mapped(_ => random.Spread(1));
     }
 
     /// <summary>Sparse ticks at random, to be filtered into embers, grit or debris.</summary>
     public static Signal Crackle(float seconds, float ticksPerSecond, int seed = 0)
     {
         var random = new RandomStream(seed);
-        return new(Array.ConvertAll(
-            new float[Signal.CountFor(seconds)], _ => random.Chance(ticksPerSecond / Mixer.SampleRate) ? random.Spread(1) : 0));
+        return Signal.Silence(seconds).Mapped(_ => random.Chance(ticksPerSecond / Mixer.SampleRate) ? random.Spread(1) : 0);
     }
 
     /// <summary>Something struck: partials that ring out, the later ones softer and shorter.</summary>
@@ -55,24 +49,27 @@ public static class Synth
     public static Signal Layers(int count, Func<int, Signal> layer) => Enumerable.Range(0, count).Select(layer).Aggregate((a, b) => a + b);
 
     /// <summary>A clip that plays once. It starts and ends in silence, has no offset, and reaches exactly the given peak.</summary>
-    public static SoundClip Once(float seconds, float peak, Func<Signal> build) => new(seconds, () =>
+    public static SoundClip Once(float seconds, float peak, Func<Signal> build) => Clip(seconds, () =>
     {
         var ends = Curve.Through((0, 0), (0.0007f, 1), (seconds * 0.8f, 1), (seconds, 0));
-        return (build().Lasting(seconds).HighPass(LowestHertz) * ends).WithPeak(peak).Samples;
+        return (build().Lasting(seconds).HighPass(LowestHertz) * ends).WithPeak(peak);
     });
 
     /// <summary>
     /// A clip whose end runs into its start. The builder is told how long a signal to make, which is more than the loop. Steady tones
     /// should fit the loop a whole number of times.
     /// </summary>
-    public static SoundClip Loop(float seconds, float peak, Func<float, Signal> build) => new(seconds, () =>
+    public static SoundClip Loop(float seconds, float peak, Func<float, Signal> build) => Clip(seconds, () =>
     {
         float needed = LoopLeadSeconds + seconds + LoopOverlapSeconds;
-        float[] settled = build(needed).Lasting(needed).HighPass(LowestHertz).Samples[Signal.CountFor(LoopLeadSeconds)..];
-        float[] loop = settled[..Signal.CountFor(seconds)];
-        CrossFade(settled.AsSpan(loop.Length), loop);
-        return new Signal(loop).WithPeak(peak).Samples;
+        Span<float> settled = build(needed).Lasting(needed).HighPass(LowestHertz).Samples[Signal.CountFor(LoopLeadSeconds)..];
+        var loop = Signal.Silence(seconds);
+        settled[..loop.Samples.Length].CopyTo(loop.Samples);
+        CrossFade(settled[loop.Samples.Length..], loop.Samples);
+        return loop.WithPeak(peak);
     });
+
+    private static SoundClip Clip(float seconds, Func<Signal> build) => new(seconds, () => Workbench.Render(build));
 
     // Unlike stretches are quieter when mixed than like ones, so the fade is made up by how much they differ.
     private static void CrossFade(ReadOnlySpan<float> from, Span<float> into)
@@ -94,7 +91,8 @@ public static class Synth
 
     private static Signal Oscillate(Curve hertz, float seconds, Func<float, float, float> shape)
     {
-        float[] samples = new float[Signal.CountFor(seconds)];
+        var wave = Signal.Silence(seconds);
+        Span<float> samples = wave.Samples;
         double phase = 0, step = 0;
         for (int i = 0; i < samples.Length; i++)
         {
@@ -104,7 +102,7 @@ public static class Synth
             phase -= Math.Floor(phase);
         }
 
-        return new(samples);
+        return wave;
     }
 
     // The jump is rounded off over two samples, or high notes would whistle with folded overtones.
