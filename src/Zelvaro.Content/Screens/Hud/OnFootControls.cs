@@ -22,7 +22,8 @@ public sealed class OnFootControls
         Root.AddAction(ControlNames.Kick, Icons.Kick, HudSpots.Action(1), Key.Q);
         Root.AddAction(ControlNames.Laser, Icons.Laser, HudSpots.Action(2), Key.X);
         Root.AddAction(ControlNames.Jump, Icons.Jump, HudSpots.Action(3), Key.Space);
-        SwitchWeapon = Root.AddAction("SwitchWeaponButton", Icons.SwitchWeapon, HudSpots.SwitchWeapon, Key.Tab, Key.WheelUp, Key.WheelDown);
+        Root.AddAction("SwitchWeaponButton", Icons.SwitchWeapon, HudSpots.SwitchWeapon, Key.Tab, Key.WheelUp, Key.WheelDown)
+            .Object.Add<SwitchWeaponButton>();
         Panel = Root.Object.Add(new GamePanel
         {
             startShopingButton = Root.AddPrompt(ControlNames.StartShopping, "Gun shop", Icons.Shop, HudSpots.Prompt(1), Key.E).Object,
@@ -38,6 +39,4 @@ public sealed class OnFootControls
 
     /// <summary>Its symbol is a fist until the game changes it to a gun.</summary>
     public TouchButton Attack { get; }
-
-    public TouchButton SwitchWeapon { get; }
 }

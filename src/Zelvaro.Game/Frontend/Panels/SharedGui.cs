@@ -1,4 +1,5 @@
 using Zelvaro.Engine.Audio;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Ui;
 
 namespace App.GUI;
@@ -55,6 +56,7 @@ public sealed class SharedGui : Component
         int quality = Math.Max(Array.FindIndex(Qualities, choice => choice.ButtonName == button.Name), 0);
         World.Preferences.WriteInt(QualityKey, quality);
         status?.Text = Qualities[quality].Status;
+        World.Graphics.Quality.Level = (QualityLevel)quality;
         ApplyDetail(quality);
     }
 
@@ -62,6 +64,7 @@ public sealed class SharedGui : Component
     {
         if (SceneNames.InMenu)
         {
+            World.Host.KeepsScreenAwake = true;
             menu = true;
             menuCharacter = World.Scene.FindTagged(Tags.Player);
             ApplyDetail(World.Preferences.ReadInt(QualityKey));

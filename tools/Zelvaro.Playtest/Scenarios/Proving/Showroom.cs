@@ -1,4 +1,5 @@
 using App;
+using Zelvaro.Content.Effects;
 using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.Hud;
 using Zelvaro.Content.Sounds;
@@ -78,13 +79,14 @@ public sealed class Showroom : Scenario
         _ball.Object.Add(new Steered(_turntable));
         _fountain = scene.Add("Fountain", new Vector3(0, 0.4f, 2)).Add(new ParticleEmitter(new ParticleStyle
         {
+            Material = Sprites.Dot,
             Rate = 220,
             Direction = Vector3.Up,
             Stray = (0, 14),
             Speed = (5, 7.5f),
             Gravity = 1,
             Lifetime = 1.4f,
-            Size = (0.1f, 0.22f),
+            Size = (0.08f, 0.18f),
             Color = new ColorRamp((0, Rgba.Hex(0xFFF3B0)), (0.6f, Rgba.Hex(0xFF9A1F)), (1, Rgba.Hex(0xE8401C, 0))),
         })
         { PlaysOnEnable = false });
