@@ -57,8 +57,8 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Whether edges are smoothed the fine way. It starts off on a software renderer, where it is slow.</summary>
-    public bool Multisamples { get => _gpu.Multisamples; set => _gpu.Multisamples = value; }
+    /// <summary>Whether edges and shadows are smoothed the fine way. It starts off on a software renderer, where it is slow.</summary>
+    public bool FinePictures { get => _gpu.FinePictures; set => _gpu.FinePictures = value; }
 
     /// <summary>What the last picture took.</summary>
     public DrawStatistics Statistics => _gpu.Statistics;

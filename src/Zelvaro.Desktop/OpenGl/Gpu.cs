@@ -18,9 +18,9 @@ internal sealed unsafe class Gpu
         string name = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
         string[] softwareMarks = ["llvmpipe", "softpipe", "software", "basic render"];
         IsSoftware = softwareMarks.Any(mark => name.Contains(mark, StringComparison.OrdinalIgnoreCase));
-        Multisamples = !IsSoftware;
+        FinePictures = !IsSoftware;
         _textures = new(texture => new GpuTexture(texture, sharpAtAngles: !IsSoftware));
-        _targets = new(target => new Surface(target.Width, target.Height, Multisamples));
+        _targets = new(target => new Surface(target.Width, target.Height, FinePictures));
 
         // Every shader writes its colour already multiplied by its alpha, so one rule serves glass, smoke, fire and screens.
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -30,7 +30,7 @@ internal sealed unsafe class Gpu
     /// <summary>Whether the processor does the drawing, which makes the finer kinds of filtering too slow.</summary>
     public bool IsSoftware { get; }
 
-    public bool Multisamples { get; set; }
+    public bool FinePictures { get; set; }
 
     public DrawStatistics Statistics => new(_drawCalls, _triangles, _meshes.Count + _textures.Count + _targets.Count);
 

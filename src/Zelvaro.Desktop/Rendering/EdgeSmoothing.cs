@@ -12,11 +12,11 @@ internal sealed class EdgeSmoothing(Gpu gpu)
     /// <summary>Where to draw the scene for it to end up on the output.</summary>
     public DrawTarget Begin(DrawTarget output, QualityLevel quality)
     {
-        bool wanted = quality > QualityLevel.Low || gpu.Multisamples;
-        if (!wanted || _surface?.Target.Size != output.Size || _surface.IsMultisampled != gpu.Multisamples)
+        bool wanted = quality > QualityLevel.Low || gpu.FinePictures;
+        if (!wanted || _surface?.Target.Size != output.Size || _surface.IsMultisampled != gpu.FinePictures)
         {
             _surface?.Dispose();
-            _surface = wanted ? new Surface(output.Width, output.Height, gpu.Multisamples) : null;
+            _surface = wanted ? new Surface(output.Width, output.Height, gpu.FinePictures) : null;
         }
 
         return _surface?.Target ?? output;
@@ -29,7 +29,7 @@ internal sealed class EdgeSmoothing(Gpu gpu)
         if (_surface is not null)
         {
             _surface.Picture.Bind();
-            gpu.Cover(_surface.IsMultisampled ? _copy : _filter, new Vector4(Vector2.One / output.Size, 0, 0));
+            gpu.Cover(_surface.IsMultisampled ? _copy : _filter, new Vector4(Vector2.One / output.Size, output.Width, output.Height));
         }
     }
 }

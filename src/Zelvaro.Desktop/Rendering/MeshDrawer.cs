@@ -60,9 +60,10 @@ internal sealed unsafe class MeshDrawer(Gpu gpu)
     private void Apply(in Shading shading)
     {
         _shading = shading;
-        if (!_programs.TryGetValue(shading.Features, out _program))
+        ShaderFeatures features = shading.Features | (gpu.FinePictures ? ShaderFeatures.None : ShaderFeatures.Quick);
+        if (!_programs.TryGetValue(features, out _program))
         {
-            _programs.Add(shading.Features, _program = Compile(shading.Features));
+            _programs.Add(features, _program = Compile(features));
         }
 
         Vector2 drift = shading.UvScroll * _seconds;

@@ -28,7 +28,7 @@ internal sealed unsafe class SceneRenderer
         _drawer = new MeshDrawer(gpu);
         _solids = new SolidQueue(_drawer);
         _seeThrough = new SeeThroughQueue(_drawer, typeface);
-        _shadows = new SunShadows(_solids, _uniforms);
+        _shadows = new SunShadows(gpu, _solids, _uniforms);
         _smoothing = new EdgeSmoothing(gpu);
     }
 

@@ -16,4 +16,7 @@ internal enum ShaderFeatures
     Blended = 1 << 8,
     Additive = 1 << 9,
     DepthOnly = 1 << 10,
+
+    /// <summary>Fewer look-ups for the edges of shadows.</summary>
+    Quick = 1 << 11,
 }

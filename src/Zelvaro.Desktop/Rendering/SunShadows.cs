@@ -6,7 +6,7 @@ namespace Zelvaro.Desktop.Rendering;
 /// The sun's shadows in two maps. The near one is sharp and drawn every frame. The far one holds only tall, still things, so it
 /// can be kept until the camera has travelled: the whole town casts shadows at almost no cost.
 /// </summary>
-internal sealed unsafe class SunShadows(SolidQueue solids, ViewUniforms uniforms)
+internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms uniforms)
 {
     private const float FarRadiusMetres = 230;
     private const float FarRedrawAfterMetres = 45;
@@ -25,7 +25,7 @@ internal sealed unsafe class SunShadows(SolidQueue solids, ViewUniforms uniforms
 
     public void Draw(ReadOnlySpan<Placed> stage, View view, Lighting lighting, QualityLevel quality)
     {
-        (int size, float reach) = quality == QualityLevel.High ? (2048, 1) : (1024, 0.7f);
+        (int size, float reach) = quality == QualityLevel.High ? (gpu.FinePictures ? 3072 : 1536, 1) : (1024, 0.7f);
         if (Near?.Size != size)
         {
             Near?.Dispose();

@@ -27,9 +27,14 @@ uniform sampler2DShadow farShadowMap;
 
 float filtered(sampler2DShadow map, vec3 at, float texelSize)
 {
+#ifdef QUICK
+    vec3 reach = vec3(0.5, 0.5, 0.0) * texelSize;
+    return 0.5 * (textureLod(map, at + reach, 0.0) + textureLod(map, at - reach, 0.0));
+#else
     vec3 reach = vec3(0.9, 0.4, 0.0) * texelSize, across = vec3(-reach.y, reach.x, 0.0);
     return 0.25 * (textureLod(map, at + reach, 0.0) + textureLod(map, at - reach, 0.0)
         + textureLod(map, at + across, 0.0) + textureLod(map, at - across, 0.0));
+#endif
 }
 
 // Each look-up starts a little off the surface, so that the surface does not shade itself.
@@ -55,10 +60,10 @@ vec3 ambientLight(vec3 place, vec3 normal)
 {
     vec3 light = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5);
 
-    // Sides differ even in shadow, and what stands on the ground darkens towards it.
+    // Shapes keep their form even in shadow, and what stands on the ground darkens towards it.
     float upright = 1.0 - max(normal.y, 0.0);
-    float sides = 1.06 + 0.2 * dot(normal.xz, vec2(toSun.z, -toSun.x)) + 0.08 * dot(normal.xz, toSun.xz);
-    return light * (sides - 0.26 * upright / (1.0 + 0.5 * place.y * place.y));
+    float sides = 1.08 + 0.3 * min(normal.y, 0.3) + 0.2 * dot(normal.xz, vec2(toSun.z, -toSun.x)) + 0.05 * dot(normal.xz, toSun.xz);
+    return light * (sides - 0.22 * upright / (1.0 + 0.5 * place.y * place.y));
 }
 
 vec3 pointLight(vec3 place, vec3 normal)
@@ -128,7 +133,7 @@ void main()
         float grazing = 1.0 - abs(dot(ray, normal));
         grazing *= grazing;
         float mirror = gloss * gloss * (0.11 + 0.6 * grazing * grazing);
-        vec3 surroundings = mix(groundLight.rgb * 0.6, toLinear(skyColor(mirrored)), smoothstep(-0.22, 0.04, mirrored.y));
+        vec3 surroundings = mix(groundLight.rgb * 0.45, toLinear(skyColor(mirrored)), smoothstep(-0.22, 0.04, mirrored.y));
         float tightness = 6.0 + 150.0 * gloss * gloss * gloss;
         float highlight = max(1.0 - (1.0 - dot(mirrored, toSun.xyz)) * tightness * 0.25, 0.0);
         highlight *= highlight;

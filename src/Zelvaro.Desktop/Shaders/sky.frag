@@ -4,7 +4,7 @@ uniform sampler2D noiseMap;
 
 float cloudAt(vec2 place)
 {
-    return texture(noiseMap, place).r * 0.86 + texture(noiseMap, place * 3.7 - toSun.w * 0.002).g * 0.14;
+    return textureLod(noiseMap, place, 0.0).r * 0.89 + textureLod(noiseMap, place * 2.9 - toSun.w * 0.002, 0.0).g * 0.11;
 }
 
 void main()

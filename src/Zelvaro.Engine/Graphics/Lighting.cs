@@ -10,15 +10,15 @@ public sealed record Lighting
 
     public float SunElevation { get; init; } = 31;
 
-    public Rgba SunColor { get; init; } = Rgba.Hex(0xFFE2AC);
+    public Rgba SunColor { get; init; } = Rgba.Hex(0xFFDDA2);
 
-    public float SunStrength { get; init; } = 1.32f;
+    public float SunStrength { get; init; } = 1.1f;
 
     /// <summary>The light that falls from above even in shadow.</summary>
-    public Rgba SkyLight { get; init; } = Rgba.Hex(0x8EA1BE);
+    public Rgba SkyLight { get; init; } = Rgba.Hex(0xA6B2C9);
 
     /// <summary>The light that the ground throws back up.</summary>
-    public Rgba GroundLight { get; init; } = Rgba.Hex(0x8F827A);
+    public Rgba GroundLight { get; init; } = Rgba.Hex(0xB2A599);
 
     public Rgba Zenith { get; init; } = Rgba.Hex(0x3C7FD0);
 

@@ -24,7 +24,7 @@ internal static class GalleryVerb
             return 1;
         }
 
-        using var window = new GameWindow(640, 360) { Multisamples = true };
+        using var window = new GameWindow(640, 360) { FinePictures = true };
         int faults = 0;
         foreach (string name in names)
         {
