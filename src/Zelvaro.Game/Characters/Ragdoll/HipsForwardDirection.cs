@@ -1,6 +1,6 @@
 namespace App.Player;
 
-/// <summary>Which way a model's hips bone faces while the body lies on its back.</summary>
+/// <summary>Which way the up axis of a model's hips points while the body lies on its belly.</summary>
 public enum HipsForwardDirection
 {
     Up = 0,

@@ -48,7 +48,7 @@ public partial class RagdollHelper
             part.Stored = part.Transform == Pelvis ? part.Transform.Pose : part.Transform.LocalPose;
         }
 
-        bool onBack = Pelvis.Forward.Y > 0 == (hipsForwardDirection == HipsForwardDirection.Up);
+        bool onBack = Pelvis.Up.Y < 0 == (hipsForwardDirection == HipsForwardDirection.Up);
         state = RagdollState.blendToAnim;
         _standUpStarted = true;
         _standUpBegan = Clock.Now;

@@ -7,6 +7,8 @@ namespace App.Weapons;
 /// <summary>A character's gun mode: it shows the selected gun, puts both hands on it and pulls the trigger.</summary>
 public sealed class ShotController : Component, ICharacterModule, ILimbSolver
 {
+    private const float ReloadHandOverSeconds = 0.15f;
+
     public string[] targetTags = [Tags.Enemy];
     public float layerBlendDuration = 0.25f;
     public GunType gunType;
@@ -97,11 +99,14 @@ public sealed class ShotController : Component, ICharacterModule, ILimbSolver
     public void OnSolveLimbs(Limbs limbs)
     {
         float weight = AnimatorHandler.TorsoGunLayerWeight;
-        if (weight <= 0 || GetCurrentLauncher()?.leftHandPosition is not { } foreGrip)
+        if (weight <= 0 || GetCurrentLauncher() is not { leftHandPosition: { } foreGrip } launcher)
         {
             return;
         }
 
+        // While it reloads, the hands belong to the clip.
+        float left = launcher.ReloadingProcess;
+        weight *= 1 - Scalar.Ease(MathF.Min(left, 1 - left) * launcher.ReloadTime / ReloadHandOverSeconds);
         Offset = offsetRebel ? RebelOffset(gunType) ?? Offset : Offset;
         if (_gunIKMapping.gunType != GunType.Unknown && rightHandIkTarget is not null)
         {

@@ -1,0 +1,34 @@
+using App;
+using App.Cameras;
+
+namespace Zelvaro.Content.Characters;
+
+/// <summary>The camera that follows the hero, with all its behaviours, and the aim point that goes with it.</summary>
+public static class MainCamera
+{
+    private const float StartPitch = 8;
+
+    public static SceneObject Add(Scene scene, Transform hero)
+    {
+        SceneObject camera = scene.Add("Main Camera", hero.Pose * new Vector3(0, 3, -8), new Vector3(StartPitch, hero.Angles.Y, 0));
+        camera.Tag = Tags.MainCamera;
+        camera.Add<Camera>();
+        camera.Add<CameraManager>();
+        camera.Add(new PlayerCamera
+        {
+            target = hero,
+            lineOfSightMask = LayerSet.Of(Layers.Default, Layers.Climbable),
+            targetOffset = new(0.62f, 1.62f, 0),
+            cameraDistance = 3.5f,
+            smoothTime = 0.04f,
+            sway = 0.12f,
+            yMinLimit = -55,
+        });
+        camera.Add(new HelicopterCamera { Enabled = false });
+
+        SceneObject aim = scene.Add("VirtualTarget");
+        aim.Tag = Tags.VirtualTarget;
+        aim.Add<VirtualTarget>();
+        return camera;
+    }
+}
