@@ -1,5 +1,6 @@
 using App;
 using App.Player;
+using App.Utilities;
 using App.Weapons;
 using Zelvaro.Content.Effects;
 using Zelvaro.Content.Guns;
@@ -7,6 +8,7 @@ using Zelvaro.Content.People;
 using Zelvaro.Content.People.Looks;
 using Zelvaro.Content.Sounds;
 using Zelvaro.Engine.Animation;
+using Zelvaro.Engine.Audio;
 
 namespace Zelvaro.Content.Characters;
 
@@ -28,7 +30,7 @@ public static class Townsperson
 
     private static SkeletonMappingAsset Burning { get; } = new(
         CharredSkeleton,
-        new Template("SkeletonFire", root => root.AddChild(Fires.BurningBody.Build()).Add<App.Utilities.ParctileDirectionUp>()),
+        new Template("SkeletonFire", root => root.AddChild(Fires.BurningBody.Build()).Add<ParctileDirectionUp>()),
         [.. HumanSkeleton.Bones.Select(bone => new SkeletonMappingItem(bone, Quaternion.Identity))]);
 
     /// <summary>Someone without a mind, who only stands there.</summary>
@@ -52,5 +54,5 @@ public static class Townsperson
         return body;
     }
 
-    private static Engine.Audio.Sound[] CriesOf(Look look) => look.Physique.Feminine ? VoiceSounds.FemaleScreams : VoiceSounds.MaleScreams;
+    private static Sound[] CriesOf(Look look) => look.Physique.IsWoman ? VoiceSounds.FemaleScreams : VoiceSounds.MaleScreams;
 }

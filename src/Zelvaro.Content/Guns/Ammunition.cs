@@ -59,7 +59,10 @@ public static class Ammunition
         root.Add(new Poolable { autoPushTime = seconds });
         root.Add(new SoundSource
         {
-            Clip = World.Current.LooksRandom.Pick(sounds), PlaysOnEnable = true, NearDistance = heardWithin / 10, FarDistance = heardWithin,
+            Clip = World.Current.LooksRandom.Pick(sounds),
+            PlaysOnEnable = true,
+            NearDistance = heardWithin / 10,
+            FarDistance = heardWithin,
         });
     });
 
