@@ -47,7 +47,6 @@ public sealed class Hero
         Root.Require<Armor>()._armorBar = hud.Vitals.Armor;
         Root.Require<grabblingHook>()._ennergyBar = hud.Vitals.Energy;
         Root.Require<WeaponInventory>().punchbtn = hud.OnFoot.Attack;
-        hud.OnFoot.SwitchWeapon.Pressed += Root.Require<WeaponInventory>().SwitchGun;
         hud.OnFoot.Run.Pressed += Root.Require<CharacterControl>().OnRunPress;
         hud.OnFoot.Run.Released += Root.Require<CharacterControl>().OnRunRelease;
     }
