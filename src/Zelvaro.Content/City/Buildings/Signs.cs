@@ -1,0 +1,48 @@
+namespace Zelvaro.Content.City.Buildings;
+
+/// <summary>Lettered boards and awnings. They hang on a wall at z = 0 and face +z.</summary>
+public static class Signs
+{
+    /// <summary>A board centred on the origin, with lit letters.</summary>
+    public static Model Board(string text, uint board, uint letters, float width, float height) => new()
+    {
+        Shapes.Box(board, width, height, 0.24f).At(0, 0, 0.12f),
+        Lettering.Line(Paint.Glowing(letters, 0.6f), text, height * 0.62f, width - height * 0.6f).At(0, 0, 0.27f),
+    };
+
+    /// <summary>A board on legs, to be read from both sides and from far away.</summary>
+    public static Model Hoarding(string text, uint board, uint letters, float width, float height) => new()
+    {
+        Board(text, board, letters, width, height).At(0, 1 + height / 2, 0).AndTurned(180),
+        Shapes.Block(Palette.Iron, 0.2f, 1, 0.2f).Row(3, new(width * 0.4f, 0, 0)),
+    };
+
+    /// <summary>A sloping awning with a valance, hung from the origin.</summary>
+    public static Model Awning(uint color, uint stripe, float width)
+    {
+        const float Reach = 1.6f, Drop = 0.55f, Valance = 0.22f;
+        int stripes = color == stripe ? 1 : Scalar.Round(width / 1.1f) * 2 + 1;
+        var model = new Model();
+        for (int i = 0; i < stripes; i++)
+        {
+            float left = width / 2 - width * i / stripes, right = left - width / stripes;
+            Paint paint = i % 2 == 0 ? color : stripe;
+            model.Add(Shapes.Quad(paint, new(left, 0, 0), new(right, 0, 0), new(right, -Drop, Reach), new(left, -Drop, Reach)));
+            model.Add(Shapes.Panel(paint, left - right, Valance).At((left + right) / 2, -Drop - Valance / 2, Reach));
+        }
+
+        float x = width / 2;
+        model.Add(Shapes.Quad(((Paint)color).Lighter(0.2f), new(-x, 0, 0), new(x, 0, 0), new(x, -Drop - Valance, Reach), new(-x, -Drop - Valance, Reach)));
+        model.Add(Shapes.Polygon(color, new(x, 0, 0), new(x, -Drop - Valance, Reach), new(x, -Drop, Reach)).AndMirrored());
+        return model;
+    }
+
+    /// <summary>A flag on a pole that stands on the origin.</summary>
+    public static Model Flag(uint color, float height) => new()
+    {
+        Shapes.Cone(Palette.Chalk, 0.08f, 0.04f, height, 5),
+        Model.Repeat(4, i => Shapes.Quad(i == 1 ? Palette.Chalk : color, Wave(i, 0), Wave(i + 1, 0), Wave(i + 1, 1.3f), Wave(i, 1.3f))).TwoSided().At(0, height - 0.1f, 0),
+    };
+
+    private static Vector3 Wave(int fold, float down) => new(0.55f * fold, -down - 0.05f * fold, fold % 2 * 0.2f);
+}

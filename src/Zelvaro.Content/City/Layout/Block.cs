@@ -1,0 +1,39 @@
+namespace Zelvaro.Content.City.Layout;
+
+/// <summary>A piece of raised land between the roads, with all that stands on it. Blocks know nothing of each other.</summary>
+public sealed class Block(Footprint land, int seed)
+{
+    /// <summary>The height of pavements, and of all land that is not road.</summary>
+    public const float Level = 0.12f;
+
+    /// <summary>How far a kerb slopes back from the road. A square one would launch whoever ran into it.</summary>
+    public const float KerbBevel = 0.35f;
+
+    /// <summary>Metres from a street block's middle to the fronts of its buildings.</summary>
+    public const float BuildingLine = 32;
+
+    public Footprint Land => land;
+
+    public RandomStream Random { get; } = new(seed);
+
+    public Dictionary<(int, int), Batch> Batches { get; } = [];
+
+    public List<Paving> Pavings { get; } = [new(Surface.Pavement, land)];
+
+    public List<Solid> Solids { get; } = [];
+
+    public List<Placement> Placements { get; } = [];
+
+    public List<Place> Places { get; } = [];
+
+    /// <summary>Ground that is taken or must stay open, which trees and street furniture keep off.</summary>
+    public List<Footprint> Reserved { get; } = [];
+
+    public Site SiteAt(Vector2 point, float yaw = 0) => new(this, new Pose(point.AtHeight(Level), yaw));
+
+    public Batch BatchAt(Vector3 point)
+    {
+        (int, int) cell = (Scalar.Round(point.X / RoadNetwork.Spacing), Scalar.Round(point.Z / RoadNetwork.Spacing));
+        return Batches.TryGetValue(cell, out Batch? batch) ? batch : Batches[cell] = new Batch();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zelvaro.Content.City.Layout;
+
+/// <summary>A pale pattern that tiles over the ground and takes its colour from the <see cref="Surface"/>.</summary>
+public sealed class GroundTexture(float metresAcross, Func<Material> make)
+{
+    private const int Pixels = 256;
+
+    public static GroundTexture Grit { get; } = Painted(9, () => Blank().Grain(0.035f, 3).Grain(0.05f, 64, 1));
+
+    public static GroundTexture Turf { get; } = Painted(22, () => Blank()
+        .Shade(new Rect(0, 0, Pixels, Pixels), at => Rgba.Hex(0xFFF2B8, 0.8f * Noise.Layered(at.X * 4 / Pixels, at.Y * 4 / Pixels, 2, 3, 4)))
+        .Grain(0.09f, 5).Grain(0.07f, 64, 1));
+
+    public static GroundTexture Slabs { get; } = Painted(4, () => Courses(4, 4, stagger: 0, joint: 0.8f, spread: 0.06f));
+
+    public static GroundTexture Setts { get; } = Painted(3, () => Courses(6, 12, stagger: 0.5f, joint: 0.76f, spread: 0.13f));
+
+    public static GroundTexture Panels { get; } = Painted(16, () => Courses(3, 3, stagger: 0, joint: 0.84f, spread: 0.06f).Grain(0.06f, 5));
+
+    public static GroundTexture Planks { get; } = Painted(4, () => Courses(1, 14, stagger: 0.37f, joint: 0.62f, spread: 0.16f));
+
+    public static GroundTexture Water { get; } = new(1, () => new Material { Ripples = 0.5f });
+
+    public Material Material => field ??= make();
+
+    /// <summary>A corner of ground with the pattern laid by its place in the world, so that neighbouring pieces match.</summary>
+    public Vertex At(Paint paint, Vector3 point, Vector3 normal) => paint.At(point, normal, point.XZ / metresAcross);
+
+    private static GroundTexture Painted(float metres, Func<Painter> paint) => new(metres, () => new Material { Texture = paint().ToTexture() });
+
+    private static Painter Blank() => new(Pixels, Pixels, Rgba.Grey(0.95f));
+
+    private static Painter Courses(int columns, int rows, float stagger, float joint, float spread)
+    {
+        var painter = new Painter(Pixels, Pixels, Rgba.Grey(joint));
+        Vector2 stone = new Vector2(Pixels) / new Vector2(columns, rows);
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = -1; column < columns; column++)
+            {
+                Rect area = new((column + row * stagger % 1) * stone.X, row * stone.Y, stone.X, stone.Y);
+                painter.Rectangle(area.Grown(-0.7f), Rgba.Grey(0.99f - spread * Noise.Cell((column + columns) % columns, row)), 1.5f);
+            }
+        }
+
+        return painter.Grain(0.025f, 32);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Zelvaro.Content.City.Layout;
+
+/// <summary>
+/// A spot in a block to build at. Sizes and models are in its own space; a building's site lies in the middle of its front, with
+/// +z towards the street. What is seen and what is solid are described side by side, so they cannot drift apart.
+/// </summary>
+public readonly record struct Site(Block Block, Pose Pose)
+{
+    public RandomStream Random => Block.Random;
+
+    public Site At(float x, float z, float yaw = 0) => this with { Pose = Pose * new Pose(new(x, 0, z), yaw) };
+
+    public Site Up(float metres) => this with { Pose = Pose * new Pose(new(0, metres, 0)) };
+
+    /// <summary>The middle of one side of a rectangle round this site, facing out. Side 0 is the front, then clockwise.</summary>
+    public Site Side(int side, float width, float depth) => At(0, 0, 90 * side).At(0, (side % 2 == 0 ? depth : width) / 2);
+
+    /// <inheritdoc cref="Batch.Shell"/>
+    public Site Add(Model model) => Merge(Block.BatchAt(Pose.Position).Shell, model);
+
+    /// <inheritdoc cref="Batch.Trim"/>
+    public Site Trim(Model model) => Merge(Block.BatchAt(Pose.Position).Trim, model);
+
+    /// <inheritdoc cref="Batch.Cladding"/>
+    public Site Clad(Model model) => Merge(Block.BatchAt(Pose.Position).Cladding, model);
+
+    /// <summary>Makes a box solid and climbable.</summary>
+    public Site Wall(float width, float height, float depth) => Box(Solid.WallLayer, new(width, height, depth));
+
+    /// <summary>Makes a convex ground plan, raised to a height, solid and climbable.</summary>
+    public Site Wall(Vector2[] plan, float height) => Keep(Solid.Over(Pose, Solid.WallLayer, plan, [.. plan.AtY(0), .. plan.AtY(height)]));
+
+    /// <summary>Makes a box solid that is too small or thin to climb.</summary>
+    public Site Obstacle(float width, float height, float depth) => Box(Solid.GroundLayer, new(width, height, depth));
+
+    /// <summary>A plain box that is both seen and climbable.</summary>
+    public Site Mass(Paint paint, float width, float height, float depth) => Add(Shapes.Block(paint, width, height, depth)).Wall(width, height, depth);
+
+    public Site Keep(Solid solid)
+    {
+        Block.Solids.Add(solid);
+        if (solid.IsInTheWay)
+        {
+            Block.Reserved.Add(solid.Footprint);
+        }
+
+        return this;
+    }
+
+    public Site Pave(Surface surface, float width, float depth) => Pave(surface, Outlines.Rectangle(width, depth));
+
+    /// <summary>Paves as much of a convex plan as lies on the block.</summary>
+    public Site Pave(Surface surface, Vector2[] plan)
+    {
+        Pose pose = Pose;
+        if (new Footprint([.. plan.AtY(0).Select(point => (pose * point).XZ)]).ClippedTo(Block.Land) is { IsEmpty: false } shape)
+        {
+            Block.Pavings.Add(new(surface, shape));
+        }
+
+        return this;
+    }
+
+    /// <inheritdoc cref="Block.Reserved"/>
+    public Site Reserve(float width, float depth)
+    {
+        Block.Reserved.Add(Footprint.Box(Pose, new(width, depth)));
+        return this;
+    }
+
+    /// <summary>Whether a square round the site is on the block and not reserved.</summary>
+    public bool IsFree(float size) => Block.Land.Contains(Pose.Position.XZ) && !Block.Reserved.Exists(Footprint.Box(Pose, new(size)).Overlaps);
+
+    /// <summary>Stands a prop here, unless there is no room for it.</summary>
+    public Site Put(Prop prop, float scale = 1)
+    {
+        if (IsFree(2 * prop.Radius))
+        {
+            Block.Placements.Add(new(prop, Pose, scale));
+            Reserve(2 * prop.Radius, 2 * prop.Radius);
+        }
+
+        return this;
+    }
+
+    /// <summary>Puts a tree or a bush, turned and sized by chance.</summary>
+    public Site Plant(Prop plant) => At(0, 0, Random.Between(0, 360)).Put(plant, Random.Between(0.85f, 1.2f));
+
+    /// <summary>Sets down a piece of furniture, unless there is no room for it.</summary>
+    public Site Furnish(Furniture piece) => IsFree(MathF.Max(piece.Size.X, piece.Size.Z)) ? Place(piece) : this;
+
+    /// <summary>Sets down a piece of furniture wherever this is.</summary>
+    public Site Place(Furniture piece) => Trim(piece.Model).Obstacle(piece.Size.X, piece.Size.Y, piece.Size.Z);
+
+    public Site Mark(PlaceKind kind)
+    {
+        Block.Places.Add(new(kind, Pose));
+        return this;
+    }
+
+    private Site Box(int layer, Vector3 size) => Keep(new Solid(Pose, layer, size) { Footprint = Footprint.Box(Pose, size.XZ) });
+
+    private Site Merge(Model into, Model model)
+    {
+        into.Add(model, Pose);
+        return this;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zelvaro.Content.City.Roads;
+
+/// <summary>One end of a road. Its poses lie on the centre line and face the junction, as arriving traffic does.</summary>
+public sealed record RoadEnd(Road Road, Junction Junction, Vector3 Inward)
+{
+    public const float CrossingWidth = 3.6f;
+
+    private const float CrossingDistance = 13, StopDistance = 16;
+
+    public Pose Crossing => Before(CrossingDistance);
+
+    public Pose StopLine => Before(StopDistance);
+
+    /// <summary>The foot of the traffic light, on the pavement to the right, facing the traffic that it stops.</summary>
+    public Pose Light => StopLine * new Pose(new(Road.HalfWidth + 0.9f, Block.Level, 0.4f), 180);
+
+    private Pose Before(float metres) => new(Junction.Center - Inward * metres, Inward.Heading);
+}

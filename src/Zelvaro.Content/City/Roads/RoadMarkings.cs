@@ -1,0 +1,50 @@
+namespace Zelvaro.Content.City.Roads;
+
+/// <summary>The paint and ironwork on the asphalt.</summary>
+public static class RoadMarkings
+{
+    private const float Lift = 0.015f;
+    private const uint White = 0xE9E6DC, Yellow = 0xE9BE55;
+
+    private static readonly Model Arrow = Shapes.Polygon(
+        White, Outlines.Symmetric((0, 1.6f), (0.55f, 0.3f), (0.14f, 0.3f), (0.14f, -1.6f)).AtY(0));
+
+    private static readonly Model Approach = new()
+    {
+        Shapes.Floor(White, 0.6f, RoadEnd.CrossingWidth).Row(11, new(1.2f, 0, 0)).At(0, 0, 3),
+        Shapes.Floor(White, Road.HalfWidth - 0.8f, 0.45f).At(Road.HalfWidth / 2 - 0.15f, 0, 0),
+        Arrow.At(Road.LaneOffset, 0, -5),
+    };
+
+    /// <summary>A line to paint on a forecourt or a car park.</summary>
+    public static Model Line(float width, float length, uint color = White) => Shapes.Floor(color, width, length).At(0, Lift, 0);
+
+    public static Mesh Build(RoadNetwork network)
+    {
+        var model = new Model();
+        foreach (Road road in network.Roads)
+        {
+            Vector3 from = road.Start.StopLine.Position, to = road.End.StopLine.Position;
+            model.Add(Between(from.DistanceTo(to)), new Pose((from + to) / 2, road.End.Inward.Heading));
+        }
+
+        foreach (RoadEnd end in network.Ends.Where(end => end.Junction.HasSignals))
+        {
+            model.Add(Approach, end.StopLine);
+        }
+
+        return model.At(0, Lift, 0).ToMesh();
+    }
+
+    private static Model Between(float length) => new()
+    {
+        Shapes.Floor(Yellow, 0.2f, 3).Row(6, new(0, 0, 6)),
+        new Model
+        {
+            Shapes.Floor(Yellow, 0.2f, 9).At(0, 0, length / 2 - 4.5f),
+            Shapes.Floor(White, 0.14f, length - 2).At(2 * Road.LaneOffset, 0, 0),
+            Shapes.Floor(0x40434A, 0.5f, 0.9f).At(Road.HalfWidth - 0.35f, 0, 17),
+            Shapes.Polygon(0x4C4E55, Outlines.Circle(0.45f, 8).AtY(0, 1.5f, -13)),
+        }.AndTurned(180),
+    };
+}
