@@ -9,7 +9,7 @@ public static class Palette
     public const uint Red = 0xD8433A, Navy = 0x28487A, Lagoon = 0x1F8A8A, Yellow = 0xF4C542, Leaf = 0x5C9A47, Plum = 0x8A4468;
 
     /// <summary>Marks what the player can use.</summary>
-    public const uint Accent = 0xFFB224;
+    public const uint Accent = 0xFFB52E;
 
     public static readonly uint[] Plasters = [Sand, Terracotta, Cream, Teal, Ochre, Rose, Mint, Chalk, Slate, Brick];
 

@@ -88,7 +88,8 @@ void main()
 #ifdef TEXTURED
     vec4 sampled = texture(picture, texel);
 #ifdef GLOSS_FROM_ALPHA
-    gloss = max(gloss, 1.0 - sampled.a);
+    gloss = max(gloss, 1.0 - 2.0 * sampled.a);
+    color.rgb = mix(vec3(1.0), color.rgb, max(2.0 * sampled.a - 1.0, 0.0));
     sampled.a = 1.0;
 #endif
     color *= sampled;

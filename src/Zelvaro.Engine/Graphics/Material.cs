@@ -22,7 +22,10 @@ public sealed record Material
 
     public bool TwoSided { get; init; }
 
-    /// <summary>On an opaque material, the texture's transparent parts are glossy instead: window panes in a painted wall.</summary>
+    /// <summary>
+    /// On an opaque material, the texture's alpha tells finishes apart, as for windows in a painted wall: at 1 it is tinted as
+    /// usual, at a half it keeps its own colour, and towards 0 it also grows glossy.
+    /// </summary>
     public bool GlossFromAlpha { get; init; }
 
     /// <summary>How strongly small moving waves break up the reflections of a level surface; 1 suits the sea.</summary>

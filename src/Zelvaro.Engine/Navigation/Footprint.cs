@@ -31,6 +31,9 @@ public sealed class Footprint
 
     public int Count => _corners.Length;
 
+    /// <summary>A copy of the corners.</summary>
+    public Vector2[] Corners => [.. _corners];
+
     public Rect Bounds { get; }
 
     /// <summary>Whether it covers no ground: a point, a line, or something that is not finite.</summary>
@@ -86,21 +89,36 @@ public sealed class Footprint
     /// <summary>Whether the two share ground. Touching is not overlapping.</summary>
     public bool Overlaps(Footprint other) => Bounds.Overlaps(other.Bounds) && !HasEdgeClearOf(other) && !other.HasEdgeClearOf(this);
 
-    /// <summary>The part that lies within another shape. What lies outside is added to a list, in convex pieces.</summary>
-    public Footprint ClippedTo(Footprint other, List<Footprint>? outside = null)
+    /// <summary>The part that lies within another shape.</summary>
+    public Footprint ClippedTo(Footprint other)
     {
         Footprint rest = this;
         for (int i = 0; i < other.Count && !rest.IsEmpty; i++)
         {
-            if (outside is not null && rest.LeftOf(other[i + 1], other[i]) is { IsEmpty: false } piece)
-            {
-                outside.Add(piece);
-            }
-
             rest = rest.LeftOf(other[i], other[i + 1]);
         }
 
         return rest;
+    }
+
+    /// <summary>The convex pieces that are left when another shape is taken out of this one.</summary>
+    public List<Footprint> Without(Footprint hole)
+    {
+        if (!Overlaps(hole))
+        {
+            return [this];
+        }
+
+        List<Footprint> pieces = [];
+        Footprint rest = this;
+        for (int i = 0; i < hole.Count && !rest.IsEmpty; i++)
+        {
+            pieces.Add(rest.LeftOf(hole[i + 1], hole[i]));
+            rest = rest.LeftOf(hole[i], hole[i + 1]);
+        }
+
+        pieces.RemoveAll(static piece => piece.IsEmpty);
+        return pieces;
     }
 
     /// <summary>Positive when <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>

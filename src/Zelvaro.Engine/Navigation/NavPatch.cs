@@ -10,16 +10,13 @@ public readonly record struct NavPatch(Footprint Shape, int Area, float Level, V
     /// <summary>Takes a shape out of the patches in a list.</summary>
     internal static void Cut(List<NavPatch> patches, Footprint hole)
     {
-        List<Footprint>? pieces = null;
         for (int i = patches.Count - 1; i >= 0; i--)
         {
             NavPatch patch = patches[i];
             if (patch.Shape.Overlaps(hole))
             {
-                (pieces ??= []).Clear();
-                patch.Shape.ClippedTo(hole, pieces);
                 patches.RemoveAt(i);
-                foreach (Footprint piece in pieces)
+                foreach (Footprint piece in patch.Shape.Without(hole))
                 {
                     patches.Add(patch with { Shape = piece });
                 }

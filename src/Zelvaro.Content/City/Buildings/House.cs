@@ -47,7 +47,7 @@ public static class House
 
     private static void PlantGarden(Site front, float depth)
     {
-        front.At(0, -depth / 2).Pave(Surface.Brick, 2.2f, depth).Reserve(2.2f, depth);
+        front.At(0, -depth / 2).Pave(Terrain.Brick, 2.2f, depth).Reserve(2.2f, depth);
         Model border = front.Random.Chance(0.55f) ? Hedge : Fence;
         foreach (int side in (int[])[-1, 1])
         {

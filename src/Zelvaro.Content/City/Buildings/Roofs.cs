@@ -75,7 +75,7 @@ public static class Roofs
         }
 
         return top.Clad(model).Add(Walls.Moulding(Palette.Chalk, plan, (0, -0.55f), (Eaves, -0.4f), (Eaves, -Eaves * slope)))
-            .Keep(Solid.Over(top.Pose, Solid.WallLayer, plan, [.. plan.AtY(0), .. ridge])).Up(run * slope);
+            .Keep(Solid.Over(top.Pose, Layers.Climbable, plan, [.. plan.AtY(0), .. ridge])).Up(run * slope);
     }
 
     /// <summary>An eight-sided turret under a dome.</summary>

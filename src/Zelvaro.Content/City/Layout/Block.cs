@@ -18,7 +18,7 @@ public sealed class Block(Footprint land, int seed)
 
     public Dictionary<(int, int), Batch> Batches { get; } = [];
 
-    public List<Paving> Pavings { get; } = [new(Surface.Pavement, land)];
+    public List<Paving> Pavings { get; } = [new(Terrain.Pavement, land)];
 
     public List<Solid> Solids { get; } = [];
 
@@ -28,6 +28,24 @@ public sealed class Block(Footprint land, int seed)
 
     /// <summary>Ground that is taken or must stay open, which trees and street furniture keep off.</summary>
     public List<Footprint> Reserved { get; } = [];
+
+    /// <summary>What is left to see of <see cref="Pavings"/> once the block is finished. No two pieces overlap.</summary>
+    public List<Paving> VisiblePavings { get; private set; } = [];
+
+    public Block Finish()
+    {
+        foreach (Paving later in Pavings)
+        {
+            VisiblePavings = [.. VisiblePavings.SelectMany(under => under.Shape.Without(later.Shape).Select(rest => under with { Shape = rest })), later];
+        }
+
+        foreach (Batch batch in Batches.Values)
+        {
+            batch.Finish();
+        }
+
+        return this;
+    }
 
     public Site SiteAt(Vector2 point, float yaw = 0) => new(this, new Pose(point.AtHeight(Level), yaw));
 

@@ -13,7 +13,7 @@ public sealed class CityLayout
     private CityLayout()
     {
         Task<Material> facades = Task.Run(() => Facades.Material);
-        Blocks = [.. Zoning.Plots(Roads).AsParallel().AsOrdered().Select(Finished)];
+        Blocks = [.. Zoning.Plots(Roads).AsParallel().AsOrdered().Select(plot => plot().Finish())];
         _places = Blocks.SelectMany(block => block.Places).ToLookup(place => place.Kind, place => place.Pose);
         Task<WalkMesh> walkMesh = Task.Run(() => CityNavigation.Build(this));
         Ground = GroundMeshes.Build(this);
@@ -36,6 +36,8 @@ public sealed class CityLayout
 
     public IEnumerable<Paving> Pavings => Blocks.SelectMany(block => block.Pavings);
 
+    public IEnumerable<Paving> VisiblePavings => Blocks.SelectMany(block => block.VisiblePavings);
+
     public IEnumerable<Placement> Placements => Blocks.SelectMany(block => block.Placements);
 
     /// <summary>The one place of a kind.</summary>
@@ -49,15 +51,4 @@ public sealed class CityLayout
 
     /// <summary>Every place of a kind, always in the same order.</summary>
     public IReadOnlyList<Pose> All(PlaceKind kind) => [.. _places[kind]];
-
-    private static Block Finished(Func<Block> plot)
-    {
-        Block block = plot();
-        foreach (Batch batch in block.Batches.Values)
-        {
-            batch.Finish();
-        }
-
-        return block;
-    }
 }

@@ -11,9 +11,14 @@ internal static class CityNavigation
             mesh.Lay(Footprint.Box(end.Crossing, new(2 * Road.HalfWidth + 2, RoadEnd.CrossingWidth)), NavAreas.Crossing);
         }
 
-        foreach ((Surface surface, Footprint shape) in layout.Pavings)
+        for (int i = 0; i < Coast.Count; i++)
         {
-            _ = surface == Surface.Pond ? mesh.Cut(shape) : mesh.Lay(shape, surface.Area, Block.Level);
+            LayDrySand(mesh, i);
+        }
+
+        foreach ((Terrain terrain, Footprint shape) in layout.Pavings)
+        {
+            _ = terrain == Terrain.Pond ? mesh.Cut(shape) : mesh.Lay(shape, terrain.Area, Block.Level);
         }
 
         foreach (Solid solid in layout.Solids.Where(solid => solid.IsInTheWay))
@@ -27,5 +32,15 @@ internal static class CityNavigation
         }
 
         return mesh.KeepConnectedTo(Vector3.Zero).Build();
+    }
+
+    private static void LayDrySand(WalkMeshBuilder mesh, int corner)
+    {
+        const float Dry = 0.8f, NarrowestBeach = 8;
+        var (a, b, c, d) = (Coast.ShoreAt(corner, 0), Coast.ShoreAt(corner + 1, 0), Coast.ShoreAt(corner + 1, Dry), Coast.ShoreAt(corner, Dry));
+        if (MathF.Min(a.DistanceTo(d), b.DistanceTo(c)) > NarrowestBeach)
+        {
+            mesh.LaySlope(new Footprint(a.XZ, b.XZ, c.XZ, d.XZ), NavAreas.Leisure, a, a + ((c + d - a - b) / 2).Across(b - a));
+        }
     }
 }

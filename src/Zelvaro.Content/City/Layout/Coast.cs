@@ -63,8 +63,8 @@ public static class Coast
 
         return model;
 
-        Vertex At(int corner, int band) => Surface.Sand.Texture.At(
-            (IsQuay(corner) ? Surface.Concrete : Surface.Sand).Paint.Darker(bands[band].Wetness),
+        Vertex At(int corner, int band) => Terrain.Sand.Texture.At(
+            (IsQuay(corner) ? Terrain.Concrete : Terrain.Sand).Paint.Darker(bands[band].Wetness),
             ShoreAt(corner, bands[band].Reach),
             IsQuay(corner) ? Outward(corner).AtHeight(0) : Vector3.Up);
     }

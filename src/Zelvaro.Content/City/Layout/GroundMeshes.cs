@@ -6,31 +6,20 @@ internal static class GroundMeshes
     public static List<(Mesh, Material)> Build(CityLayout layout)
     {
         Dictionary<GroundTexture, Model> models = [];
-        Lay(new(Surface.Asphalt, RoadNetwork.Extent.Grown(1)), 0);
-        foreach (Paving paving in layout.Blocks.SelectMany(Uncovered))
+        Lay(new(Terrain.Asphalt, RoadNetwork.Extent.Grown(1)), 0);
+        foreach (Paving paving in layout.VisiblePavings)
         {
             Lay(paving, Block.Level);
         }
 
-        models[Surface.Sand.Texture].Add(Coast.Shore());
+        models[Terrain.Sand.Texture].Add(Coast.Shore());
         return [.. models.AsParallel().AsOrdered().Select(pair => (pair.Value.ToMesh(), pair.Key.Material))];
 
         void Lay(Paving paving, float height)
         {
-            (GroundTexture texture, Paint paint, _, _) = paving.Surface;
+            (GroundTexture texture, Paint paint, _, _) = paving.Terrain;
             models.TryAdd(texture, []);
             models[texture].AddFace([.. paving.Shape.Corners.Select(corner => texture.At(paint, corner.AtHeight(height), Vector3.Up))]);
         }
-    }
-
-    private static List<Paving> Uncovered(Block block)
-    {
-        List<Paving> visible = [];
-        foreach (Paving later in block.Pavings)
-        {
-            visible = [.. visible.SelectMany(earlier => earlier.Shape.Without(later.Shape).Select(rest => earlier with { Shape = rest })), later];
-        }
-
-        return visible;
     }
 }

@@ -1,6 +1,6 @@
 namespace Zelvaro.Content.City.Layout;
 
-/// <summary>A pale pattern that tiles over the ground and takes its colour from the <see cref="Surface"/>.</summary>
+/// <summary>A pale pattern that tiles over the ground and takes its colour from the <see cref="Terrain"/>.</summary>
 public sealed class GroundTexture(float metresAcross, Func<Material> make)
 {
     private const int Pixels = 256;

@@ -25,13 +25,13 @@ public readonly record struct Site(Block Block, Pose Pose)
     public Site Clad(Model model) => Merge(Block.BatchAt(Pose.Position).Cladding, model);
 
     /// <summary>Makes a box solid and climbable.</summary>
-    public Site Wall(float width, float height, float depth) => Box(Solid.WallLayer, new(width, height, depth));
+    public Site Wall(float width, float height, float depth) => Box(Layers.Climbable, new(width, height, depth));
 
     /// <summary>Makes a convex ground plan, raised to a height, solid and climbable.</summary>
-    public Site Wall(Vector2[] plan, float height) => Keep(Solid.Over(Pose, Solid.WallLayer, plan, [.. plan.AtY(0), .. plan.AtY(height)]));
+    public Site Wall(Vector2[] plan, float height) => Keep(Solid.Over(Pose, Layers.Climbable, plan, [.. plan.AtY(0), .. plan.AtY(height)]));
 
     /// <summary>Makes a box solid that is too small or thin to climb.</summary>
-    public Site Obstacle(float width, float height, float depth) => Box(Solid.GroundLayer, new(width, height, depth));
+    public Site Obstacle(float width, float height, float depth) => Box(Layers.Default, new(width, height, depth));
 
     /// <summary>A plain box that is both seen and climbable.</summary>
     public Site Mass(Paint paint, float width, float height, float depth) => Add(Shapes.Block(paint, width, height, depth)).Wall(width, height, depth);
@@ -47,18 +47,28 @@ public readonly record struct Site(Block Block, Pose Pose)
         return this;
     }
 
-    public Site Pave(Surface surface, float width, float depth) => Pave(surface, Outlines.Rectangle(width, depth));
+    public Site Pave(Terrain terrain, float width, float depth) => Pave(terrain, Outlines.Rectangle(width, depth));
 
     /// <summary>Paves as much of a convex plan as lies on the block.</summary>
-    public Site Pave(Surface surface, Vector2[] plan)
+    public Site Pave(Terrain terrain, Vector2[] plan)
     {
         Pose pose = Pose;
         if (new Footprint([.. plan.AtY(0).Select(point => (pose * point).XZ)]).ClippedTo(Block.Land) is { IsEmpty: false } shape)
         {
-            Block.Pavings.Add(new(surface, shape));
+            Block.Pavings.Add(new(terrain, shape));
         }
 
         return this;
+    }
+
+    /// <summary>A walkway on piles, level with the land and free to reach beyond it.</summary>
+    public Site Jetty(Terrain terrain, float width, float length)
+    {
+        const float Thickness = 1;
+        Block.Pavings.Add(new(terrain, Footprint.Box(Pose, new(width, length))));
+        Up(-Thickness).Obstacle(width, Thickness, length);
+        return Add(Walls.Moulding(Palette.Timber, Outlines.Rectangle(width, length), (0, -0.4f), (0, 0)))
+            .Add(Shapes.Cylinder(0x6B5440, 0.25f, 2.4f, 5).At(width / 2 - 0.3f, -2.5f, 0).AndMirrored().Row((int)(length / 6), new(0, 0, 6)));
     }
 
     /// <inheritdoc cref="Block.Reserved"/>

@@ -3,8 +3,6 @@ namespace Zelvaro.Content.City.Layout;
 /// <summary>Something immovable to collide with: a box that stands on its pose, or else the hull round some points in its pose's space.</summary>
 public sealed record Solid(Pose Pose, int Layer, Vector3 Size, Vector3[]? Hull = null)
 {
-    public const int GroundLayer = 0, WallLayer = 13;
-
     private const float Headroom = 2;
 
     /// <summary>What it covers on the map.</summary>

@@ -44,11 +44,11 @@ public static class Plants
     {
         Box3 bounds = shape.Bounds;
         Rgba low = Rgba.Mix(Rgba.Hex(color), Rgba.Hex(0x1F5048), 0.3f), high = Rgba.Mix(Rgba.Hex(color), Rgba.Hex(0xFFF6B0), 0.2f);
-        return shape
-            .Painted(at => Rgba.Mix(low, high, Scalar.Unmix(bounds.Min.Y, bounds.Max.Y, at.Y)))
-            .Changed(vertex => vertex with { Position = vertex.Position + Jitter(vertex.Position) * roughness })
-            .Faceted();
+        return Roughened(shape.Painted(at => Rgba.Mix(low, high, Scalar.Unmix(bounds.Min.Y, bounds.Max.Y, at.Y))), roughness);
     }
+
+    public static Model Roughened(Model shape, float metres) =>
+        shape.Changed(vertex => vertex with { Position = vertex.Position + Jitter(vertex.Position) * metres }).Faceted();
 
     private static Vector3 Jitter(Vector3 at) => new RandomStream(Scalar.Round(Vector3.Dot(Vector3.Round(at * 20), new(1, 401, 9973)))).Direction();
 

@@ -20,7 +20,7 @@ public static class StreetProps
             prop.Add(new MeshVisual(mesh.Value) { VisibleWithin = visibleWithin });
             if (height > 0)
             {
-                prop.Add(new BoxCollider { Size = new(2 * radius, height, 2 * radius), Center = new(0, height / 2, 0) });
+                prop.Add(new BoxVolume { Size = new(2 * radius, height, 2 * radius), Center = new(0, height / 2, 0) });
             }
         }
     }

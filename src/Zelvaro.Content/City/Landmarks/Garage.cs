@@ -1,0 +1,31 @@
+namespace Zelvaro.Content.City.Landmarks;
+
+/// <summary>A lock-up under a store room. The opening is left empty: the door slides up into the wall above it.</summary>
+public static class Garage
+{
+    public const float Plot = 12;
+    public const float DoorWidth = 6.4f, DoorHeight = 4.3f;
+
+    /// <summary>The room behind the threshold, big enough for the fire truck.</summary>
+    public const float RoomWidth = 9, RoomDepth = 12;
+
+    private const float Setback = 2, Depth = RoomDepth + 0.6f, Loft = 4.7f;
+
+    /// <summary>Where a stored vehicle stands, nose to the door.</summary>
+    public static Pose ParkingSpot(Pose garage) => garage * new Pose(new(0, 0, -RoomDepth / 2 - 0.3f));
+
+    internal static void Build(Site plot)
+    {
+        plot.Driveway(DoorWidth + 1, Setback);
+        Site front = plot.At(0, -Setback).Mark(PlaceKind.Garage), middle = front.At(0, -Depth / 2);
+        Vector2[] plan = Outlines.Rectangle(Plot, Depth);
+        Room.Build(front, new(Plot, DoorHeight, Depth), RoomWidth, DoorWidth, Palette.Slate, Palette.Mist);
+        middle.Path(Terrain.Concrete, RoomWidth, Depth).Trim(RoadMarkings.Line(0.15f, 9, Palette.Accent).At(2.2f, 0, 0).AndMirrored());
+        middle.Up(DoorHeight).Wall(Plot, Loft, Depth).Storeys(plan, FacadeStyle.Corrugated, Palette.Slate, height: 2)
+            .Storeys(plan, FacadeStyle.Workshop, Palette.Cream, height: Loft - 2).FlatRoof(plan, Palette.Accent, 0.25f);
+        front.Up(DoorHeight + 1.05f).Add(Signs.Board("GARAGE", Palette.Accent, Palette.Iron, 8, 1.6f));
+        front.Trim(Model.Repeat(8, i => Shapes.Block(i % 2 == 0 ? Palette.Accent : Palette.Iron, 0.4f, DoorHeight / 8, 0.12f).At(0, i * DoorHeight / 8, 0))
+            .At(DoorWidth / 2 + 0.2f, 0, 0).AndMirrored());
+        front.At(3.6f, 1 - RoomDepth).Trim(Furniture.Drums.Model).At(-7.4f, 0).Trim(Model.Repeat(4, i => Shapes.Torus(0x25282C, 0.3f, 0.26f, 8, 4).At(0, 0.12f + 0.22f * i, 0)));
+    }
+}

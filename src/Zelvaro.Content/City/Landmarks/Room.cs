@@ -1,0 +1,28 @@
+namespace Zelvaro.Content.City.Landmarks;
+
+/// <summary>A ground floor that one can enter: solid walls round a room, with an opening in the middle of the front.</summary>
+internal static class Room
+{
+    public const float WallThickness = 0.6f;
+
+    /// <summary>Whatever stands on it has to be solid, for that is its ceiling.</summary>
+    public static void Build(Site front, Vector3 size, float innerWidth, float openingWidth, Paint outside, uint inside)
+    {
+        float flank = (size.X - innerWidth) / 2, jamb = (innerWidth - openingWidth) / 2;
+        foreach (int side in (int[])[-1, 1])
+        {
+            front.At(side * (size.X - flank) / 2, -size.Z / 2).Mass(outside, flank, size.Y, size.Z);
+            front.At(side * (innerWidth - jamb) / 2, -WallThickness / 2).Mass(outside, jamb, size.Y, WallThickness);
+        }
+
+        front.At(0, WallThickness / 2 - size.Z).Mass(outside, innerWidth, size.Y, WallThickness);
+
+        // The lining glows a little, in place of lamps.
+        float depth = size.Z - 2 * WallThickness;
+        front.At(0, -size.Z / 2).Add(Shapes.Floor(Paint.Glowing(0xB9B4AA, 0.35f), size.X, size.Z).InsideOut().At(0, size.Y, 0)).Add(new Model
+        {
+            Shapes.Block(Paint.Glowing(inside, 0.3f), innerWidth - 0.04f, size.Y, depth - 0.04f).InsideOut().Keeping((_, normal) => normal.Y == 0 && normal.Z >= 0),
+            Shapes.Box(Paint.Glowing(0xFFF6DD), 2.4f, 0.08f, 0.3f).Row(3, new(0, 0, depth / 3.3f)).At(innerWidth / 4, size.Y - 0.05f, 0).AndMirrored(),
+        });
+    }
+}
