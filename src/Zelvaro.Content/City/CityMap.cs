@@ -1,3 +1,9 @@
+using App;
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Roads;
+using Zelvaro.Engine.Navigation;
+
 namespace Zelvaro.Content.City;
 
 /// <summary>

@@ -9,7 +9,12 @@ public static class CityScene
 
     private static IEnumerable<float> Build(Scene scene)
     {
-        SceneObject camera = scene.Add("Main Camera", at: new(0, 12, -30), angles: new(15, 0, 0));
+        foreach (float progress in Island.Build(scene))
+        {
+            yield return 0.9f * progress;
+        }
+
+        SceneObject camera = scene.Add("Main Camera", at: new(0, 2.4f, -31));
         camera.Tag = Camera.MainTag;
         camera.Add<Camera>();
         yield return 1;

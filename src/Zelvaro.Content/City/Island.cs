@@ -1,3 +1,11 @@
+using App;
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
+using Zelvaro.Engine.Navigation;
+using Zelvaro.Engine.Physics;
+
 namespace Zelvaro.Content.City;
 
 /// <summary>Puts the <see cref="CityLayout"/> into a scene: all that stands still, and nothing that lives.</summary>

@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City;
 
 /// <summary>The water round the island: surf at the shore, then shallows, then deep blue out to the haze.</summary>

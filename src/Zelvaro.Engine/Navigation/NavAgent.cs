@@ -184,7 +184,7 @@ public sealed class NavAgent : Component
     {
         StandAt(Transform.Position);
         if (HasPath && !IsPlanning && _footing is { } footing && FindGoal() is { } goal && goal.Cell == _route.Goal.Cell
-            && _route.StartIn(footing.Cell))
+            && _route.CatchUpWith(footing) is not null)
         {
             _route.MoveGoal(goal);
             Aim();
@@ -201,7 +201,7 @@ public sealed class NavAgent : Component
         (NavGraph Graph, int Version) now = (Navigation.Graph, Navigation.Graph.Version);
         bool broken = _plannedOn != now && (_plannedOn.Graph != now.Graph || _route.IsBroken);
         _plannedOn = now;
-        if (HasPath && (broken || (_footing is { } footing && !_route.StartIn(footing.Cell))))
+        if (HasPath && (broken || (_footing is { } footing && _route.CatchUpWith(footing) is null)))
         {
             _route.Clear();
             Navigation.Planner.Request(this, now.Graph);
@@ -211,12 +211,12 @@ public sealed class NavAgent : Component
     private void Aim()
     {
         (_heading, RemainingDistance) = (Vector2.Zero, 0);
-        if (!HasPath || _footing is not { Point: var from } footing || !_route.StartIn(footing.Cell))
+        if (!HasPath || _footing is not { Point: var from } footing || _route.CatchUpWith(footing) is not { } start)
         {
             return;
         }
 
-        _route.PullTaut(from, _corners);
+        _route.PullTaut(start, _corners);
         Vector3? ahead = null;
         Vector3 last = from;
         foreach (Vector3 corner in _corners)

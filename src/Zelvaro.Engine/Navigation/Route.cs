@@ -29,33 +29,31 @@ internal sealed class Route
         _legs[0] = (goal.Cell, new NavGate(goal.Cell, goal.Point.XZ, goal.Point.XZ));
     }
 
-    /// <summary>Makes the route start in a cell that is on it, or next to it in the same area. False when the cell is neither.</summary>
-    public bool StartIn(NavCell cell)
+    /// <summary>
+    /// Drops the cells that lie behind a spot, and returns where the rest starts: at the spot, or close by for somebody who has cut a
+    /// corner or stepped aside. Null when the spot is not near the route.
+    /// </summary>
+    public Vector3? CatchUpWith(NavSpot spot)
     {
-        const int LegsToRejoin = 6;
-        for (int i = _legs.Count - 1; i >= 0; i--)
+        const int LegsToRejoin = 8;
+        const float Leeway = 1;
+        (int Leg, Vector2 Point, float Distance) best = (-1, default, Leeway);
+        for (int leg = _legs.Count - 1; leg >= 0 && best.Distance > 0; leg--)
         {
-            if (_legs[i].Cell == cell)
+            if (_legs[leg].Cell == spot.Cell || leg >= _legs.Count - LegsToRejoin)
             {
-                DropBefore(i);
-                return true;
+                Vector2 point = _legs[leg].Cell == spot.Cell ? spot.Point.XZ : _legs[leg].Cell.Patch.Shape.Nearest(spot.Point.XZ);
+                best = Vector2.Distance(point, spot.Point.XZ) is var distance && distance <= best.Distance ? (leg, point, distance) : best;
             }
         }
 
-        for (int i = Math.Max(_legs.Count - LegsToRejoin, 0); i < _legs.Count; i++)
+        if (best.Leg < 0)
         {
-            foreach (NavGate gate in cell.Gates)
-            {
-                if (gate.Into == _legs[i].Cell && gate.Into.Patch.Area == cell.Patch.Area)
-                {
-                    DropBefore(i);
-                    Prepend(cell, gate);
-                    return true;
-                }
-            }
+            return null;
         }
 
-        return false;
+        _legs.RemoveRange(best.Leg + 1, _legs.Count - best.Leg - 1);
+        return _legs[best.Leg].Cell.Patch.Lift(best.Point);
     }
 
     /// <summary>Lists the corners of the shortest line from a point in the first cell; the last one is the goal.</summary>
@@ -106,6 +104,4 @@ internal sealed class Route
 
         return (Goal.Point.XZ, 0);
     }
-
-    private void DropBefore(int leg) => _legs.RemoveRange(leg + 1, _legs.Count - leg - 1);
 }

@@ -102,6 +102,13 @@ public abstract partial class GallerySheet
     /// <summary>Adds a picture of the world as it stands.</summary>
     protected void Shot(string caption = "", Vector2? size = null) => Picture(caption, Photograph(size ?? Cell));
 
+    /// <summary>Adds a picture whose caption is written after it has been taken, and so can quote <see cref="Statistics"/>.</summary>
+    protected void Shot(Func<string> caption)
+    {
+        Texture picture = Photograph(Cell);
+        Picture(caption(), picture);
+    }
+
     /// <summary>Adds any texture, at its own size or another.</summary>
     protected void Picture(string caption, Texture picture, Vector2? size = null) =>
         _layout.Add(caption, picture, size ?? new Vector2(picture.Width, picture.Height));

@@ -1,3 +1,6 @@
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Buildings;
 
 /// <summary>A family house in its garden.</summary>

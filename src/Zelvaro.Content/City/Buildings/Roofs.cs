@@ -1,3 +1,7 @@
+using App;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Buildings;
 
 /// <summary>What tops a building. Cornices and eaves are only seen: to a climber every wall is plain up to its roof.</summary>

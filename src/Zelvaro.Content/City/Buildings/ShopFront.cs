@@ -1,3 +1,6 @@
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Buildings;
 
 /// <summary>What turns a ground floor into a shop: pilasters, a name, an awning and something out on the pavement.</summary>

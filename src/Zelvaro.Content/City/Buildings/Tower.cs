@@ -1,3 +1,6 @@
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Buildings;
 
 /// <summary>The office and hotel towers of downtown. Each stands in the middle of its site on a podium of shops.</summary>

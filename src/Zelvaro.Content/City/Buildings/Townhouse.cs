@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Buildings;
 
 /// <summary>A few storeys of flats over a shop, of the kind that the shopping streets are lined with.</summary>

@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Buildings;
 
 /// <summary>Storeys and mouldings wrapped round a ground plan, which runs anticlockwise as <see cref="Outlines.Rectangle"/> does.</summary>

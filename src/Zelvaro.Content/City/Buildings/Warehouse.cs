@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Buildings;
 
 /// <summary>The sheds and containers of the harbour quarter.</summary>

@@ -1,3 +1,9 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Landmarks;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
+
 namespace Zelvaro.Content.City.Districts;
 
 /// <summary>The south shore: promenade, sand, huts, the big wheel and the pier.</summary>

@@ -1,3 +1,9 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Landmarks;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
+
 namespace Zelvaro.Content.City.Districts;
 
 /// <summary>The square at the origin, where the game begins: town hall, fountain, market and a few parked vehicles.</summary>

@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Districts;
 
 /// <summary>The sides of a block, numbered as <see cref="Site.Side"/> does.</summary>

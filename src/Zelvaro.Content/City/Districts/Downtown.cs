@@ -1,3 +1,8 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Landmarks;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Districts;
 
 /// <summary>A block of four lots, with towers on some and a planted plaza on the rest.</summary>

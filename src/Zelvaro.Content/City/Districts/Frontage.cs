@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Districts;
 
 /// <summary>A building that takes a stretch of a street's building line.</summary>

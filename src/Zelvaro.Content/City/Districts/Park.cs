@@ -1,3 +1,9 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Landmarks;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
+
 namespace Zelvaro.Content.City.Districts;
 
 /// <summary>Two blocks of lawn and trees, with a pond at one end and a bandstand at the other.</summary>

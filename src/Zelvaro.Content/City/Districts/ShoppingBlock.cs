@@ -1,3 +1,7 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Districts;
 
 /// <summary>Four terraces of shops and flats round a courtyard, which two alleys lead into.</summary>

@@ -1,3 +1,8 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Landmarks;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Districts;
 
 /// <summary>Twelve houses round a common green with a paddling pool.</summary>

@@ -1,3 +1,11 @@
+using App;
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Landmarks;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
+using Zelvaro.Engine.Navigation;
+
 namespace Zelvaro.Content.City.Districts;
 
 /// <summary>What stands where. Columns run from west to east and rows from south to north, with the square at (0, 0).</summary>

@@ -1,3 +1,6 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>A columned front with the cash machine beside its door.</summary>

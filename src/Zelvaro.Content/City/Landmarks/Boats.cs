@@ -1,3 +1,6 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>What floats round the island. Models lie on the waterline with the bow towards +z.</summary>

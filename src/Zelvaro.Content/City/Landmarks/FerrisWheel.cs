@@ -1,3 +1,7 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>The big wheel on the beach, which closes the view down one of the main streets.</summary>

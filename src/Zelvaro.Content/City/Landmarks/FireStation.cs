@@ -1,3 +1,8 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>Red brick, three tall doors and a hose tower.</summary>

@@ -1,3 +1,8 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>A lock-up under a store room. The opening is left empty: the door slides up into the wall above it.</summary>

@@ -1,3 +1,7 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>A shop that one walks into, with a bare, lit back wall for the goods.</summary>

@@ -1,3 +1,6 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>A painted pad at ground level, with nothing tall near it.</summary>

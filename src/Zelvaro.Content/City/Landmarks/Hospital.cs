@@ -1,3 +1,8 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>A white slab with a red cross, behind a forecourt where ambulances pull up.</summary>

@@ -1,3 +1,7 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>The round set pieces: fountain, sculpture, bandstand and lighthouse.</summary>

@@ -1,3 +1,7 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>A blue-banded block with a star over the door and a radio mast.</summary>

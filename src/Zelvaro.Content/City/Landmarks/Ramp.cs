@@ -1,3 +1,6 @@
+using App;
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>A wedge to jump vehicles off, with its run-up and landing kept clear.</summary>

@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>A ground floor that one can enter: solid walls round a room, with an opening in the middle of the front.</summary>

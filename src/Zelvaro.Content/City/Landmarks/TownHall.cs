@@ -1,3 +1,6 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Landmarks;
 
 /// <summary>Arcaded wings either side of the clock tower that the town finds its way by.</summary>

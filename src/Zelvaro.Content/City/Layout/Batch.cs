@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Buildings;
+
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>The meshes of one street block, merged so that each is drawn in one call.</summary>

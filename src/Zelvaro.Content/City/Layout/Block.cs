@@ -1,3 +1,6 @@
+using Zelvaro.Content.City.Roads;
+using Zelvaro.Engine.Navigation;
+
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>A piece of raised land between the roads, with all that stands on it. Blocks know nothing of each other.</summary>

@@ -1,3 +1,6 @@
+using Zelvaro.Content.City.Roads;
+using Zelvaro.Engine.Navigation;
+
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>Derives the navigation mesh from the layout.</summary>
@@ -38,7 +41,7 @@ internal static class CityNavigation
     {
         const float Dry = 0.8f, NarrowestBeach = 8;
         var (a, b, c, d) = (Coast.ShoreAt(corner, 0), Coast.ShoreAt(corner + 1, 0), Coast.ShoreAt(corner + 1, Dry), Coast.ShoreAt(corner, Dry));
-        if (MathF.Min(a.DistanceTo(d), b.DistanceTo(c)) > NarrowestBeach)
+        if (a.Z < -RoadNetwork.OuterKerb && MathF.Min(a.DistanceTo(d), b.DistanceTo(c)) > NarrowestBeach)
         {
             mesh.LaySlope(new Footprint(a.XZ, b.XZ, c.XZ, d.XZ), NavAreas.Leisure, a, a + ((c + d - a - b) / 2).Across(b - a));
         }

@@ -1,3 +1,5 @@
+using Zelvaro.Engine.Navigation;
+
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>The island's outline and the shore that falls from it into the sea. The outline is convex.</summary>

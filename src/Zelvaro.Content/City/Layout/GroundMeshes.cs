@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Roads;
+
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>The ground of the whole island, one mesh for each pattern. Nothing overlaps, so nothing flickers from afar.</summary>

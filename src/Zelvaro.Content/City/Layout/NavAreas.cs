@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Roads;
+
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>What the areas of the city's navigation mesh mean.</summary>

@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Landmarks;
+
 namespace Zelvaro.Content.City.Layout;
 
 public enum PlaceKind

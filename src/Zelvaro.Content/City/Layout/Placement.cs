@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Props;
+
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>Where one copy of a prop stands.</summary>

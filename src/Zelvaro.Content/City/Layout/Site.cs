@@ -1,3 +1,8 @@
+using App;
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Engine.Navigation;
+
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Zelvaro.Engine.Navigation;
+
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>Something immovable to collide with: a box that stands on its pose, or else the hull round some points in its pose's space.</summary>

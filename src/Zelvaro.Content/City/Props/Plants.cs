@@ -83,5 +83,5 @@ public static class Plants
     private static Prop Tree(string name, Func<Model> model) => StreetProps.Standing(name, model, 0.28f, 3.5f, visibleWithin: 300);
 
     private static Prop Shrub(string name, Func<Model> flowers) => StreetProps.Standing(
-        name, () => [Clump(0x4F8F45, 0.95f).Scaled(1, 0.8f, 1).At(0, 0.5f, 0), flowers()], 0.6f, height: 0, visibleWithin: 120);
+        name, () => new Model { Clump(0x4F8F45, 0.95f).Scaled(1, 0.8f, 1).At(0, 0.5f, 0), flowers() }, 0.6f, height: 0, visibleWithin: 120);
 }

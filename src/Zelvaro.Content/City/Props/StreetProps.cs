@@ -1,3 +1,5 @@
+using Zelvaro.Engine.Physics;
+
 namespace Zelvaro.Content.City.Props;
 
 /// <summary>The street furniture that can be knocked over, each kind built in one place. Each faces the road.</summary>

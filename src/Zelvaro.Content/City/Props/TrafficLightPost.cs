@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Roads;
+
 namespace Zelvaro.Content.City.Props;
 
 /// <summary>A post with an arm over the lane. Its children "Red", "Yellow" and "Green" are the lit lamps; green is on at first.</summary>
@@ -33,6 +35,8 @@ public static class TrafficLightPost
         Lamps.Select((lamp, i) => Lenses(Rgba.Hex(lamp.Color).Darker(0.72f), i, 0.15f)),
     };
 
-    private static Model Lenses(Paint paint, int row, float depth) =>
-        [Heads.Select(head => Shapes.Polygon(paint, Outlines.Circle(0.15f, 8).AtZ(-depth)).Turned(yaw: 180).At(head + Vector3.Up * 0.36f * (1 - row)))];
+    private static Model Lenses(Paint paint, int row, float depth) => new()
+    {
+        Heads.Select(head => Shapes.Polygon(paint, Outlines.Circle(0.15f, 8).AtZ(-depth)).Turned(yaw: 180).At(head + Vector3.Up * 0.36f * (1 - row))),
+    };
 }

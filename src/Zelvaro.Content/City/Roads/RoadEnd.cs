@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Roads;
 
 /// <summary>One end of a road. Its poses lie on the centre line and face the junction, as arriving traffic does.</summary>

@@ -1,0 +1,25 @@
+using Zelvaro.Content.City.Layout;
+
+namespace Zelvaro.Playtest.Gallery;
+
+public sealed class CityStreetsSheet : CitySheet
+{
+    protected override void Tour()
+    {
+        Cell = new(960, 540);
+        ViewOf("the start", Layout[PlaceKind.Start], new(0, 2.4f, -4), 2.6f);
+        View("a shopping street", new(48, 2.4f, -118), new(44, 4, -60));
+        View("along the shops", new(-10, 2.2f, -215.5f), new(20, 3, -213));
+        View("downtown", new(43, 2.4f, 30), new(55, 16, 100));
+        Cell = new(640, 360);
+        View("houses", new(-132, 2.4f, -205), new(-140, 3, -160));
+        View("the park", new(-178, 2.4f, 52), new(-182, 3, 90));
+        View("the beach", new(20, 2.4f, -272), new(-45, 7, -268));
+        View("the promenade", new(-80, 2.4f, -240), new(0, 4, -238));
+        View("the harbour", new(240, 2.4f, -190), new(275, 10, -120));
+        View("the marina", new(286, 2.4f, -12), new(300, 3, 40));
+        View("the depots", new(222, 2.4f, -200), new(205, 5, -140));
+        View("the north shore", new(-60, 2.4f, 227), new(0, 4, 236));
+        View("a courtyard", new(-12, 2.4f, -102), new(5, 5, -85));
+    }
+}
