@@ -7,4 +7,9 @@ namespace Zelvaro.Content.People;
 /// <param name="RopeOutlet">Where the rope leaves the launcher.</param>
 /// <param name="Eyes">Between the eyes, looking ahead.</param>
 public sealed record HeroBody(
-    HumanBody Body, SceneObject Armour, IReadOnlyList<SceneObject> Hats, IReadOnlyList<SceneObject> Glasses, Transform RopeOutlet, Transform Eyes);
+    HumanBody Body,
+    SceneObject Armour,
+    IReadOnlyList<SceneObject> Hats,
+    IReadOnlyList<SceneObject> Glasses,
+    Transform RopeOutlet,
+    Transform Eyes);

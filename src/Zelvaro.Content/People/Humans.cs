@@ -14,7 +14,9 @@ public static class Humans
 
     private static readonly ConcurrentDictionary<Look, (Mesh Fine, Mesh Coarse, Material Material)> Made = new();
 
-    /// <summary>Textures for the material of the hero's <see cref="HumanBody.Visual"/>, in the order of <see cref="HeroLook.Skins"/>.</summary>
+    /// <summary>
+    /// Textures for the material of the hero's <see cref="HumanBody.Visual"/>, in the order of <see cref="HeroLook.Skins"/>.
+    /// </summary>
     public static IReadOnlyList<Texture> HeroSkins => field ??= [.. HeroLook.Skins.Select(skin => skin.Colours.ToTexture())];
 
     private static Mesh HeroMesh => field ??= MeshOf(HeroLook.Look, fine: true);
@@ -27,20 +29,35 @@ public static class Humans
 
     private static (string Name, Mesh Mesh)[] GlassesMeshes => field ??= InHeadSpace(HeroWear.Glasses);
 
+    /// <summary>Starts making the clips and meshes on other threads, which would otherwise add a second to the first scene's load.</summary>
+    public static void Prepare()
+    {
+        Task.Run(() => HumanGraph.Graph);
+        Task.Run(() => (HeroMesh, ArmourMesh, HatMeshes, GlassesMeshes));
+        Task.Run(() => Cast.Everyone.Select(Dressed).ToList());
+    }
+
     /// <summary>One of the <see cref="Cast"/>.</summary>
     public static HumanBody Fit(SceneObject root, Look look)
     {
-        var (fine, coarse, material) = Made.GetOrAdd(look, static look =>
-            (MeshOf(look, fine: true), MeshOf(look, fine: false), new Material { Texture = look.Colours.ToTexture() }));
-        HumanBody body = FitMoving(root, fine, material, look.Idle);
+        var (fine, coarse, material) = Dressed(look);
+        Transform[] bones = HumanSkeleton.Build(root);
+        var body = new HumanBody(Animate(root, look), bones, Skin(root, "Body", fine, bones, material));
         body.Visual.VisibleWithin = FineWithin;
-        body.Visual.Object.Add(new SkinnedVisual(coarse, root.Transform, body.Bones, material) { VisibleBeyond = FineWithin, VisibleWithin = VisibleWithin });
+        body.Visual.Object.Add(new SkinnedVisual(coarse, root.Transform, body.Bones, material)
+        {
+            VisibleBeyond = FineWithin,
+            VisibleWithin = VisibleWithin
+        });
         return body;
     }
 
     public static HeroBody FitHero(SceneObject root)
     {
-        HumanBody body = FitMoving(root, HeroMesh, new Material { Texture = HeroSkins[0] }, HeroLook.Look.Idle);
+        Transform[] bones = HumanSkeleton.Build(root);
+        SkinnedVisual visual = Skin(root, "Body", HeroMesh, [.. bones, .. HangScarf(root, bones[(int)Bone.Chest])],
+            new Material { Texture = HeroSkins[0] });
+        var body = new HumanBody(Animate(root, HeroLook.Look), bones, visual);
         body.Animator.AlwaysPosed = true;
         SceneObject head = body[Bone.Head].Object, armour = Skin(root, "Armour", ArmourMesh, body.Bones, Material.Plain).Object;
         armour.Active = false;
@@ -60,12 +77,27 @@ public static class Humans
         return new HumanBody(root.Add(new Animator()), bones, Skin(root, "Body", CharredMesh, bones, Material.Plain));
     }
 
-    private static HumanBody FitMoving(SceneObject root, Mesh mesh, Material material, IdleKind idle)
+    private static (Mesh Fine, Mesh Coarse, Material Material) Dressed(Look look) => Made.GetOrAdd(look, static look =>
+        (MeshOf(look, fine: true), MeshOf(look, fine: false), new Material { Texture = look.Colours.ToTexture() }));
+
+    private static Animator Animate(SceneObject root, Look look)
     {
-        Transform[] bones = HumanSkeleton.Build(root);
         Animator animator = root.Add(new Animator(HumanGraph.Graph));
-        animator.Set(HumanParameters.IdleAnimationType, (int)idle);
-        return new HumanBody(animator, bones, Skin(root, "Body", mesh, bones, material));
+        animator.Set(HumanParameters.IdleAnimationType, (int)look.Idle);
+        return animator;
+    }
+
+    private static Transform[] HangScarf(SceneObject root, Transform chest)
+    {
+        SceneObject knot = chest.Object.AddChild("Scarf", HeroLook.ScarfKnot - HumanSkeleton.Rest(Bone.Chest).Position);
+        var links = new Transform[HeroLook.ScarfLinks];
+        for (int i = 0; i < links.Length; i++)
+        {
+            links[i] = (i == 0 ? knot.AddChild("Link") : links[i - 1].Object.AddChild("Link", Vector3.Down * HeroLook.ScarfLink)).Transform;
+        }
+
+        knot.Add(new Streamer(root.Transform, links));
+        return links;
     }
 
     private static SkinnedVisual Skin(SceneObject root, string name, Mesh mesh, IReadOnlyList<Transform> bones, Material material) =>

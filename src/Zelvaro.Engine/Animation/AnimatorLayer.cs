@@ -67,14 +67,16 @@ public sealed class AnimatorLayer
         }
 
         Vector3 travel = default;
+        float total = 0;
         for (int i = 0; i < _playing.Count; i++)
         {
-            float weight = _playing.WeightOf(i);
+            float weight = _playing[i].State!.Coasts ? 0 : _playing.WeightOf(i);
+            total += weight;
             travel += _playing[i].Advance(seconds, _playing[i].State!.Speed, _animator.Values, _animator.Object) * weight;
         }
 
         _playing.DropCovered();
-        return travel;
+        return total > 0 ? travel / total : travel;
     }
 
     internal void AddTo(PoseMixer mixer, float ownTime)

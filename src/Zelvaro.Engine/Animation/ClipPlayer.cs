@@ -20,7 +20,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Animated
 
     private PoseMixer Mixer => field ??= new PoseMixer(Object, new PartList(clips));
 
-    public Clip this[string name] => Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"{this} has no clip '{name}'.");
+    public Clip this[string name] =>
+        Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"{this} has no clip '{name}'.");
 
     public bool IsPlaying(Clip clip) => IsBusy && _playing.Top.Clip == clip;
 

@@ -13,6 +13,9 @@ public sealed class MotionState
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Has no say in root motion, so a state that fades in over it moves at full pace at once: a runner who lands.</summary>
+    public bool Coasts { get; set; }
+
     /// <summary>A flag that, if it is set when the state begins, makes it play with left and right exchanged.</summary>
     public Parameter? MirroredBy { get; set; }
 

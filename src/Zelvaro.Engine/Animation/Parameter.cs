@@ -3,7 +3,8 @@ namespace Zelvaro.Engine.Animation;
 /// <summary>A named value that the game writes and a graph reads. Flags and signals are 0 or 1.</summary>
 public sealed class Parameter
 {
-    internal Parameter(Symbol name, ParameterKind kind, int index, float initial) => (Name, Kind, Index, Initial) = (name, kind, index, initial);
+    internal Parameter(Symbol name, ParameterKind kind, int index, float initial) =>
+        (Name, Kind, Index, Initial) = (name, kind, index, initial);
 
     public Symbol Name { get; }
 

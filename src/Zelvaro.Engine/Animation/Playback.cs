@@ -20,7 +20,7 @@ internal sealed class Playback
     public float Length { get; private set; } = 1;
 
     /// <summary>How far it covers what played before it, 0..1.</summary>
-    public float Cover => _age >= _fadeSeconds ? 1 : Scalar.Ease(_age / _fadeSeconds);
+    public float Cover => _age >= _fadeSeconds ? 1 : MathF.Max(Scalar.Ease(_age / _fadeSeconds), 1e-6f);
 
     public void Begin(Motion? motion, float fadeSeconds, float[] values, MotionState? state = null)
     {

@@ -51,7 +51,8 @@ internal sealed class PoseMixer
     public void Steady(int child, int parent, float share)
     {
         Quaternion parentTurn = _rest[parent].Rotation * _pose[parent].Rotation * _rest[parent].Rotation.Inverted;
-        _pose[child] = _pose[child] with { Rotation = Quaternion.Lerp(Quaternion.Identity, parentTurn.Inverted, share) * _pose[child].Rotation };
+        _pose[child] =
+            _pose[child] with { Rotation = Quaternion.Lerp(Quaternion.Identity, parentTurn.Inverted, share) * _pose[child].Rotation };
     }
 
     public void Apply()

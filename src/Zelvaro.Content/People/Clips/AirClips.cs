@@ -23,20 +23,22 @@ internal static class AirClips
         .Swing(Left, 45, 55, 35).Swing(Right, -40, 40, 45), 0.3f);
 
     public static Clip Fall => Drifting("Fall", Stance.Standing.Body(0, 0.96f, 0, 6).Spine(8).Gaze(20)
-        .Ankle(Left, -0.14f, 0.25f, -0.1f, 35).Ankle(Right, 0.15f, 0.22f, 0.14f, 15)
-        .Both((it, side, _) => it.Swing(side, 12, 35, 88, 20)), 1);
+        .Ankle(Left, -0.17f, 0.36f, -0.14f, 45).Ankle(Right, 0.17f, 0.22f, 0.14f, 15)
+        .Fist(Left, 0.4f, 0.2f, 0.12f, 55).Fist(Right, 0.44f, 0.12f, -0.02f, 55), 1);
 
     public static Clip Land
     {
         get
         {
             Stance touch = Stance.Standing.Body(0, 0.9f, 0, 8).Spine(6).Gaze(14).Both((it, side, _) => it.Swing(side, 15, 35, 45));
-            Stance squat = touch.Body(0, 0.68f, -0.09f, 26).Spine(16).Gaze(18).Both((it, side, _) => it.Swing(side, 45, 40, 22).Knee(side, 10));
+            Stance squat = touch.Body(0, 0.68f, -0.09f, 26).Spine(16).Gaze(18)
+                .Both((it, side, _) => it.Swing(side, 45, 40, 22).Knee(side, 10));
             return HumanClip.Keyed("Land", (0, touch), (0.13f, squat), (0.5f, Stance.Standing)).Once();
         }
     }
 
-    private static Clip Drifting(string name, Stance stance, float flail) => HumanClip.Cycle(name, 0.8f, phase => stance.Both((it, side, x) => it
-        .Nudged(Channel.Foot, 0, x * flail * 0.04f * Scalar.Cos(phase), x * flail * 0.09f * Scalar.Sin(phase), side)
-        .Nudged(Channel.Hand, 0, x * flail * 0.06f * Scalar.Cos(phase), -x * flail * 0.07f * Scalar.Sin(phase), side))).Looped();
+    private static Clip Drifting(string name, Stance stance, float flail) =>
+        HumanClip.Cycle(name, 0.8f, phase => stance.Both((it, side, x) => it
+            .Nudged(Channel.Foot, 0, x * flail * 0.04f * Scalar.Cos(phase), x * flail * 0.09f * Scalar.Sin(phase), side)
+            .Nudged(Channel.Hand, 0, x * flail * 0.06f * Scalar.Cos(phase), -x * flail * 0.07f * Scalar.Sin(phase), side))).Looped();
 }

@@ -33,7 +33,8 @@ internal static class ClimbClips
         {
             Stance braced = Stance.Standing.Foot(Left, -0.17f, 0, -0.3f, yaw: -40).Foot(Right, 0.14f, 0, 0.3f, -8, 0).Gaze(4);
             Stance reach = braced.Body(0, 0.86f, -0.02f, 6, -28).Spine(6, -8).Hand(Right, 0.1f, 1.25f, 0.66f).Hand(Left, 0.03f, 1.2f, 0.42f);
-            Stance heave = braced.Body(0, 0.82f, -0.15f, -12, -34).Spine(-4, -14).Hand(Right, 0.06f, 1.15f, 0.3f).Hand(Left, -0.1f, 1.05f, 0.02f);
+            Stance heave = braced.Body(0, 0.82f, -0.15f, -12, -34).Spine(-4, -14).Hand(Right, 0.06f, 1.15f, 0.3f)
+                .Hand(Left, -0.1f, 1.05f, 0.02f);
             return HumanClip.Keyed("PullRope", (0, reach), (0.22f, heave), (0.6f, reach)).Looped();
         }
     }

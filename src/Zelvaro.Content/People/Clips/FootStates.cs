@@ -30,6 +30,7 @@ internal sealed class FootStates
 
         Grounded = layer.State("Grounded", new MotionBlend(_forward, [(0, Standing()), (0.5f, Banking(Gait.Walk, 3)), .. _running]));
         _airborne = layer.State("Airborne", Flight());
+        _airborne.Coasts = true;
         _landing = layer.State("Landing", AirClips.Land);
         Free = [Grounded, _airborne, _landing];
 
@@ -57,7 +58,8 @@ internal sealed class FootStates
     }
 
     // A mirrored clip would start on the other foot, so each direction is made on its own.
-    private MotionBlend Banking(Gait gait, float degrees) => new(_turn, (-0.8f, gait.ToClip(-degrees)), (0, gait.ToClip()), (0.8f, gait.ToClip(degrees)));
+    private MotionBlend Banking(Gait gait, float degrees) =>
+        new(_turn, (-0.8f, gait.ToClip(-degrees)), (0, gait.ToClip()), (0.8f, gait.ToClip(degrees)));
 
     private MotionBlend Flight()
     {
@@ -70,14 +72,15 @@ internal sealed class FootStates
 
     private void AddFighting()
     {
-        Parameter fight = _graph.Flag(HumanParameters.Fight), punch = _graph.Flag(HumanParameters.Punch), kick = _graph.Flag(HumanParameters.Kick);
+        Parameter fight = _graph.Flag(HumanParameters.Fight), punch = _graph.Flag(HumanParameters.Punch);
+        Parameter kick = _graph.Flag(HumanParameters.Kick);
         StateGroup group = _layer.Group("FightMachine");
         Clip advance = (Gait.Walk with { Name = "FightWalk" }).ToClip(change: FightClips.FistsUp);
         MotionState guard = group.State("FightIdle", new MotionBlend(_forward, [(0, FightClips.Idle), (0.5f, advance), .. _running]));
         MotionState punching = group.State("Punch", FightClips.Punches);
 
         // Nothing breaks into a kick: its last event puts the attack zone back.
-        MotionState kicking = group.State("Kick", FightClips.Kick).After(0.88f, guard, 0.12f, fight.On).After(0.85f, Grounded, 0.2f);
+        MotionState kicking = group.State("Kick", FightClips.Kick).After(0.86f, guard, 0.12f, fight.On).After(0.86f, Grounded, 0.2f);
         foreach (MotionState state in new[] { Grounded, _landing, guard })
         {
             state.To(kicking, 0.08f, kick.On, _onGround.On).To(punching, 0.07f, punch.On, _onGround.On);

@@ -15,7 +15,7 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Stand
     public static Gait Walk { get; } = new("Walk", 1.5f, 0.98f, 0.58f, 0.34f)
     {
         HipsHeight = 0.932f,
-        Bob = 0.019f,
+        Bob = 0.022f,
         Sway = 0.018f,
         Lean = 3,
         Twist = 7,
@@ -31,12 +31,12 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Stand
 
     public static Gait Jog { get; } = new("Jog", 3.5f, 0.7f, 0.32f, 0.29f)
     {
-        HipsHeight = 0.915f,
+        HipsHeight = 0.922f,
         Bob = -0.028f,
         Lean = 9,
         Twist = 10,
         PushPitch = 52,
-        AnkleSwing = [(0.26f, new(0.39f, -0.46f, 82)), (0.58f, new(0.33f, 0f, 35)), (0.85f, new(0.18f, 0.36f, -8))],
+        AnkleSwing = [(0.26f, new(0.39f, -0.46f, 82)), (0.58f, new(0.29f, -0.03f, 38)), (0.85f, new(0.18f, 0.36f, -8))],
         ArmSwing = 32,
         ArmBack = 14,
         ElbowBend = 80,
@@ -47,10 +47,11 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Stand
     {
         HipsHeight = 0.905f,
         Bob = -0.032f,
-        Lean = 15,
+        Lean = 17,
         Twist = 13,
         PushPitch = 58,
-        AnkleSwing = [(0.14f, new(0.36f, -0.6f, 92)), (0.36f, new(0.57f, -0.38f, 108)), (0.64f, new(0.43f, 0.2f, 30)), (0.86f, new(0.22f, 0.46f, -8))],
+        AnkleSwing = [(0.14f, new(0.36f, -0.6f, 92)), (0.36f, new(0.57f, -0.38f, 108)), (0.64f, new(0.43f, 0.2f, 30)),
+            (0.86f, new(0.22f, 0.46f, -8))],
         ArmSwing = 48,
         ArmBack = 10,
         ElbowBend = 84,
@@ -61,11 +62,12 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Stand
     {
         HipsHeight = 0.885f,
         Bob = -0.028f,
-        Lean = 27,
+        Lean = 32,
         Twist = 15,
         StrikePitch = 6,
         PushPitch = 62,
-        AnkleSwing = [(0.13f, new(0.42f, -0.67f, 105)), (0.36f, new(0.67f, -0.36f, 125)), (0.64f, new(0.5f, 0.3f, 30)), (0.86f, new(0.25f, 0.53f, -4))],
+        AnkleSwing = [(0.13f, new(0.42f, -0.67f, 105)), (0.36f, new(0.67f, -0.36f, 125)), (0.64f, new(0.5f, 0.3f, 30)),
+            (0.86f, new(0.25f, 0.53f, -4))],
         ArmSwing = 66,
         ArmBack = -4,
         ElbowBend = 82,
@@ -118,7 +120,8 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Stand
         // Positive while the right leg is ahead.
         float stride = Scalar.Sin(phase + (Bob < 0 ? 28 : 0)), overLeft = Scalar.Cos(phase), bounce = Scalar.Cos(2 * phase);
         return Stance.Standing
-            .Body(-Sway * overLeft + bank * 0.009f, HipsHeight + Bob * bounce - bank * 0.001f, 0, Lean * 0.65f, -Twist * stride, -3 * overLeft - bank)
+            .Body(-Sway * overLeft + bank * 0.009f, HipsHeight + Bob * bounce - bank * 0.001f, 0, Lean * 0.65f, -Twist * stride,
+                -3 * overLeft - bank)
             .Spine(Lean * 0.35f + Lean * 0.1f * bounce, 2.1f * Twist * stride + bank, 4 * overLeft)
             .Gaze(Lean * 0.25f, bank * 1.8f + stride * 1.5f, -bank * 0.4f)
             .Both((it, side, x) => Step(it, side, Scalar.Wrap(phase / 360 + StandShare / 2 + (x + 1) / 4, 1), swing)

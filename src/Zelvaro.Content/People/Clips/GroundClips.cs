@@ -14,13 +14,14 @@ internal static class GroundClips
         get
         {
             Stance lying = Stance.Standing.Body(0, 0.12f, -0.42f, -90).Gaze(-85)
-                .Both((it, side, x) => it.Foot(side, x * 0.16f, 0, 0.46f, -70, x * 12).Hand(side, x * 0.38f, 0.04f, -0.34f, 60));
+                .Both((it, side, x) => it.Foot(side, x * 0.16f, 0, 0.56f, -70, x * 12).Hand(side, x * 0.38f, 0.04f, -0.34f, 60));
             Stance propped = lying.Body(0, 0.12f, -0.42f, -62).Spine(30).Gaze(-5).Foot(Right, 0.125f, 0, 0.1f, -15, 9)
                 .Both((it, side, x) => it.Hand(side, x * 0.33f, 0.04f, -0.52f, 20));
             Stance sitting = propped.Body(0, 0.13f, -0.41f, -25, -8).Spine(40).Gaze(12)
                 .Both((it, side, x) => it.Foot(side, x * 0.115f, 0, -0.01f, yaw: x * 9).Knee(side, 18))
                 .Hand(Left, -0.32f, 0.04f, -0.5f).Hand(Right, 0.2f, 0.52f, 0.08f);
-            Stance squat = sitting.Body(-0.02f, 0.36f, -0.27f, 28, -8, 8).Spine(30).Gaze(22).Hand(Left, -0.34f, 0.08f, -0.18f).Hand(Right, 0.18f, 0.6f, 0.42f);
+            Stance squat = sitting.Body(-0.02f, 0.36f, -0.27f, 28, -8, 8).Spine(30).Gaze(22).Hand(Left, -0.34f, 0.08f, -0.18f)
+                .Hand(Right, 0.18f, 0.6f, 0.42f);
             return HumanClip.Keyed("StandUpFromBack",
                 (0, lying), (0.2f, lying), (0.52f, propped), (0.82f, sitting), (1.1f, squat), (1.4f, Rising), (1.75f, Stance.Standing)).Once();
         }
@@ -39,7 +40,8 @@ internal static class GroundClips
                 .Hand(Right, 0.15f, 0.56f, 0.1f, 50).Hand(Left, -0.28f, 0.25f, 0.12f);
             return HumanClip.Keyed("StandUpFromBelly",
                 (0, lying), (0.2f, lying), (0.5f, pushed), (0.8f, kneeling), (1.08f, lunge),
-                (1.38f, Rising.Foot(Left, -0.115f, 0.06f, -0.32f, 40)), (1.58f, Stance.Standing.Body(0, 0.92f, -0.02f, 8)), (1.75f, Stance.Standing)).Once();
+                (1.38f, Rising.Foot(Left, -0.115f, 0.06f, -0.32f, 40)), (1.58f, Stance.Standing.Body(0, 0.92f, -0.02f, 8)),
+                    (1.75f, Stance.Standing)).Once();
         }
     }
 

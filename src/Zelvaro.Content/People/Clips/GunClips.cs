@@ -18,7 +18,8 @@ internal static class GunClips
 
     public static Clip Reload(string kind, GunHold hold)
     {
-        Vector3 drawnIn = new(0, -0.08f, hold == GunHold.Pistol ? -0.2f : -0.03f), magazine = hold.RightFist + drawnIn + new Vector3(-0.03f, -0.08f, 0.08f);
+        Vector3 drawnIn = new(0, -0.08f, hold == GunHold.Pistol ? -0.2f : -0.03f);
+        Vector3 magazine = hold.RightFist + drawnIn + new Vector3(-0.03f, -0.08f, 0.08f);
         Stance tilted = Aiming(hold, 2, drawnIn, -24).Gaze(20, 8);
         return HumanClip.Keyed($"Reload{kind}",
             (0, Aiming(hold)),

@@ -19,7 +19,8 @@ internal static class GyroboardClips
     public static Clip GetOn => (StepUp with { RootAt = RootSlide.Between(GyroboardFit.Handle, Pose.Identity, RootSlide.FadeSeconds) }).Once();
 
     public static Clip GetOff =>
-        (StepUp.Backwards("GetOffGyroboard") with { RootAt = RootSlide.Between(Pose.Identity, GyroboardFit.Handle, 0.4f * StepSeconds) }).Once();
+        (StepUp.Backwards("GetOffGyroboard") with { RootAt = RootSlide.Between(Pose.Identity, GyroboardFit.Handle, 0.4f * StepSeconds) })
+            .Once();
 
     public static Clip ThrowOut => ThrowOutClips.Heave("ThrowOffGyroboard", Stance.Standing, new Vector3(0, 1.45f, 0.55f), Left);
 
@@ -32,7 +33,8 @@ internal static class GyroboardClips
             Stance oneUp = lifting.Body(0.04f, Ground + 0.94f, -0.28f, 14).Foot(Right, GyroboardFit.FootSpread, 0, -0.06f, yaw: 4)
                 .Foot(Left, -0.115f, Ground, -0.56f, 35).Both((it, side, _) => it.Swing(side, 10, 30, 32));
             Stance following = oneUp.Body(0.06f, 0.9f, -0.1f, 12).Gaze(16).Foot(Left, -0.16f, 0.07f, -0.26f, 20);
-            return HumanClip.Keyed("GetOnGyroboard", (0, behind), (0.17f, lifting), (0.34f, oneUp), (0.52f, following), (StepSeconds, Balanced));
+            return HumanClip.Keyed("GetOnGyroboard", (0, behind), (0.17f, lifting), (0.34f, oneUp), (0.52f, following),
+                (StepSeconds, Balanced));
         }
     }
 }

@@ -27,7 +27,8 @@ internal sealed record HumanClip(string Name, float Seconds, Func<float, Stance>
     }
 
     /// <summary>A clip made from a phase that runs once round, in degrees.</summary>
-    public static HumanClip Cycle(string name, float seconds, Func<float, Stance> stanceAt) => new(name, seconds, time => stanceAt(360 * time / seconds));
+    public static HumanClip Cycle(string name, float seconds, Func<float, Stance> stanceAt) =>
+        new(name, seconds, time => stanceAt(360 * time / seconds));
 
     /// <summary>One stance, kept alive by breathing.</summary>
     public static HumanClip Held(string name, Stance stance) => Cycle(name, 3.2f, phase => Breathing(stance, phase));

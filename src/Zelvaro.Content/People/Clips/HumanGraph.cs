@@ -27,7 +27,8 @@ public static class HumanGraph
 
     private static void AddGunLayer(MotionGraph graph)
     {
-        Parameter gun = graph.Number(HumanParameters.Gun), shot = graph.Signal(HumanParameters.Shot), reload = graph.Signal(HumanParameters.Reload);
+        Parameter gun = graph.Number(HumanParameters.Gun);
+        Parameter shot = graph.Signal(HumanParameters.Shot), reload = graph.Signal(HumanParameters.Reload);
         MotionLayer torso = graph.Layer("Gun Layer");
         torso.Weight = 0;
         torso.SteadiesWaist = true;

@@ -13,7 +13,8 @@ internal static class RootSlide
     public static Func<float, Pose> Between(Pose from, Pose to, float startSeconds) => seconds =>
     {
         float elapsed = Since(startSeconds, seconds);
-        return new Pose(from.Position.Approach(to.Position, MetresPerSecond * elapsed), from.Rotation.Approach(to.Rotation, DegreesPerSecond * elapsed));
+        return new Pose(from.Position.Approach(to.Position, MetresPerSecond * elapsed),
+            from.Rotation.Approach(to.Rotation, DegreesPerSecond * elapsed));
     };
 
     /// <summary>How long a driver has been acting. It notices a moment half a frame late, on average.</summary>

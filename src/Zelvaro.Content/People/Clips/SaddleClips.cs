@@ -21,7 +21,8 @@ internal sealed class SaddleClips(string name, SaddleFit fit)
     }).Once();
 
     public Clip ThrowOut =>
-        ThrowOutClips.Heave($"ThrowOff{name}", Stance.Standing, SaddleFit.Handle.Inverted * new Vector3(-0.1f, fit.SaddleHeight + 0.48f, 0.25f), Left);
+        ThrowOutClips.Heave($"ThrowOff{name}", Stance.Standing,
+            SaddleFit.Handle.Inverted * new Vector3(-0.1f, fit.SaddleHeight + 0.48f, 0.25f), Left);
 
     private Stance Seated => Gripping(Stance.Standing
         .Body(0, fit.SaddleHeight + 0.1f, 0, fit.LeanDegrees * 0.7f).Spine(fit.LeanDegrees * 0.55f).Gaze(fit.LeanDegrees * 0.15f)
@@ -33,14 +34,16 @@ internal sealed class SaddleClips(string name, SaddleFit fit)
         {
             Stance beside = Stance.Standing.At(SaddleFit.Handle);
             float saddle = fit.SaddleHeight;
-            Stance stepping = beside.Body(-0.53f, 0.93f, -0.03f, 12, 10).Spine(8, 8).Gaze(18, 25).Foot(Left, -0.55f, 0.06f, 0).Swing(Left, 35, 35, 0);
+            Stance stepping = beside.Body(-0.53f, 0.93f, -0.03f, 12, 10).Spine(8, 8).Gaze(18, 25).Foot(Left, -0.55f, 0.06f, 0)
+                .Swing(Left, 35, 35, 0);
             Stance lifting = Gripping(stepping.Body(-0.42f, 0.92f, 0, 32, 14, 4).Spine(10, 10, -10).Foot(Left, -0.38f, 0, 0.06f)
                 .Ankle(Right, -0.36f, 0.5f, -0.5f, 60, 10));
             Stance over = Gripping(lifting.Body(-0.27f, 0.97f, 0, 52, 16, 22).Spine(-4, -12, -12).Gaze(20, 10).Foot(Left, -0.38f, 0, 0.06f, 25)
-                .Ankle(Right, 0, saddle + 0.24f, -0.66f, 100, 30).Knee(Right, 35));
+                .Ankle(Right, 0, saddle + 0.24f, -0.72f, 100, -10));
             Stance astride = Gripping(over.Body(-0.1f, saddle + 0.14f, 0, fit.LeanDegrees * 0.5f + 22, 6, 10).Spine(8, -4, -8).Gaze(12)
-                .Ankle(Left, -0.33f, 0.24f, 0.08f, 35).Ankle(Right, 0.4f, saddle - 0.16f, -0.22f, 50, 20).Knee(Right, 25));
-            return HumanClip.Keyed($"GetOn{name}", (0, beside), (0.15f, stepping), (0.32f, lifting), (0.5f, over), (0.7f, astride), (MountSeconds, Seated));
+                .Ankle(Left, -0.33f, 0.24f, 0.08f, 35).Ankle(Right, 0.34f, saddle - 0.3f, -0.3f, 55, 5).Knee(Right, 10));
+            return HumanClip.Keyed($"GetOn{name}", (0, beside), (0.15f, stepping), (0.32f, lifting), (0.5f, over), (0.7f, astride),
+                (MountSeconds, Seated));
         }
     }
 

@@ -16,7 +16,7 @@ internal sealed class Stance
     public Stance(Vector3[] values) => _values = values;
 
     public static Stance Standing { get; } = new Stance(new Vector3[ChannelCount])
-        .Body(0, 0.952f, 0).Both((it, side, x) => it.Foot(side, x * 0.115f, 0, -0.01f, yaw: x * 9).Swing(side, -3, 17, 9));
+        .Body(0, 0.957f, 0).Both((it, side, x) => it.Foot(side, x * 0.115f, 0, -0.01f, yaw: x * 9).Swing(side, -3, 17, 9));
 
     public Vector3 this[int index] => _values[index];
 
@@ -98,7 +98,8 @@ internal sealed class Stance
     private static int IndexOf(Channel channel, Side side) => (int)channel + (side == Side.Right ? ChannelsPerSide : 0);
 
     private Stance Arm(Side side, Vector3 reach, float elbowOut) =>
-        With(Channel.Hand, reach, side).With(Channel.Wrist, default, side).With(Channel.Splay, this[Channel.Splay, side] with { X = elbowOut }, side);
+        With(Channel.Hand, reach, side).With(Channel.Wrist, default, side)
+            .With(Channel.Splay, this[Channel.Splay, side] with { X = elbowOut }, side);
 
     private Stance With(Channel channel, Vector3 value, Side side = Side.Left)
     {

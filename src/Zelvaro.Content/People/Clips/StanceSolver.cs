@@ -71,7 +71,8 @@ internal sealed class StanceSolver
         float shrug = 18 * Scalar.Unmix(-0.1f, 0.5f, reach.Y), thrust = 16 * Scalar.Unmix(0.3f, 0.6f, reach.Z);
         Turn(Bone.CollarLeft.On(side), chest.Rotation * Quaternion.FromAngles(0, -(int)side * thrust, (int)side * shrug));
 
-        Vector3 elbow = Quaternion.About(reach, (int)side * _stance[Channel.Splay, side].X) * (Quaternion.Between(EasyReach, reach) * EasyElbow);
+        Vector3 elbow =
+            Quaternion.About(reach, (int)side * _stance[Channel.Splay, side].X) * (Quaternion.Between(EasyReach, reach) * EasyElbow);
         Bend(Bone.ArmLeft.On(side), Shoulder(chest, side) + chest.Rotation * reach, chest.Rotation * elbow, foldsForwards: true);
         Bone hand = Bone.HandLeft.On(side);
         Turn(hand, _bones[(int)hand - 1].Rotation * LocalRests[(int)hand].Rotation * Quaternion.About(wrist, wrist.Length()));

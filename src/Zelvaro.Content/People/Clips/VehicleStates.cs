@@ -66,7 +66,8 @@ internal sealed class VehicleStates(MotionGraph graph, MotionLayer layer, Motion
             group.State("GetOffGyroboard", GyroboardClips.GetOff));
     }
 
-    private void AddMount(StateGroup group, Parameter use, Clip throwOut, Parameter? mirroredBy, MotionState getOn, MotionState ride, MotionState getOff)
+    private void AddMount(StateGroup group, Parameter use, Clip throwOut, Parameter? mirroredBy, MotionState getOn, MotionState ride,
+        MotionState getOff)
     {
         EnterBy(ThrowOut(group, throwOut, use, getOn, mirroredBy), Fade, use.On, _throwOut.On);
         EnterBy(getOn, Fade, use.On);

@@ -15,21 +15,21 @@ public sealed class Anatomy(Physique build, bool fine)
     public bool Fine => fine;
 
     public Column Trunk { get; } = new(fine ? 12 : 8, 0.22f,
-        new Girth(0.83f, 0.2f, 0.13f).Scaled(build.Hips),
-        new Girth(0.92f, 0.35f, 0.235f, -0.008f).Scaled(build.Hips),
+        new Girth(0.82f, 0.18f, 0.15f).Scaled(build.Hips),
+        new Girth(0.92f, 0.345f, 0.218f, -0.008f).Scaled(build.Hips),
         new Girth(1.02f, 0.325f, 0.215f).Scaled((build.Hips + build.Waist) / 2).Bulging(build.Belly * 0.6f),
         new Girth(1.13f, 0.31f, 0.21f, 0.006f).Scaled(build.Waist).Bulging(build.Belly),
         new Girth(1.24f, 0.34f, 0.23f, 0.006f).Scaled((2 * build.Chest + build.Waist) / 3).Bulging(build.Belly * 0.5f + build.Bust * 0.5f),
         new Girth(1.31f, 0.365f, 0.245f, 0.004f).Scaled(build.Chest).Bulging(build.Bust),
         new Girth(1.39f, 0.38f, 0.225f, -0.002f).Scaled(build.Chest).Bulging(build.Bust * 0.25f),
-        new Girth(1.465f, 0.385f * (build.Chest + 1) / 2, 0.16f * build.Chest, -0.012f),
+        new Girth(1.458f, 0.395f * (build.Chest + 3) / 4, 0.17f * build.Chest, -0.01f),
         new Girth(1.515f, 0.14f, 0.12f, -0.014f).Scaled(build.Chest));
 
     /// <summary>In the space of the right shoulder.</summary>
     public Column Arm { get; } = new(fine ? 8 : 4, fine ? 0 : 0.5f, Array.ConvertAll<Girth, Girth>(
         [
             new(Wrist, 0.052f, 0.06f), new(Elbow - 0.08f, 0.084f, 0.09f), new(Elbow, 0.08f, 0.084f, -0.003f), new(-0.17f, 0.098f, 0.108f),
-            new(-0.02f, 0.118f, 0.125f), new(0.035f, 0.095f, 0.1f), new(0.058f, 0.04f, 0.05f),
+            new(-0.035f, 0.116f, 0.124f), new(0.012f, 0.1f, 0.112f), new(0.038f, 0.046f, 0.07f),
         ],
         girth => girth.Scaled(build.Limbs)));
 
@@ -40,7 +40,7 @@ public sealed class Anatomy(Physique build, bool fine)
         new Girth(Knee - 0.04f, 0.105f, 0.112f).Scaled(build.Limbs),
         new Girth(Knee + 0.04f, 0.118f, 0.128f, 0.004f).Scaled(build.Limbs),
         new Girth(0.8f, 0.172f, 0.195f, 0.002f).Scaled((build.Hips * 2 + build.Limbs) / 3),
-        new Girth(0.95f, 0.155f, 0.19f, -0.004f).Scaled(build.Hips));
+        new Girth(0.95f, 0.152f, 0.196f, -0.006f).Scaled(build.Hips));
 
     public Column Head { get; } = HeadOf(build.IsWoman ? 0.88f : 1, fine);
 

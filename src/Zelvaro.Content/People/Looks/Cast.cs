@@ -4,7 +4,7 @@ namespace Zelvaro.Content.People.Looks;
 
 /// <summary>
 /// The people of the town. From afar the police are sky blue over navy under a wide cap, medics white over green with a bright band,
-/// and gangsters black and violet; no civilian wears those pairs.
+/// and gangsters black and crimson; no civilian wears those pairs.
 /// </summary>
 public static class Cast
 {
@@ -24,7 +24,7 @@ public static class Cast
             { Sleeves = Sleeves.None, Legwear = Legwear.Shorts },
         new("Tourist", Stout, HairStyle.Cropped, new(Rosy, Ginger, 0xF08A5D, Khaki, Leather) { Band = 0xFFE08A, Accent = 0x2F7F86 })
             { Sleeves = Sleeves.Short, Legwear = Legwear.Shorts, Extras = [Extras.SunHat] },
-        new("Architect", Curvy, HairStyle.Curls, new(Deep, Jet, 0xC9573F, Cream, Leather) { Shirt = Cream }) { Jacket = true },
+        new("Architect", Curvy, HairStyle.Curls, new(Deep, Jet, 0x7C6BC4, Cream, Leather) { Shirt = Cream }) { Jacket = true },
         new("Docker", Burly, HairStyle.Cropped, new(Olive, Jet, 0xA8442F, Denim, Leather) { Shirt = 0xD8D2C2, Accent = 0x35605A, Soles = Ink })
             { Jacket = true, Bearded = true, Extras = [Extras.Beanie] },
         new("Florist", Slender, HairStyle.Bob, new(Fair, Ginger, 0x7FBF7A, Denim, Cream) { Yoke = Cream }) { Sleeves = Sleeves.Short },
@@ -62,16 +62,34 @@ public static class Cast
         Gangster("Runner", Slender, HairStyle.Ponytail, Bronze, Jet, Extras.Mask),
     ];
 
+    public static IEnumerable<Look> Everyone => [.. Civilians, .. Police, .. Medics, .. Gangsters];
+
     private static Look Officer(string name, Physique build, HairStyle hair, uint skin, uint hairColour) => new(name, build, hair,
-        new(skin, hairColour, 0x6FA8E8, 0x1F2F5C, Ink) { Yoke = 0x1F2F5C, Trim = 0x1F2F5C, Seam = 0x3C63B8, Accent = 0x1F2F5C, Gear = Ink, Soles = Ink })
+        new(skin, hairColour, 0x6FA8E8, 0x1F2F5C, Ink)
+        {
+            Yoke = 0x1F2F5C,
+            Trim = 0x1F2F5C,
+            Seam = 0x3C63B8,
+            Accent = 0x1F2F5C,
+            Gear = Ink,
+            Soles = Ink
+        })
     { Sleeves = Sleeves.Short, Idle = IdleKind.Ready, Extras = [Extras.PoliceCap, Extras.Belt, Extras.Badge, Extras.Tie] };
 
     private static Look Medic(string name, Physique build, HairStyle hair, uint skin, uint hairColour) => new(name, build, hair,
-        new(skin, hairColour, 0xF7F8F5, 0x14A06B, 0xF7F8F5) { Band = 0xD8F23A, Trim = 0x14A06B, Seam = 0xD8F23A, Accent = 0x14A06B, Hands = 0x8FD0F2 })
+        new(skin, hairColour, 0xF7F8F5, 0x14A06B, 0xF7F8F5)
+        {
+            Band = 0xD8F23A,
+            Trim = 0x14A06B,
+            Seam = 0xD8F23A,
+            Accent = 0x14A06B,
+            Hands = 0x8FD0F2
+        })
     { Extras = [Extras.MedicCross] };
 
-    private static Look Gangster(string name, Physique build, HairStyle hair, uint skin, uint hairColour, params Func<Anatomy, Model>[] extras) =>
+    private static Look Gangster(
+        string name, Physique build, HairStyle hair, uint skin, uint hairColour, params Func<Anatomy, Model>[] extras) =>
         new(name, build, hair, new(skin, hairColour, Ink, 0x33323C, 0xF1E9D6)
-        { Shirt = 0x9A3FE0, Sleeves = 0x7A2FC0, Band = 0x9A3FE0, Trim = 0x9A3FE0, Seam = 0x9A3FE0, Accent = 0x9A3FE0 })
+        { Shirt = 0x8C8A94, Yoke = 0xE01E5A, Sleeves = Ink, Trim = 0xE01E5A, Seam = 0xE01E5A, Accent = 0xE01E5A })
         { Jacket = true, Idle = IdleKind.Ready, Extras = extras };
 }

@@ -12,9 +12,11 @@ internal static class CharredBones
     public static Model Build() => new()
     {
         Anatomy.OnHead(Skull()),
-        Anatomy.OnTrunk(Model.Repeat(10, i => Shapes.Cone(i % 4 == 1 ? Ember : Char, 0.028f, 0.019f, 0.052f, 5).At(0, 0.98f + 0.06f * i, -0.045f))),
+        Anatomy.OnTrunk(Model.Repeat(10, i =>
+            Shapes.Cone(i % 4 == 1 ? Ember : Char, 0.028f, 0.019f, 0.052f, 5).At(0, 0.98f + 0.06f * i, -0.045f))),
         Ribs().Skinned((int)Bone.Chest),
-        Shapes.Tube(Char, 0.034f, 5, new(0, 0.97f, -0.05f), new(0.12f, 1, -0.01f), new(0.09f, 0.9f, 0.03f), new(0, 0.87f, 0.05f)).AndMirrored().Skinned((int)Bone.Hips),
+        Shapes.Tube(Char, 0.034f, 5, new(0, 0.97f, -0.05f), new(0.12f, 1, -0.01f), new(0.09f, 0.9f, 0.03f), new(0, 0.87f, 0.05f))
+            .AndMirrored().Skinned((int)Bone.Hips),
         Anatomy.BothSides(side => new Model
         {
             Anatomy.OnBone(LongBone(HumanSkeleton.UpperArm, 0.018f), Bone.ArmLeft, side),
@@ -43,7 +45,8 @@ internal static class CharredBones
     };
 
     private static Model LongBone(float length, float radius) => Shapes.Revolve(
-            Outlines.Of((radius * 1.8f, -length), (radius, -0.85f * length), (radius, -0.15f * length), (radius * 1.9f, -0.01f), (radius, 0.02f)), 5, 80)
+            Outlines.Of((radius * 1.8f, -length), (radius, -0.85f * length), (radius, -0.15f * length), (radius * 1.9f, -0.01f),
+                (radius, 0.02f)), 5, 80)
         .Build((band, _) => band == 3 ? Ash : Char);
 
     private static Model Digits(float length) => Model.Repeat(3, i => Shapes.Rod(Char, default, new((i - 1) * 0.03f, 0, length), 0.011f, 3));

@@ -26,7 +26,8 @@ public sealed class Column(int sides, float squareness, params Girth[] girths)
     /// <summary>Another form with the same cross-section and closed ends.</summary>
     public Model Build(IReadOnlyList<Girth> rings, Func<float, float, Paint?> paintAt) =>
         new Loft([.. rings.Select(Ring)]) { CreaseDegrees = SmoothDegrees }.Build((band, side) => paintAt(
-            (rings[Math.Max(band, 0)].Y + rings[Math.Min(band + 1, rings.Count - 1)].Y) / 2, Scalar.AngleFromTo(0, 360f * (side + 1) / sides)));
+            (rings[Math.Max(band, 0)].Y + rings[Math.Min(band + 1, rings.Count - 1)].Y) / 2,
+                Scalar.AngleFromTo(0, 360f * (side + 1) / sides)));
 
     /// <summary>A belt, cuff or vest that stands a little off the form between two heights.</summary>
     public Model Wrap(Paint paint, float from, float to, float thickness) => Build(

@@ -19,7 +19,8 @@ public static class Extras
 
     /// <summary>A cloth tied over nose and mouth.</summary>
     public static Model Mask(Anatomy body) => Anatomy.OnHead(body.Head.Build(
-        [new(1.49f, 0.02f, 0.02f, 0.11f), body.Head.At(1.58f).Grown(0.014f), body.Head.At(1.648f).Grown(0.008f).Bulging(0.02f)], (_, _) => Of(Dye.Accent)));
+        [new(1.49f, 0.02f, 0.02f, 0.11f), body.Head.At(1.58f).Grown(0.014f), body.Head.At(1.648f).Grown(0.008f).Bulging(0.02f)],
+        (_, _) => Of(Dye.Accent)));
 
     public static Model Tie(Anatomy body) => Anatomy.OnTrunk(Strip(body, Of(Dye.Accent), 0, 0, 1.13f, 1.5f, 0.036f, 1));
 
@@ -30,7 +31,8 @@ public static class Extras
         Shapes.Box(Of(Dye.Gear), 0.05f, 0.13f, 0.08f).At(body.Trunk.At(0.95f).Width / 2 + 0.02f, 0.95f, 0),
     });
 
-    public static Model Badge(Anatomy body) => Anatomy.OnTrunk(body.Trunk.Mark(Gold, -0.085f, 1.355f, Outlines.Star(5, 0.034f, 0.018f), 0.006f));
+    public static Model Badge(Anatomy body) =>
+        Anatomy.OnTrunk(body.Trunk.Mark(Gold, -0.085f, 1.355f, Outlines.Star(5, 0.034f, 0.018f), 0.006f));
 
     /// <summary>A green cross on the chest and a large one on the back.</summary>
     public static Model MedicCross(Anatomy body) => Anatomy.OnTrunk(new Model
@@ -40,7 +42,8 @@ public static class Extras
     });
 
     public static Model Chain(Anatomy body) => !body.Fine ? [] : Anatomy.OnTrunk(Shapes.Tube(Gold, 0.008f, 3,
-        body.Trunk.Surface(0.07f, 1.49f, lift: 0.006f), body.Trunk.Surface(0.06f, 1.39f, lift: 0.008f), body.Trunk.Surface(0, 1.32f, lift: 0.008f)).AndMirrored());
+        body.Trunk.Surface(0.07f, 1.49f, lift: 0.006f), body.Trunk.Surface(0.06f, 1.39f, lift: 0.008f),
+            body.Trunk.Surface(0, 1.32f, lift: 0.008f)).AndMirrored());
 
     public static Model Rucksack(Anatomy body) => Anatomy.OnTrunk(new Model
     {
@@ -72,7 +75,8 @@ public static class Extras
         return strip;
 
         Vertex Edge(float y, float side) => paint.At(
-            body.Trunk.Surface(Scalar.Mix(bottomX, topX, Scalar.Unmix(bottom, top, y)) + side * width / 2, y, facing, y < 1.1f ? 0.016f : 0.008f),
+            body.Trunk.Surface(Scalar.Mix(bottomX, topX, Scalar.Unmix(bottom, top, y)) + side * width / 2, y, facing,
+                y < 1.1f ? 0.016f : 0.008f),
             new Vector3(0, Scalar.Unmix(1.3f, 1.5f, y), facing).Unit);
     }
 

@@ -31,7 +31,8 @@ internal static class HairModel
 
     private static Model Gathered(Anatomy body) => Shell(body.Head, 0.012f, [1.752f, 1.725f, 1.67f, 1.68f, 1.62f, 1.6f]);
 
-    private static Model Fringe() => Lock(Hair, 0.075f, 0.05f, new(-0.065f, 1.775f, 0.06f), new(0, 1.782f, 0.088f), new(0.088f, 1.738f, 0.085f));
+    private static Model Fringe() =>
+        Lock(Hair, 0.075f, 0.05f, new(-0.065f, 1.775f, 0.06f), new(0, 1.782f, 0.088f), new(0.088f, 1.738f, 0.085f));
 
     private static Model Tail(int sides)
     {

@@ -21,8 +21,9 @@ internal static class Headwear
     public static Model Beanie(Paint wool, Paint turnUp, int sides = 12) => Round(sides, band => band < 2 ? turnUp : wool,
         (0.124f, -0.008f), (0.123f, 0.036f), (0.113f, 0.038f), (0.094f, 0.09f), (0.05f, 0.122f), (0, 0.128f));
 
-    public static Model Brimmed(Paint felt, Paint ribbon, float brim, float crown, float taper, int sides = 12) => Round(sides, band => band == 2 ? ribbon : felt,
-        (brim, 0.002f), (brim, 0.012f), (Radius, 0.018f), (0.116f, 0.046f), (Radius * taper, crown), (Radius * taper * 0.7f, crown + 0.008f));
+    public static Model Brimmed(Paint felt, Paint ribbon, float brim, float crown, float taper, int sides = 12) =>
+        Round(sides, band => band == 2 ? ribbon : felt,
+            (brim, 0.002f), (brim, 0.012f), (Radius, 0.018f), (0.116f, 0.046f), (Radius * taper, crown), (Radius * taper * 0.7f, crown + 0.008f));
 
     public static Model PeakedCap(Paint cloth, Paint band, int sides) => new()
     {
@@ -32,5 +33,6 @@ internal static class Headwear
     };
 
     public static Model Peak(Paint paint, float reach, float droop) => Shapes
-        .Prism(paint, Outlines.Symmetric((0.1f, -0.06f), (0.092f, reach * 0.5f), (0.05f, reach)), 0.01f).Turned(pitch: droop).At(0, Brow + 0.002f, 0.118f);
+        .Prism(paint, Outlines.Symmetric((0.1f, -0.06f), (0.092f, reach * 0.5f), (0.05f, reach)), 0.01f).Turned(pitch: droop)
+        .At(0, Brow + 0.002f, 0.118f);
 }

@@ -7,9 +7,10 @@ internal static class HeroWear
 
     public static IReadOnlyList<(string Name, Func<Model> Build)> Hats { get; } =
     [
-        ("No Hat", HeroLook.Quiff),
+        ("No Hat", HeroLook.Forelock),
         ("Ball Cap", () => Headwear.Cap(0xE5372F, 0xF5F0E4)),
-        ("Bobble Hat", () => new Model { Headwear.Beanie(0x2F7FD1, 0xF5F0E4), Shapes.Sphere(0xF5F0E4, 0.036f, 7).At(0, Headwear.Brow + 0.15f, 0) }),
+        ("Bobble Hat", () =>
+            new Model { Headwear.Beanie(0x2F7FD1, 0xF5F0E4), Shapes.Sphere(0xF5F0E4, 0.036f, 7).At(0, Headwear.Brow + 0.15f, 0) }),
         ("Rancher", Rancher),
         ("Top Hat", () => Headwear.Brimmed(0x23222A, 0xB3263A, brim: 0.17f, crown: 0.22f, taper: 1.04f)),
         ("Horned Helmet", HornedHelmet),
@@ -22,7 +23,8 @@ internal static class HeroWear
         ("Shades", () => Eyewear.Shades(0x1B1C22)),
         ("Scholar", () => Eyewear.Pair(0x6B4530, Paint.Glossy(0xBFE3F0, 0.9f), Outlines.Circle(0.034f, 10), rim: 0.006f)),
         ("Pilot", () => Eyewear.Pair(Gold, Paint.Glossy(0xC9702A, 0.9f),
-            Outlines.Of((-0.032f, 0.02f), (0.03f, 0.023f), (0.04f, 0.005f), (0.034f, -0.024f), (0.012f, -0.034f), (-0.02f, -0.016f)), rim: 0.004f)),
+            Outlines.Of((-0.032f, 0.02f), (0.03f, 0.023f), (0.04f, 0.005f), (0.034f, -0.024f), (0.012f, -0.034f), (-0.02f, -0.016f)),
+                rim: 0.004f)),
         ("Goggles", () => new Model
         {
             Eyewear.Pair(Paint.Glossy(0xB9824A), Paint.Glossy(0x4FD18B, 0.9f), Outlines.Circle(0.04f, 8), rim: 0.011f, depth: 0.036f),
@@ -49,7 +51,8 @@ internal static class HeroWear
 
     private static Model Crown() => new()
     {
-        Headwear.Round(12, band => band < 2 ? Gold : 0xA31F34, (0.116f, 0.012f), (0.122f, 0.056f), (0.108f, 0.056f), (0.08f, 0.105f), (0, 0.12f)),
+        Headwear.Round(12, band => band < 2 ? Gold : 0xA31F34, (0.116f, 0.012f), (0.122f, 0.056f), (0.108f, 0.056f), (0.08f, 0.105f),
+            (0, 0.12f)),
         new Model
         {
             Shapes.Extrude(Gold, Outlines.Of((-0.046f, 0), (0.046f, 0), (0, 0.078f)), 0.012f).Turned(pitch: 12).At(0, 0.052f, 0.11f),

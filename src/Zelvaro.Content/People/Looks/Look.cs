@@ -9,8 +9,11 @@ public sealed record Look(string Name, Physique Physique, HairStyle Hair, Colour
 
     public bool Bearded { get; init; }
 
-    /// <summary>Whether the top is an open jacket with a collar.</summary>
+    /// <summary>Whether the top is an open jacket.</summary>
     public bool Jacket { get; init; }
+
+    /// <summary>Leaves out the collar, for something else that is worn there.</summary>
+    public bool BareNeck { get; init; }
 
     public IdleKind Idle { get; init; }
 

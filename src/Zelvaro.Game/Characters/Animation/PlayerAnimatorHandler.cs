@@ -88,6 +88,9 @@ public partial class PlayerAnimatorHandler : Component, IResetable
     {
         Animator.Enabled = true;
         GroundedState.RunPrompt();
+
+        // Otherwise a former taxi passenger who is put straight behind a wheel would sit, and get out, as a passenger.
+        MirrorGetInVehicle = false;
     }
 
     protected override void OnCreate() => _ = Animator;

@@ -78,7 +78,8 @@ public sealed class ClipsVehiclesSheet : PeopleSheet
             float sliding = MathF.Max(progress - slideFrom, 0) * _animator.Base.State.Motion!.Clips.First().Length;
             Pose end = to ?? from;
             float degrees = squaresUp ? 550 * (progress - 0.1f) : 250 * sliding;
-            _animator.Transform.Pose = new Pose(from.Position.Approach(end.Position, 3 * sliding), from.Rotation.Approach(end.Rotation, degrees));
+            _animator.Transform.Pose =
+                new Pose(from.Position.Approach(end.Position, 3 * sliding), from.Rotation.Approach(end.Rotation, degrees));
             _animator.PoseNow();
             Shot(pose == 0 ? state.Split('.')[^1] : "");
         }

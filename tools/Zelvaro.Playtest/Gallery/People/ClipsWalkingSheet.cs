@@ -2,5 +2,5 @@ namespace Zelvaro.Playtest.Gallery.People;
 
 public sealed class ClipsWalkingSheet : PeopleSheet
 {
-    protected override void Draw() => ClipStrips(state => state.EndsWith("Grounded") || state.EndsWith("Airborne"), poses: 12, yaw: 80);
+    protected override void Draw() => ClipStrips(state => state.EndsWith("Grounded") || state.EndsWith("Airborne"), poses: 10, yaw: 80);
 }

@@ -1,4 +1,5 @@
 using Zelvaro.Content.People;
+using Zelvaro.Content.People.Clips;
 using Zelvaro.Engine.Animation;
 
 namespace Zelvaro.Playtest.Gallery.People;
@@ -21,26 +22,29 @@ public abstract class PeopleSheet : GallerySheet
     /// <summary>A strip of poses for every clip of the states that pass a test, leaving out the variants for turning.</summary>
     protected void ClipStrips(Func<string, bool> ofState, int poses, float yaw)
     {
-        Animator animator = ShowHero().Body.Animator;
-        Clip[] clips = [.. animator.Graph.States.Where(state => ofState(state.Path.Text)).SelectMany(state => state.Motion?.Clips ?? [])
-            .Where(clip => !clip.Name.Contains("Turning") && !clip.Name.EndsWith("mirrored")).Distinct()];
+        Clip[] clips = [.. HumanGraph.Graph.States.Where(state => ofState(state.Path.Text)).SelectMany(state => state.Motion?.Clips ?? [])
+            .Where(clip => !clip.Name.Contains("Turning") && !clip.Name.EndsWith("mirrored")).Distinct().OrderBy(IsHeld)];
 
         var root = new SceneObject("Hero");
-        Humans.FitHero(root).Body.Animator.Enabled = false;
+        HumanBody body = Humans.FitHero(root).Body;
+        body.Animator.Enabled = false;
         ClipPlayer player = root.Add(new ClipPlayer(clips));
         Studio(scene => scene.Add(root));
         Cell = new Vector2(1920 / poses, 250);
-        Frame(WholeBody, yaw, pitch: 6, zoom: 0.9f);
         foreach (Clip clip in clips)
         {
-            int count = clip.Loops && (clip.Travel == default || clip.KeepsOwnTime) ? poses / 4 : poses;
+            int count = IsHeld(clip) ? 2 : poses;
             for (int pose = 0; pose < count; pose++)
             {
                 float fraction = (float)pose / (clip.Loops ? count : count - 1);
                 player.Show(clip, fraction);
-                Frame(WholeBody, count == poses ? yaw : 30 + 55 * pose, pitch: 6, zoom: 0.9f);
+                World.RunFrame();
+                Vector3 middle = body[Bone.Hips].Position with { Y = 0.95f };
+                Frame(Box3.Around(middle, WholeBody.Size), IsHeld(clip) ? 50 + 100 * pose : yaw, pitch: 6, zoom: 0.9f);
                 Shot(pose == 0 ? clip.Name : $"{fraction * clip.Length:0.##} s");
             }
         }
     }
+
+    private static bool IsHeld(Clip clip) => clip.Loops && clip.Travel == default;
 }

@@ -7,9 +7,8 @@ public sealed class TownsfolkSheet : PeopleSheet
 {
     protected override void Draw()
     {
-        Look[] uniforms = [.. Cast.Police, .. Cast.Medics, .. Cast.Gangsters];
         Cell = new Vector2(192, 400);
-        foreach (Look look in Cast.Civilians.Concat(uniforms))
+        foreach (Look look in Cast.Everyone)
         {
             Portrait(look.Name, root => Humans.Fit(root, look), yaw: 25);
         }
@@ -18,8 +17,7 @@ public sealed class TownsfolkSheet : PeopleSheet
         Portrait("Shopper", root => Humans.Fit(root, Cast.Civilians[1]), yaw: 160);
         Portrait("Charred", Humans.FitCharred, yaw: 25);
 
-        Look[] crowd = [.. uniforms, .. Cast.Civilians];
-        Studio(scene => crowd.Index().ToList().ForEach(member => scene.Add(Standing(member.Item, 13 - member.Index))));
+        Studio(scene => Cast.Everyone.Index().ToList().ForEach(member => scene.Add(Standing(member.Item, 13 - member.Index))));
         Look(new Vector3(0, 2.5f, 30), Vector3.Up, fieldOfView: 6);
         Shot("from 30 m", new Vector2(1920, 200));
     }
