@@ -34,7 +34,8 @@ internal sealed class Glyph
     /// <summary>A filled figure, grown by half of <paramref name="rounding"/> so that its corners are soft.</summary>
     public Glyph Shape(float rounding, params float[] points) => Shape(rounding, Pair(points));
 
-    public Glyph Shape(float rounding, Vector2[] points) => Do(() => _painter.Polygon(Ink, Place(points))).Line(rounding, [.. points, points[0]]);
+    public Glyph Shape(float rounding, Vector2[] points) =>
+        Do(() => _painter.Polygon(Ink, Place(points))).Line(rounding, [.. points, points[0]]);
 
     public Glyph Disc(float x, float y, float radius) => Do(() => _painter.Disc(Place([new(x, y)])[0], radius * Zoom, Ink));
 

@@ -14,7 +14,8 @@ public static partial class Icons
         .Line(6, 24, 19, 94, 19).Line(7, 60, 20, 60, 34).Line(6, 40, 82, 84, 82, 91, 77).Line(5, 52, 68, 52, 82).Line(5, 74, 68, 74, 82)
         .Cut().Shape(3, 70, 41, 80, 42, 86, 51, 70, 51);
 
-    public static Texture Shop => field ??= New.Shape(8, 22, 36, 78, 36, 84, 88, 16, 88).Arc(50, 28, 16, 160, 380, 8).Cut().Disc(35, 48, 5).Disc(65, 48, 5);
+    public static Texture Shop => field ??= New.Shape(8, 22, 36, 78, 36, 84, 88, 16, 88).Arc(50, 28, 16, 160, 380, 8).Cut()
+        .Disc(35, 48, 5).Disc(65, 48, 5);
 
     public static Texture Garage => field ??= New.Shape(7, 50, 12, 91, 35, 91, 87, 9, 87, 9, 35).Cut().Box(23, 45, 54, 50, 0)
         .Add().Box(28, 50, 44, 9, 2).Box(28, 65, 44, 9, 2).Box(28, 80, 44, 9, 2);
@@ -29,6 +30,7 @@ public static partial class Icons
     public static Texture Bank => field ??= New.Shape(6, 50, 9, 90, 31, 10, 31).Box(16, 41, 13, 35, 2).Box(43.5f, 41, 13, 35, 2)
         .Box(71, 41, 13, 35, 2).Box(7, 81, 86, 11, 3);
 
-    private static Glyph CarFront => New.Shape(9, 29, 25, 71, 25, 81, 50, 19, 50).Box(7, 46, 86, 31, 9).Box(12, 70, 17, 18, 5).Box(71, 70, 17, 18, 5)
+    private static Glyph CarFront =>
+        New.Shape(9, 29, 25, 71, 25, 81, 50, 19, 50).Box(7, 46, 86, 31, 9).Box(12, 70, 17, 18, 5).Box(71, 70, 17, 18, 5)
         .Cut().Shape(3, 33, 30, 67, 30, 73, 45, 27, 45).Disc(24, 61, 6.5f).Disc(76, 61, 6.5f);
 }

@@ -37,7 +37,8 @@ public sealed class Label : WidgetFace
             var corner = new Vector2(box.X + (box.Width - WidthOf(line.Span, height)) * align.X, top);
             if (Shadowed)
             {
-                list.AddText(new TextRun(line, corner + new Vector2(0.5f, -1) * height * ShadowDrop, height, Bold, Rgba.Black.WithAlpha(color.A * 0.6f)));
+                Vector2 dropped = corner + new Vector2(0.5f, -1) * height * ShadowDrop;
+                list.AddText(new TextRun(line, dropped, height, Bold, Rgba.Black.WithAlpha(color.A * 0.6f)));
             }
 
             list.AddText(new TextRun(line, corner, height, Bold, color));

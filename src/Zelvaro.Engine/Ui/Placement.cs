@@ -23,7 +23,9 @@ public readonly record struct Placement(Vector2 Size, Matrix3x2 ToScreen)
 
     /// <summary>The reverse of <see cref="At"/>. A rectangle without area has every point outside it.</summary>
     public Vector2 FractionOf(Vector2 screenPoint) =>
-        Size is { X: > 0, Y: > 0 } && Matrix3x2.Invert(ToScreen, out Matrix3x2 back) ? Vector2.Transform(screenPoint, back) / Size : -Vector2.One;
+        Size is { X: > 0, Y: > 0 } && Matrix3x2.Invert(ToScreen, out Matrix3x2 back)
+            ? Vector2.Transform(screenPoint, back) / Size
+            : -Vector2.One;
 
     public bool Contains(Vector2 screenPoint) => Rect.Unit.Contains(FractionOf(screenPoint));
 }

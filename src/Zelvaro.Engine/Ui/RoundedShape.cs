@@ -71,6 +71,7 @@ internal readonly struct RoundedShape(Placement placement, Texture? texture, Rgb
     {
         var fraction = Vector2.Clamp(point / placement.Size, Vector2.Zero, Vector2.One);
         var color = Rgba.Mix(bottom, top, fraction.Y);
-        return new UiVertex(Vector2.Transform(point, placement.ToScreen), fraction with { Y = 1 - fraction.Y }, color.WithAlpha(color.A * alpha).Packed);
+        Vector2 uv = fraction with { Y = 1 - fraction.Y };
+        return new UiVertex(Vector2.Transform(point, placement.ToScreen), uv, color.WithAlpha(color.A * alpha).Packed);
     }
 }

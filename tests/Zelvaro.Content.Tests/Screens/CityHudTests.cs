@@ -1,4 +1,6 @@
+using App;
 using App.GUI;
+using App.Vehicles;
 using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.Hud;
 using Zelvaro.Engine.Graphics;
@@ -44,6 +46,21 @@ public class CityHudTests : WorldTest
         Assert.Equal(type is PanelType.Game or PanelType.Helicopter, Shared.crosshair!.Active);
 
         (PanelType, float, bool) State() => (_hud.Panels.ActivePanel!.GetPanelType(), World.Clock.Scale, World.Input.Pointer.IsCaptured);
+    }
+
+    [Fact]
+    public void A_pedal_held_by_the_pointer_drives_until_its_panel_goes()
+    {
+        _hud.Panels.ShowPanel(PanelType.Vehicle);
+        World.Input.Feed.SetKey(Key.LeftAlt, true);
+        World.Input.Feed.PlacePointer(Scene.FindNamed(ControlNames.VehicleBack)!.Require<Widget>().ScreenPosition);
+        World.Input.Feed.SetKey(Key.MouseLeft, true);
+        World.Input.Feed.SetKey(Key.Space, true);
+        RunFrames();
+        Assert.Equal((true, -1f, true), (GameControl.TouchDrives, GameControl.accelBack, GameControl.brake));
+
+        _hud.Panels.ShowPanel(PanelType.Game);
+        Assert.Equal((0f, false), (GameControl.accelBack, GameControl.brake));
     }
 
     [Fact]

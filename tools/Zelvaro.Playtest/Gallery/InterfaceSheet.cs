@@ -26,7 +26,7 @@ public sealed class InterfaceSheet : GallerySheet
     {
         Widget dialog = screen.AddModal("Sample").AddDialog("The theme", 520, 560);
         dialog.AddCloseButton(null);
-        dialog.AddText("Body text wraps to the width of its widget, and each of its lines is aligned on its own.", Spot.Row(84, 60), TextStyle.Body.Wrapped);
+        dialog.AddText("Body text wraps to its widget, and each line is aligned on its own.", Spot.Row(84, 60), TextStyle.Body.Wrapped);
         dialog.AddIcon(Icons.Music, Spot.TopLeft(24, 166, 26, 26));
         dialog.AddSlider("Slider", Spot.TopRight(20, 160, 436, 38), 0.6f);
         dialog.AddBar("Bar", Spot.Row(216, 12), Theme.Good).Value = 0.35f;

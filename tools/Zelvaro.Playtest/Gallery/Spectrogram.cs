@@ -30,7 +30,7 @@ internal static class Spectrogram
     }
 
     private static float[] Columns(float[] samples, int width, Func<float[], float> measure) =>
-        [.. Enumerable.Range(0, width).Select(x => measure(samples[(int)((long)x * samples.Length / width)..(int)((x + 1L) * samples.Length / width)]))];
+        [.. samples.Chunk(samples.Length / width).Take(width).Select(measure)];
 
     private static float Rms(float[] samples) => MathF.Sqrt(samples.Sum(sample => sample * sample) / samples.Length);
 

@@ -1,5 +1,6 @@
 using App;
 using App.GUI;
+using App.Vehicles;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Ui;
 
@@ -14,7 +15,7 @@ public sealed class CityHud
         Canvas = root.AddCanvas();
         Gameplay = Canvas.AddGroup("Gameplay");
         OnFoot = new OnFootControls(Gameplay);
-        Vehicles = new VehicleControls(Gameplay);
+        Vehicles = new VehicleControls(Gameplay, root.Add(new GameControl { controlMode = ControlMode.touch }));
 
         Shared = Gameplay.AddGroup("Shared");
         Vitals = new VitalsPanel(Shared);
@@ -64,7 +65,12 @@ public sealed class CityHud
     {
         Widget crosshair = parent.AddGroup("Crosshair", Spot.Center(28, 28));
         crosshair.Object.Tag = Tags.CrossHair;
-        Spot[] marks = [Spot.Center(4, 4), Spot.Left(0, 0, 7, 2.6f), Spot.Right(0, 0, 7, 2.6f), Spot.Top(0, 0, 2.6f, 7), Spot.Bottom(0, 0, 2.6f, 7)];
+        const float Long = 7, Thick = 2.6f;
+        Spot[] marks =
+        [
+            Spot.Center(4, 4),
+            Spot.Left(0, 0, Long, Thick), Spot.Right(0, 0, Long, Thick), Spot.Top(0, 0, Thick, Long), Spot.Bottom(0, 0, Thick, Long),
+        ];
         foreach (Spot mark in marks)
         {
             crosshair.AddGroup("Mark", mark).AddShape("Surround", Spot.Inset(-1), Theme.Shadow, Picture.Round)

@@ -112,13 +112,18 @@ internal sealed class Arrangement(Tune tune)
     private IEnumerable<Note> Strum(Instrument player, string rhythm, float start, int root) => Enumerable.Range(0, tune.Jazzy ? 4 : 3)
         .SelectMany(third => Line(player, rhythm, start, Sixteenth, _ => Within(LowestChord, PitchOf(root + 2 * third))));
 
-    private IEnumerable<Note> Line(Instrument player, string line, float start, float stepBeats, Func<int, int> pitchOf) => Read(line).Select(stroke =>
+    private IEnumerable<Note> Line(Instrument player, string line, float start, float stepBeats, Func<int, int> pitchOf)
     {
-        float late = stepBeats == Sixteenth && stroke.Step % 2 == 1 ? tune.Swing : 0;
-        int pitch = pitchOf(stroke.Sign is 'x' or 'o' ? 0 : DegreeOf(stroke.Sign));
-        float strength = stroke.Sign == 'o' ? 0.5f : stroke.Step % 2 == 0 ? 1 : 0.88f;
-        return new Note(player, start + (stroke.Step + late) * stepBeats, (stroke.Steps - 0.08f - late) * stepBeats, pitch, strength);
-    });
+        return Read(line).Select(NoteOf);
+
+        Note NoteOf((int Step, int Steps, char Sign) stroke)
+        {
+            float late = stepBeats == Sixteenth && stroke.Step % 2 == 1 ? tune.Swing : 0;
+            int pitch = pitchOf(stroke.Sign is 'x' or 'o' ? 0 : DegreeOf(stroke.Sign));
+            float strength = stroke.Sign == 'o' ? 0.5f : stroke.Step % 2 == 0 ? 1 : 0.88f;
+            return new Note(player, start + (stroke.Step + late) * stepBeats, (stroke.Steps - 0.08f - late) * stepBeats, pitch, strength);
+        }
+    }
 
     private int PitchOf(int degree) => tune.Key + tune.Scale[(degree + 14) % 7] + 12 * ((degree + 14) / 7 - 2);
 }

@@ -26,7 +26,7 @@ public sealed class Sequencer : ISoundStream
         Rehearsal = Task.Run(() => Rehearse(score));
     }
 
-    /// <summary>Done when every note is there. Reading faster than real time must wait for it; until then the music waits for its notes.</summary>
+    /// <summary>Done when every note is there. Whoever reads faster than real time must wait for it.</summary>
     public Task Rehearsal { get; }
 
     public void Read(Span<float> stereo)
