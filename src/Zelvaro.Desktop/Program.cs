@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
 using Zelvaro.Content;
+using Zelvaro.Content.People;
 using Zelvaro.Engine.Storage;
 
 namespace Zelvaro.Desktop;
@@ -56,6 +57,7 @@ internal static class Program
 
     private static void Play(ParseResult options, string folder)
     {
+        Humans.Prepare();
         using ILoggerFactory logging = LoggerFactory.Create(log => log.AddSimpleConsole(console => console.SingleLine = true));
         using var world = new World(new WorldOptions
         {
