@@ -11,6 +11,9 @@ public sealed class NavAgent : Component
     private const float CornerReach = 0.3f;
     private const float ArrivalReach = 0.1f;
 
+    /// <summary>How hard each metre that it has strayed turns an agent back to its route.</summary>
+    private const float RejoinPull = 3;
+
     private readonly float?[] _costs = new float?[AreaSet.AreaCount];
     private readonly Route _route = new();
     private readonly List<Vector3> _corners = new(32);
@@ -228,7 +231,7 @@ public sealed class NavAgent : Component
 
         if (RemainingDistance > MathF.Max(StoppingDistance, ArrivalReach))
         {
-            _heading = ((ahead ?? last) - from).XZ.Unit;
+            _heading = (((ahead ?? last) - from).XZ.Unit + (start - from).XZ * RejoinPull).Unit;
         }
     }
 }
