@@ -1,4 +1,5 @@
 using App.Vehicles.Car;
+using App.Vehicles.Gearbox;
 using App.Vehicles.Motorbike;
 using App.Vehicles.Street;
 using Zelvaro.Engine.Audio;
@@ -34,6 +35,7 @@ public sealed class VehicleComponents : Component
     public DoorReservator? doorReservator;
     public DoorReservator? passengerDoorReservator;
     public AIVehicle? aiVehicle;
+    public VehicleControl? vehicleControl;
     public CarSounds? carSounds;
     public MotorbikeModesHelper? motorbikeModesHelper;
 
@@ -63,6 +65,7 @@ public sealed class VehicleComponents : Component
     {
         doorReservator ??= Get<DoorReservator>();
         aiVehicle ??= Get<AIVehicle>();
+        vehicleControl ??= Get<VehicleControl>();
         door ??= Named("LeftDoor");
         handleTrigger ??= Named("Handle Trigger")!;
         sitPoint ??= Named("Sit Point")!;

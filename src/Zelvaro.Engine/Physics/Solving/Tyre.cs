@@ -22,7 +22,7 @@ internal sealed class Tyre(Wheel wheel)
     private const float BumpStopStiffening = 6;
 
     /// <summary>What remains of the side grip of a tyre that is locked or spinning freely.</summary>
-    private const float SlidingSideGrip = 0.7f;
+    private const float SlidingSideGrip = 0.55f;
 
     /// <summary>How fast a driven tyre runs on a standing vehicle. Unbounded, it would wind up in a jump and catapult the landing.</summary>
     private const float FreeSpinSpeed = 10;
@@ -32,6 +32,7 @@ internal sealed class Tyre(Wheel wheel)
 
     private Pose _mount;
     private Hit? _ground;
+    private Vector3 _lastNormal;
     private Vector2 _creep;
 
     public float CarriedMass { get; set; }
@@ -60,10 +61,15 @@ internal sealed class Tyre(Wheel wheel)
 
         Pose rest = wheel.Transform.Pose;
         Vector3 up = rest.Rotation * Vector3.Up;
-        _mount = toFrame * rest with { Rotation = toFrame.Rotation * rest.Rotation * Quaternion.FromYaw(wheel.Steer) };
+        _mount = toFrame * rest * new Pose(Vector3.Zero, wheel.Steer);
         var ray = new Ray(rest.Position + up * (wheel.Travel / 2 + wheel.Radius), -up);
         bool found = index.CastRay(ray, wheel.Travel + 2 * wheel.Radius + LookAheadMetres, filter, out Hit hit);
-        _ground = found && Vector3.Dot(hit.Normal, up) > SteepestGroundCosine ? hit : null;
+        found &= Vector3.Dot(hit.Normal, up) > SteepestGroundCosine;
+
+        // A slope is believed only when it is met twice running, or the bevel of a kerb would pass for a ramp and launch the vehicle.
+        bool steeper = _ground is not null && Vector3.Dot(hit.Normal, up) < Vector3.Dot(_lastNormal, up);
+        _ground = found ? hit with { Normal = steeper ? _lastNormal : hit.Normal } : null;
+        _lastNormal = hit.Normal;
     }
 
     public void Roll(in Chassis chassis, ref Vector3 impulse, ref Vector3 angularImpulse)

@@ -1,0 +1,257 @@
+using App.Vehicles.Car;
+using Zelvaro.Engine.Graphics;
+using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Physics;
+
+namespace App.Vehicles.Gearbox;
+
+/// <summary>
+/// A car or motorbike with real gears and a boost. Unlike the ordinary ones it builds its own wheels, reads its driver's wishes
+/// itself and plays its own sounds. Easing factors here are for one physics step, and some apply once for each wheel.
+/// </summary>
+public abstract class GearboxController : Component, IContactBegin
+{
+    protected const float LampIntensity = 8;
+    protected const float SlipEasing = 0.02f;
+
+    private const string WaterTag = "Water";
+    private const float DialUnits = 2.7f;
+    private const float StandingSpeed = 1, CoastingSpeed = 6, LeastBoostSpeed = 50;
+
+    /// <summary>The wheel revs that full throttle asks for. A computer driver sets its speed through this.</summary>
+    private const float FullThrottleRpm = 5500;
+    private const float SpeedLimitBrake = 2000;
+    private const float TorqueCarriedOver = 0.9f;
+
+    private float _wantedRpm;
+    private bool _backward;
+
+    public Drivetrain Drivetrain => field ??= new Drivetrain(Setting);
+
+    public Boost Boost { get; } = new();
+
+    /// <summary>In the units of the dial: metres a second times 2.7.</summary>
+    public float Speed { get; private set; }
+
+    protected RigidBody Body => field ??= Require<RigidBody>();
+
+    protected AIVehicle Ai => field ??= Require<AIVehicle>();
+
+    protected WheelComponent[] Wheels { get; private set; } = [];
+
+    protected GearboxInput Input { get; set; }
+
+    /// <summary>What the grip is divided by.</summary>
+    protected float Slip { get; set; } = 1;
+
+    protected bool EngineRuns => Ai.vehicleStatus != VehicleStatus.EmptyOff;
+
+    protected bool IsStanding => Speed < StandingSpeed;
+
+    protected abstract GearboxSetting Setting { get; }
+
+    protected abstract GearboxSounds Sounds { get; }
+
+    protected abstract GearboxParticles Particles { get; }
+
+    protected abstract GearboxTraits Traits { get; }
+
+    /// <summary>Where <see cref="Slip"/> heads while the brakes are off.</summary>
+    protected virtual float RollingSlip => 1;
+
+    protected virtual bool AllowsBoost => true;
+
+    public void ShiftUp() => Drivetrain.ShiftUp();
+
+    public void ShiftDown() => Drivetrain.ShiftDown();
+
+    public virtual void OnContactBegin(Contact contact)
+    {
+        if (contact.Other.Object.Tag == WaterTag)
+        {
+            World.Scenes.Load(World.Scene.Index);
+        }
+
+        CarSounds.PlayCrash(Sounds.crash, Body, contact);
+    }
+
+    protected static void Glow(PointLight[] lamps, Func<float, float> next)
+    {
+        foreach (PointLight lamp in lamps)
+        {
+            lamp.Intensity = next(lamp.Intensity);
+            lamp.Enabled = lamp.Intensity > 0.01f;
+        }
+    }
+
+    protected abstract WheelComponent[] BuildWheels();
+
+    /// <summary>Sets a wheel's grip and what is seen of it, once its brake is set.</summary>
+    protected abstract void Tend(WheelComponent wheel);
+
+    protected abstract void LightLamps();
+
+    protected virtual void Steer(WheelComponent wheel) =>
+        wheel.Collider.Steer = Input.Steer * wheel.MaxSteer / Scalar.Clamp(Speed / Setting.maxSteerAngle, 1, Setting.maxSteerAngle);
+
+    /// <summary>Whether a wheel counts as being on the ground.</summary>
+    protected virtual bool Stands(WheelComponent wheel) => wheel.Collider.OnGround;
+
+    protected virtual void BeforeWheels() { }
+
+    protected Wheel BuildCollider(Transform visible, WheelSetting measures) =>
+        Object.AddChild(visible.Object.Name + "WheelCollider", Transform.PointToLocal(visible.Position)).Add(new Wheel
+        {
+            Radius = measures.Radius,
+            Mass = measures.Weight,
+            Travel = measures.Distance,
+            Spring = Setting.springs,
+            Damper = Setting.dampers,
+            Brake = Setting.EngineBrake,
+        });
+
+    protected override void OnCreate()
+    {
+        Ai.horn = Sounds.horn ?? Ai.horn;
+        Body.MassCenter = Setting.shiftCentre;
+        Wheels = BuildWheels();
+        LightLamps();
+    }
+
+    protected override void OnFrame()
+    {
+        Sounds.IdleEngine?.Enabled = EngineRuns;
+        Sounds.nitro?.Enabled = EngineRuns;
+        Ai.AIActive = Ai.vehicleStatus == VehicleStatus.AI;
+        if (Ai.vehicleStatus != VehicleStatus.Player)
+        {
+            return;
+        }
+
+        (Ai.automaticGear, Ai.neutralGear, Ai.currentGear) = (Setting.automaticGear, Drivetrain.Neutral, Drivetrain.Gear);
+        (Ai.motorRPM, Ai.powerShift) = (Drivetrain.Rpm, Boost.Reserve);
+        if (!Setting.automaticGear && World.Input.Pressed(Key.PageUp))
+        {
+            ShiftUp();
+        }
+        else if (!Setting.automaticGear && World.Input.Pressed(Key.PageDown))
+        {
+            ShiftDown();
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        Ai.vehicleSpeed = Speed = Body.Speed * DialUnits;
+        Input = Input.Next(Ai);
+        BeforeWheels();
+        LightLamps();
+        if (Setting.automaticGear)
+        {
+            Drivetrain.ShiftAutomatically(Input.Accel, Input.Brake, Speed, Traits.EnterReverseSpeed);
+        }
+
+        float throttle = Throttle();
+        _wantedRpm = Scalar.Mix(_wantedRpm, throttle * FullThrottleRpm, 0.1f);
+        foreach (WheelComponent wheel in Wheels)
+        {
+            Brake(wheel, throttle);
+            Boost.Step(Input.Boost && Drivetrain.Gear > 1 && Speed > LeastBoostSpeed && AllowsBoost, Sounds.nitro, Traits.BoostVolume, Particles);
+            Tend(wheel);
+            FeelGround(wheel, throttle);
+        }
+
+        Drivetrain.Follow(DrivenRpm(throttle));
+        foreach (WheelComponent wheel in Wheels)
+        {
+            Drive(wheel, throttle);
+            Steer(wheel);
+        }
+
+        Rev(throttle);
+    }
+
+    /// <summary>Positive drives and negative brakes. In reverse, once the vehicle has stood still, the pedals swap.</summary>
+    private float Throttle()
+    {
+        _backward = Drivetrain.Gear == 0 && (_backward || IsStanding);
+        return _backward && Speed < Setting.gears[0] * -10 ? -Input.Accel : Input.Accel;
+    }
+
+    private void Brake(WheelComponent wheel, float throttle)
+    {
+        if (!Input.Brake && throttle >= 0)
+        {
+            bool coasts = Ai.vehicleStatus == VehicleStatus.Player && Speed > CoastingSpeed;
+            wheel.Collider.Brake = throttle != 0 && !Drivetrain.Neutral ? 0 : (coasts ? Setting.CoastingBrake : null) ?? Setting.EngineBrake;
+            Slip = Scalar.Mix(Slip, RollingSlip, SlipEasing);
+        }
+        else if (throttle < 0 || !wheel.IsFront)
+        {
+            // Brake and throttle together loosen the tail.
+            Slip = throttle > 0
+                ? Scalar.Mix(Slip, Traits.PowerSlideSlip, throttle * SlipEasing / 2)
+                : Scalar.Mix(Slip, 1, IsStanding ? SlipEasing : SlipEasing / 10);
+            _wantedRpm = 0;
+            wheel.Collider.Brake = Setting.brakePower;
+        }
+    }
+
+    private void FeelGround(WheelComponent wheel, float throttle)
+    {
+        if (!Stands(wheel) || wheel.Collider.Tread is not { } tread)
+        {
+            wheel.Dust?.Settle();
+            return;
+        }
+
+        Body.AngularDrag = Setting.GroundedAngularDrag;
+        if (Particles.brakeParticleTemplate is { } template && (wheel.Dust is not null || !IsStanding))
+        {
+            (wheel.Dust ??= new WheelDust(template, wheel.Collider))
+                .Update(tread, Setting.hitGround, Speed, Input.Brake, maySkid: throttle < 0 || !wheel.IsFront);
+        }
+    }
+
+    private float DrivenRpm(float throttle)
+    {
+        if (Drivetrain.Neutral || (Input.Brake && Drivetrain.Gear < 2))
+        {
+            return Setting.idleRPM * throttle * (Drivetrain.Neutral ? Traits.NeutralRevFactor : 1);
+        }
+
+        float sum = 0, count = 0;
+        foreach (WheelComponent wheel in Wheels)
+        {
+            (sum, count) = wheel.IsDriven ? (sum + wheel.Collider.TurnsPerMinute, count + 1) : (sum, count);
+        }
+
+        return sum / MathF.Max(count, 1);
+    }
+
+    private void Drive(WheelComponent part, float throttle)
+    {
+        Wheel wheel = part.Collider;
+        if (!part.IsDriven || MathF.Abs(wheel.TurnsPerMinute) > MathF.Abs(_wantedRpm) || Input.Brake || throttle <= 0 || Drivetrain.Neutral)
+        {
+            wheel.Drive = 0;
+        }
+        else if (Speed < (Drivetrain.Gear > 0 ? Setting.LimitForwardSpeed : Setting.LimitBackwardSpeed))
+        {
+            wheel.Drive = (Boost.Pushes ? Setting.shiftPower : Setting.Power) * Drivetrain.TorqueFactor + TorqueCarriedOver * wheel.Drive;
+        }
+        else
+        {
+            (wheel.Drive, wheel.Brake) = (0, SpeedLimitBrake);
+        }
+    }
+
+    private void Rev(float throttle)
+    {
+        if (EngineRuns && Sounds.IdleEngine is { } engine)
+        {
+            engine.Pitch = Scalar.Clamp((Drivetrain.Rpm - Setting.idleRPM) / (Setting.shiftUpRPM - Setting.idleRPM) * 0.5f + 0.6f, 0, 10);
+            engine.Volume = Scalar.Approach(engine.Volume, MathF.Abs(throttle) + 0.5f, 0.01f);
+        }
+    }
+}
