@@ -28,7 +28,8 @@ public static partial class Icons
 
     public static Texture Restart => field ??= New.Arc(50, 53, 33, -20, 285, 12).Shape(6, 56, 5, 80, 28, 50, 38);
 
-    public static Texture Settings => field ??= New.Around(8, g => g.Shape(5, 44, 8, 56, 8, 60, 28, 40, 28)).Disc(50, 50, 33).Cut().Disc(50, 50, 14);
+    public static Texture Settings => field ??= New.Around(8, g => g.Shape(5, 44, 8, 56, 8, 60, 28, 40, 28)).Disc(50, 50, 33).Cut()
+        .Disc(50, 50, 14);
 
     public static Texture Home => field ??= New.Shape(8, 50, 12, 90, 48, 79, 48, 79, 86, 21, 86, 21, 48, 10, 48).Cut().Box(40, 58, 20, 40, 5);
 
@@ -48,7 +49,8 @@ public static partial class Icons
     public static Texture Money => field ??= New.Box(3, 21, 94, 58, 9).Cut().Dollar(50, 50, 38).Disc(19, 50, 5).Disc(81, 50, 5);
 
     public static Texture Coin => field ??= New.Disc(50, 50, 46).Cut().Line(7, 38, 30, 38, 70).Line(7, 33, 30, 53, 30).Line(7, 38, 49, 55, 49)
-        .Line(7, 33, 70, 56, 70).Arc(53, 39.5f, 9.5f, -90, 90, 7).Arc(56, 59.5f, 10.5f, -90, 90, 7).Line(5, 48, 20, 48, 30).Line(5, 48, 70, 48, 80);
+        .Line(7, 33, 70, 56, 70).Arc(53, 39.5f, 9.5f, -90, 90, 7).Arc(56, 59.5f, 10.5f, -90, 90, 7).Line(5, 48, 20, 48, 30)
+        .Line(5, 48, 70, 48, 80);
 
     public static Texture Clock => field ??= New.Ring(50, 50, 39, 10).Line(10, 50, 28, 50, 52, 66, 62);
 
@@ -73,7 +75,8 @@ public static partial class Icons
 
     public static Texture Glasses => field ??= New.Box(6, 36, 38, 32, 13).Box(56, 36, 38, 32, 13).Line(8, 6, 38, 94, 38);
 
-    public static Texture Shirt => field ??= New.Shape(5, 33, 14, 67, 14, 94, 32, 84, 48, 73, 42, 73, 87, 27, 87, 27, 42, 16, 48, 6, 32).Cut().Disc(50, 10, 14);
+    public static Texture Shirt => field ??= New.Shape(5, 33, 14, 67, 14, 94, 32, 84, 48, 73, 42, 73, 87, 27, 87, 27, 42, 16, 48, 6, 32)
+        .Cut().Disc(50, 10, 14);
 
     public static Texture LeftClick => field ??= Mouse.Shape(1, 22, 46, 22, 28, 32, 12, 50, 8, 50, 46);
 

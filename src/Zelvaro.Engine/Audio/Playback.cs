@@ -26,7 +26,7 @@ internal sealed class Playback
     private bool Loops => !IsOneShot && Source is { Loops: true };
 
     public void Begin(Sound sound, SoundSource? source, bool oneShot, float volume, float fromSeconds) =>
-        (Sound, Source, IsOneShot, Volume, Seconds) = (sound, source, oneShot, volume, fromSeconds);
+        (Sound, Source, IsOneShot, Volume, Seconds) = (sound, source, oneShot, volume, sound is StreamedSound ? 0 : fromSeconds);
 
     /// <summary>Moves on by some real time, and returns whether the sound is still playing.</summary>
     public bool Advance(float seconds)

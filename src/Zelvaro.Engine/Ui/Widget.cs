@@ -34,10 +34,12 @@ public class Widget : Component
     public bool Solid { get; set; }
 
     /// <summary>Where it is on the screen now.</summary>
-    public Placement Placement => PlaceIn(Object.Parent?.GetAbove<Widget>()?.Placement ?? Canvas.Fit(World.Graphics.ScreenSize));
+    public Placement Placement => PlaceIn(Container?.Placement ?? Canvas.Fit(World.Graphics.ScreenSize));
 
     /// <summary>Its middle, in pixels from the bottom left.</summary>
     public Vector2 ScreenPosition => Placement.Center;
+
+    private Widget? Container => this is Canvas ? null : Object.Parent?.GetAbove<Widget>();
 
     internal Placement PlaceIn(in Placement parent)
     {
