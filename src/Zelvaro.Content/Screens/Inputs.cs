@@ -41,7 +41,8 @@ public static class Inputs
         }
 
         /// <summary>The cross in a dialog's corner, which Esc also presses.</summary>
-        public Button AddCloseButton(Action? onClick) => parent.AddIconButton("Close", Icons.Close, Spot.TopRight(16, 16, 40, 40), onClick, key: Key.Escape);
+        public Button AddCloseButton(Action? onClick) =>
+            parent.AddIconButton("Close", Icons.Close, Spot.TopRight(16, 16, 40, 40), onClick, key: Key.Escape);
 
         public Slider AddSlider(string name, Spot spot, float value = 0, Action<float>? onChange = null)
         {

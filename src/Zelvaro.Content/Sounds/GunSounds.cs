@@ -59,12 +59,14 @@ public static class GunSounds
 
     // The crack of the muzzle, the blast and its weight, driven together; then the street answers.
     private static SoundClip[] Shots(float crack, float body, float decay, float peak) => Takes(3, take => Once(0.3f + 11 * decay, peak, () =>
-        (Burst(crack * (1 + 0.06f * take), 0.3f * decay, take, 0.5f) + Rumble(3 * crack, 5 * body, decay, take + 9) + Thump(body, 0.8f * decay) * 0.7f)
+        (Burst(crack * (1 + 0.06f * take), 0.3f * decay, take, 0.5f) + Rumble(3 * crack, 5 * body, decay, take + 9)
+            + Thump(body, 0.8f * decay) * 0.7f)
         .Drive(3.5f).Echo(0.085f + decay / 2, 0.16f, 2).Room(0.3f + 10 * decay, 0.3f)));
 
     private static GunSound Magazine(SoundClip[] shots, float hertz) => new(
         shots,
-        Once(0.4f, 0.33f, () => Clack(1.3f * hertz) + Whoosh(2 * hertz, 0.16f).After(0.04f) * 0.35f + Clack(0.7f * hertz, 1).After(0.2f) * 0.5f),
+        Once(0.4f, 0.33f, () => Clack(1.3f * hertz) + Whoosh(2 * hertz, 0.16f).After(0.04f) * 0.35f
+            + Clack(0.7f * hertz, 1).After(0.2f) * 0.5f),
         Racking(hertz));
 
     private static SoundClip Racking(float hertz) => Once(0.35f, 0.42f, () =>

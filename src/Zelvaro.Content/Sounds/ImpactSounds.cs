@@ -33,7 +33,8 @@ public static class ImpactSounds
         Thump(80, 0.04f) + Burst(1500, 0.015f) + Struck(0.22f, 187, 452, 871, 1395, 2110) * 0.5f);
 
     public static SoundClip[] Explosions { get; } = Takes(3, take => Once(3.2f, 0.92f, () =>
-        ((Thump(36 + 5 * take, 0.25f) + Rumble(5500, 350, 0.16f, take) * 1.2f + Rumble(700, 110, 0.6f, take + 5) * Curve.Flat(0.9f).Straying(14, 0.5f, take))
+        ((Thump(36 + 5 * take, 0.25f) + Rumble(5500, 350, 0.16f, take) * 1.2f
+            + Rumble(700, 110, 0.6f, take + 5) * Curve.Flat(0.9f).Straying(14, 0.5f, take))
             .Drive(3) + Debris(1900, 0.5f, take).After(0.2f) * 0.14f).Room(1.8f, 0.25f)));
 
     public static SoundClip FireLoop { get; } = Loop(4, 0.42f, seconds =>
@@ -48,5 +49,6 @@ public static class ImpactSounds
     public static SoundClip Steam { get; } = Once(1.3f, 0.3f, () => Hiss(1.3f).BandPass(Curve.Sweep(6000, 3000, 1)).Decay(0.35f, 0.05f));
 
     public static SoundClip WaterJetLoop { get; } = Loop(3, 0.38f, seconds =>
-        Hiss(seconds).BandPass(2600, 0.5f) * Curve.Flat(1).Straying(60, 0.35f) + Hiss(seconds, 1).BandPass(Curve.Flat(600).Straying(25, 0.5f), 2) * 1.6f);
+        Hiss(seconds).BandPass(2600, 0.5f) * Curve.Flat(1).Straying(60, 0.35f)
+            + Hiss(seconds, 1).BandPass(Curve.Flat(600).Straying(25, 0.5f), 2) * 1.6f);
 }

@@ -27,7 +27,8 @@ internal static class Ingredients
 
     /// <summary>A small metal part snapping into place.</summary>
     public static Signal Clack(float hertz, int seed = 0) =>
-        (Burst(1.5f * hertz, 0.006f, seed) + Struck(0.014f, hertz, 1.71f * hertz, 2.63f * hertz) * 0.4f + Thump(hertz / 6, 0.012f) * 0.4f).WithPeak(1);
+        (Burst(1.5f * hertz, 0.006f, seed) + Struck(0.014f, hertz, 1.71f * hertz, 2.63f * hertz) * 0.4f
+            + Thump(hertz / 6, 0.012f) * 0.4f).WithPeak(1);
 
     /// <summary>Bits coming down.</summary>
     public static Signal Debris(float hertz, float seconds, int seed = 0) =>
@@ -43,7 +44,8 @@ internal static class Ingredients
 
     /// <summary>Bright notes one after another, in semitones above a frequency.</summary>
     public static Signal Chime(float hertz, float gapSeconds, float seconds, params int[] semitones) => Layers(semitones.Length, i =>
-        Bent(hertz * MathF.Pow(2, semitones[i] / 12f), TailLengths * seconds, 3, Curve.Fall(1.2f, 0.1f, 0.05f)).Decay(seconds).After(i * gapSeconds));
+        Bent(hertz * MathF.Pow(2, semitones[i] / 12f), TailLengths * seconds, 3, Curve.Fall(1.2f, 0.1f, 0.05f)).Decay(seconds)
+            .After(i * gapSeconds));
 
     /// <summary>Several takes of one effect, so that repeats do not sound alike.</summary>
     public static T[] Takes<T>(int count, Func<int, T> take) => [.. Enumerable.Range(0, count).Select(take)];

@@ -17,7 +17,8 @@ public static class VehicleSounds
     public static SoundClip DoorOpen { get; } = Once(0.35f, 0.35f, () =>
         Clack(1100) * 0.7f + (Clack(620, 1) + Thump(110, 0.025f) * 0.6f).After(0.06f) + Whoosh(700, 0.25f).After(0.08f) * 0.2f);
 
-    public static SoundClip DoorClose { get; } = Once(0.4f, 0.55f, () => Thump(68, 0.045f) + Rumble(1600, 280, 0.04f) * 0.9f + Clack(950).After(0.018f) * 0.5f);
+    public static SoundClip DoorClose { get; } = Once(0.4f, 0.55f, () =>
+        Thump(68, 0.045f) + Rumble(1600, 280, 0.04f) * 0.9f + Clack(950).After(0.018f) * 0.5f);
 
     public static SoundClip[] Crashes { get; } = Takes(3, take => Once(1.2f, 0.8f, () =>
         (Thump(52 + 8 * take, 0.08f) + Rumble(4200, 650, 0.12f, take) * Curve.Flat(1).Straying(70, 0.8f, take)
@@ -31,7 +32,8 @@ public static class VehicleSounds
     public static SoundClip BoostLoop { get; } = Loop(2, 0.33f, seconds =>
         Hiss(seconds).BandPass(3200, 1.2f) + Hiss(seconds, 1).LowPass(300) * 2.5f + Sine(2400, seconds) * 0.03f);
 
-    public static SoundClip GearShift { get; } = Once(0.3f, 0.25f, () => Clack(520) + Burst(Curve.Sweep(4500, 2500, 0.2f), 0.05f).After(0.02f) * 0.5f);
+    public static SoundClip GearShift { get; } = Once(0.3f, 0.25f, () =>
+        Clack(520) + Burst(Curve.Sweep(4500, 2500, 0.2f), 0.05f).After(0.02f) * 0.5f);
 
     /// <summary>The ticking of a freewheel over the hum of tyres.</summary>
     public static SoundClip BicycleLoop { get; } = Loop(1, 0.16f, seconds =>

@@ -13,7 +13,8 @@ public static class VoiceSounds
     public static SoundClip[] FemaleScreams { get; } = Takes(3, take => Cry(610 + 90 * take, 0.75f + 0.15f * take, mouth: 1.25f, 5 + take));
 
     /// <summary>Short sounds of pain.</summary>
-    public static SoundClip[] Grunts { get; } = Takes(4, take => Cry(135 + 14 * take, 0.2f + 0.03f * take, mouth: 0.82f + 0.03f * take, 10 + take));
+    public static SoundClip[] Grunts { get; } = Takes(4, take =>
+        Cry(135 + 14 * take, 0.2f + 0.03f * take, mouth: 0.82f + 0.03f * take, 10 + take));
 
     /// <param name="mouth">Scales the resonances: a smaller mouth is brighter.</param>
     private static SoundClip Cry(float hertz, float seconds, float mouth, int seed) => Once(seconds + 0.15f, 0.45f, () =>

@@ -80,7 +80,8 @@ internal sealed class Arrangement(Tune tune)
 
     private IEnumerable<Note> Bar(float start, int root, Players players, bool isLast)
     {
-        IEnumerable<Note> Beat(Players who, Instrument drum, string line) => players.HasFlag(who) ? Line(drum, line, start, Sixteenth, _ => 0) : [];
+        IEnumerable<Note> Beat(Players who, Instrument drum, string line) =>
+            players.HasFlag(who) ? Line(drum, line, start, Sixteenth, _ => 0) : [];
 
         IEnumerable<Note> FromRoot(Players who, Instrument player, string line, int lowest) => players.HasFlag(who)
             ? Line(player, line, start, Sixteenth, degree => Within(lowest, PitchOf(root)) + PitchOf(root + degree) - PitchOf(root))

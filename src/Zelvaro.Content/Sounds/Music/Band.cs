@@ -7,11 +7,14 @@ namespace Zelvaro.Content.Sounds.Music;
 /// <summary>The instruments, with their levels balanced against each other.</summary>
 internal static class Band
 {
-    public static readonly Instrument Kick = new(0.23f, (_, _) => (Sine(Curve.Fall(170, 50, 0.022f), 0.35f).Decay(0.085f) + Burst(2800, 0.003f) * 0.25f).Drive(1.5f));
+    public static readonly Instrument Kick = new(0.23f, (_, _) =>
+        (Sine(Curve.Fall(170, 50, 0.022f), 0.35f).Decay(0.085f) + Burst(2800, 0.003f) * 0.25f).Drive(1.5f));
 
     public static readonly Instrument Snare = new(0.17f, (_, _) => Burst(3200, 0.05f, 0, 0.45f) + Thump(185, 0.03f) * 0.6f) { Room = 0.35f };
 
-    public static readonly Instrument Clap = new(0.16f, (_, _) => Layers(3, i => Burst(1500, i < 2 ? 0.006f : 0.05f, i, 1.1f).After(0.011f * i))) { Room = 0.5f };
+    public static readonly Instrument Clap = new(0.16f, (_, _) =>
+        Layers(3, i => Burst(1500, i < 2 ? 0.006f : 0.05f, i, 1.1f).After(0.011f * i)))
+    { Room = 0.5f };
 
     public static readonly Instrument Rim = new(0.12f, (_, _) => Struck(0.014f, 480, 1720) + Burst(2600, 0.006f)) { Room = 0.5f, Pan = -0.15f };
 
@@ -31,7 +34,8 @@ internal static class Band
         Bent(hertz, held, 1, Curve.Fall(5, 1, 0.045f)).Decay(0.35f).Swell(0.002f, 0.03f));
 
     public static readonly Instrument Keys = new(0.05f, (hertz, held) =>
-        (Bent(hertz, held + 0.15f, 1, Curve.Fall(1.9f, 0.5f, 0.25f)) + Sine(7 * hertz, 0.15f).Decay(0.025f) * 0.12f).Decay(0.9f).Swell(0.003f, 0.15f))
+        (Bent(hertz, held + 0.15f, 1, Curve.Fall(1.9f, 0.5f, 0.25f))
+            + Sine(7 * hertz, 0.15f).Decay(0.025f) * 0.12f).Decay(0.9f).Swell(0.003f, 0.15f))
     { Pan = -0.25f, Room = 0.4f };
 
     public static readonly Instrument Pad = new(0.045f, (hertz, held) =>
@@ -61,12 +65,14 @@ internal static class Band
         Pulse(Singing(hertz), held + 0.03f, 0.42f).LowPass(2800).Decay(1.2f).Swell(0.005f, 0.06f));
 
     public static readonly Instrument Flute = Lead(0.085f, (hertz, held) =>
-        (Triangle(Singing(hertz), held + 0.05f) + Sine(2 * hertz, held + 0.05f) * 0.12f + Hiss(held + 0.05f).BandPass(2 * hertz, 5) * 0.35f).Swell(0.035f, 0.1f));
+        (Triangle(Singing(hertz), held + 0.05f) + Sine(2 * hertz, held + 0.05f) * 0.12f
+            + Hiss(held + 0.05f).BandPass(2 * hertz, 5) * 0.35f).Swell(0.035f, 0.1f));
 
     public static readonly Instrument Brass = Lead(0.1f, (hertz, held) =>
         Saw(Singing(hertz), held + 0.03f).LowPass(Curve.Through((0, 700), (0.05f, 3600), (0.35f, 1900)), 1.1f).Swell(0.015f, 0.07f));
 
-    public static readonly Instrument Marimba = Lead(0.15f, (hertz, _) => Struck(0.17f, hertz) + Struck(0.04f, 4 * hertz) * 0.4f + Burst(2 * hertz, 0.004f) * 0.2f);
+    public static readonly Instrument Marimba = Lead(0.15f, (hertz, _) =>
+        Struck(0.17f, hertz) + Struck(0.04f, 4 * hertz) * 0.4f + Burst(2 * hertz, 0.004f) * 0.2f);
 
     public static readonly Instrument SteelPan = Lead(0.12f, (hertz, _) =>
         (Bent(hertz, 1.3f, 2.005f, Curve.Fall(1.6f, 0.3f, 0.12f)) + Sine(2.01f * hertz, 1.3f) * 0.45f).Decay(0.24f, 0.005f));
@@ -78,7 +84,8 @@ internal static class Band
 
     private static Instrument Lead(float level, Func<float, float, Signal> play) => new(level, play) { Pan = 0.1f, Room = 0.45f, Echo = 0.22f };
 
-    private static Signal Chorused(float hertz, float seconds) => Layers(3, i => Saw(hertz * (1 + 0.0045f * (i - 1)), seconds).After(i * 0.37f / hertz));
+    private static Signal Chorused(float hertz, float seconds) =>
+        Layers(3, i => Saw(hertz * (1 + 0.0045f * (i - 1)), seconds).After(i * 0.37f / hertz));
 
     // Vibrato that sets in as a note is held.
     private static Curve Singing(float hertz) => new(time => hertz * (1 + 0.007f * Scalar.Unmix(0.12f, 0.4f, time) * float.SinPi(11 * time)));
