@@ -2,11 +2,6 @@ in vec2 screen;
 out vec4 result;
 uniform sampler2D noiseMap;
 
-float cloudAt(vec2 place)
-{
-    return textureLod(noiseMap, place, 0.0).r * 0.89 + textureLod(noiseMap, place * 2.9 - toSun.w * 0.002, 0.0).g * 0.11;
-}
-
 void main()
 {
     vec3 direction = normalize(viewForward.xyz + viewRight.xyz * screen.x + viewUp.xyz * screen.y);
@@ -14,14 +9,15 @@ void main()
     float sunward = max(dot(direction, toSun.xyz), 0.0);
 
     // The clouds lie on a shallow dome. One that is thinner towards the sun is lit; one that is thicker there is in its own shade.
-    vec2 place = direction.xz / (max(direction.y, 0.0) + 0.25) * 0.24 + toSun.w * vec2(0.0012, 0.0005);
-    float edge = 0.76 - 0.46 * zenith.w;
-    float thickness = cloudAt(place) - edge;
-    float towardsSun = cloudAt(place * 0.985 + toSun.xz * 0.012) - edge;
-    float lit = clamp(0.78 + (thickness - towardsSun) * 7.0 - thickness * 1.7, 0.0, 1.0);
-    vec3 shade = mix(horizon.rgb, zenith.rgb, 0.22) * vec3(1.02, 0.92, 0.94);
-    vec3 cloud = mix(shade, mix(sunsetGlow.rgb, vec3(1.0), 0.62 - 0.4 * sunward), lit);
-    float cover = smoothstep(0.0, 0.075, thickness) * smoothstep(0.02, 0.2, direction.y);
+    vec2 dome = direction.xz / (max(direction.y, 0.0) + 0.3) * 0.27, drift = toSun.w * vec2(0.0012, 0.0005);
+    float body = textureLod(noiseMap, dome + drift, 0.0).r;
+    float sunnySide = textureLod(noiseMap, dome * 0.965 + drift + toSun.xz * 0.012, 0.0).r;
+    float puffs = textureLod(noiseMap, direction.xz / (max(direction.y, 0.0) + 0.75) * 1.9 + drift * 2.0, 0.0).g - 0.75;
+    float thickness = body + puffs * 0.17 - (0.8 - 0.46 * zenith.w);
+    float lit = smoothstep(-0.2, 1.0, 0.72 + (body - sunnySide) * 3.2 + puffs * 0.7 - thickness * 1.6);
+    vec3 shade = mix(horizon.rgb, zenith.rgb, 0.2) * vec3(1.04, 0.93, 0.95);
+    vec3 cloud = mix(shade, mix(sunsetGlow.rgb, vec3(1.0), 0.6 - 0.4 * sunward), lit);
+    float cover = smoothstep(0.0, 0.035, thickness) * smoothstep(0.03, 0.2, direction.y);
     color = mix(color, cloud, cover * 0.95);
     color += (sunsetGlow.rgb * 0.4 * pow(sunward, 260.0) + smoothstep(0.9993, 0.9997, sunward)) * (1.0 - 0.6 * cover);
 

@@ -45,5 +45,5 @@ vec3 skyColor(vec3 direction)
     vec3 color = mix(zenith.rgb, horizon.rgb, low * 0.9 + 0.1 * sqrt(low));
     float halo = sunward * sunward;
     halo *= halo;
-    return mix(color, sunsetGlow.rgb, min((sunward * 0.95 + 0.2 * low) * low + 0.5 * halo * halo * halo, 1.0));
+    return mix(color, sunsetGlow.rgb, min((sunward * 0.85 + 0.38 * low) * low + 0.4 * halo * halo * halo, 1.0)) + 0.07 * halo * (1.0 - low);
 }

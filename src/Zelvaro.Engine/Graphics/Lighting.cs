@@ -8,25 +8,25 @@ public sealed record Lighting
     /// <summary>The compass heading at which the sun stands: 0 is +z, 90 is +x.</summary>
     public float SunHeading { get; init; } = 235;
 
-    public float SunElevation { get; init; } = 31;
+    public float SunElevation { get; init; } = 27;
 
-    public Rgba SunColor { get; init; } = Rgba.Hex(0xFFDDA2);
+    public Rgba SunColor { get; init; } = Rgba.Hex(0xFFD595);
 
-    public float SunStrength { get; init; } = 1.1f;
+    public float SunStrength { get; init; } = 1.22f;
 
     /// <summary>The light that falls from above even in shadow.</summary>
-    public Rgba SkyLight { get; init; } = Rgba.Hex(0xA6B2C9);
+    public Rgba SkyLight { get; init; } = Rgba.Hex(0xA2AFCB);
 
     /// <summary>The light that the ground throws back up.</summary>
     public Rgba GroundLight { get; init; } = Rgba.Hex(0xB2A599);
 
-    public Rgba Zenith { get; init; } = Rgba.Hex(0x3C7FD0);
+    public Rgba Zenith { get; init; } = Rgba.Hex(0x3F82CE);
 
     /// <summary>The colour of the lowest sky, and so of the haze.</summary>
-    public Rgba Horizon { get; init; } = Rgba.Hex(0xCADDE8);
+    public Rgba Horizon { get; init; } = Rgba.Hex(0xD6E0E4);
 
     /// <summary>What the horizon turns into on the sun's side.</summary>
-    public Rgba SunsetGlow { get; init; } = Rgba.Hex(0xFFDDAE);
+    public Rgba SunsetGlow { get; init; } = Rgba.Hex(0xFFD9A8);
 
     /// <summary>0 is a clear sky, 1 an overcast one.</summary>
     public float CloudCover { get; init; } = 0.4f;
