@@ -44,7 +44,14 @@ internal sealed class GameLoop(World world, GameWindow window)
 
     private void RunFrame(float seconds)
     {
+        // A minimised game gets one frame in which to take note, and then stands still.
+        bool wasSuspended = world.Host.Suspended;
         window.Poll(world);
+        if (wasSuspended && world.Host.Suspended)
+        {
+            return;
+        }
+
         world.RunFrame(seconds);
         if (world.Input.Pressed(Key.F11))
         {
@@ -56,11 +63,7 @@ internal sealed class GameLoop(World world, GameWindow window)
             ScreenSaver.Postpone();
         }
 
-        if (!world.Host.Suspended)
-        {
-            window.Draw(world);
-        }
-
+        window.Draw(world);
         if (world.Host.TakeScreenshotRequest() is { } path)
         {
             SaveInBackground(window.Photograph(world), path);

@@ -67,7 +67,7 @@ internal static class Program
             DataFolder = folder,
         });
         using var window = new GameWindow { Fullscreen = options.GetValue(Fullscreen) };
-        using SoundDevice? sound = SoundDevice.Open(world.Audio);
+        using SoundDevice? sound = SoundDevice.Open(world);
         new GameLoop(world, window).Run(options.GetRequiredValue(Scene));
     }
 }

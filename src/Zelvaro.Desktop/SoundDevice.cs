@@ -16,21 +16,22 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     private readonly AudioStream _stream = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
 
-    private SoundDevice(Mixer mixer)
+    private SoundDevice(World world)
     {
-        _mixer = mixer;
+        _mixer = world.Audio.OpenOutput();
+        world.Host.SuspendedChanged += static suspended => Raylib.SetMasterVolume(suspended ? 0 : 1);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
     }
 
     /// <summary>Null when there is no device, and then no further sound call may be made: it would crash.</summary>
-    public static SoundDevice? Open(AudioWorld audio)
+    public static SoundDevice? Open(World world)
     {
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
             SoundLibrary.Warm();
-            return new SoundDevice(audio.OpenOutput());
+            return new SoundDevice(world);
         }
 
         Log.Warning("There is no sound device, so the game is silent.");

@@ -90,6 +90,7 @@ public sealed class GameWindowTests : WorldTest, IClassFixture<VirtualDisplay>
         Camera map = Scene.Add("Map", new Vector3(500, 10, 0), new Vector3(90, 0, 0))
             .Add(new Camera { Target = picture, OrthographicSize = 2, Backdrop = Backdrop.Color, BackdropColor = Green });
         Add(Shapes.Floor(Paint.Glowing(0xFF0000), 2, 2), new Vector3(501, 0, 1));
+        World.Ui.Overlay.DrawTexture(new Rect(200, 0, 100, 100), new CameraTarget(8, 8));
         World.Ui.Overlay.DrawTexture(new Rect(0, 0, 100, 100), picture);
 
         Assert.Equal([Red, Green, Green], [ColorOn(75, 75), ColorOn(25, 75), ColorOn(75, 25)]);

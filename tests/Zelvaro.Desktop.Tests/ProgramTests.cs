@@ -26,7 +26,8 @@ public sealed class ProgramTests : IDisposable
         using var twin = new RunningGame(display.Name, "--data-dir", _folder.FullName);
         AssertRefused(twin, "already running");
 
-        var (exitCode, output) = game.Close();
+        display.AskToClose(window);
+        var (exitCode, output) = game.End();
         Assert.True(exitCode == 0 && !output.Contains("fail:"), output);
         using var saved = new World(new WorldOptions { DataFolder = _folder.FullName });
         Assert.Equal(2, saved.Preferences.ReadInt("Quality"));

@@ -28,12 +28,6 @@ internal sealed class RunningGame : IDisposable
         return (_process.ExitCode, string.Concat(_output.Result).Trim());
     }
 
-    public (int ExitCode, string Output) Close()
-    {
-        _process.Terminate();
-        return End();
-    }
-
     public void Dispose()
     {
         _process.Kill();

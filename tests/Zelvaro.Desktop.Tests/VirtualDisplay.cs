@@ -9,6 +9,8 @@ public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1600, Height = 900;
 
+    private const string X11 = "libX11.so.6";
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zelvaro-display-");
     private readonly Process _server;
 
@@ -35,6 +37,18 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Sends a window the message that its close button would; xdotool can only destroy it.</summary>
+    public void AskToClose(string window)
+    {
+        const int ClientMessage = 33, BitsPerItem = 32;
+        nint display = XOpenDisplay(Name), id = nint.Parse(window);
+        nint[] message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, id, BitsPerItem);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        _ = XSendEvent(display, id, 0, 0, message);
+        _ = XCloseDisplay(display);
+    }
+
     /// <summary>The colours on the screen, as 0xRRGGBB. The server keeps them at the end of a file with a big-endian header.</summary>
     public uint[] Screenshot()
     {
@@ -53,4 +67,16 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(X11)]
+    private static extern int XCloseDisplay(nint display);
 }

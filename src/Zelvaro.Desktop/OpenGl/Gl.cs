@@ -67,6 +67,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
+    public static readonly delegate* unmanaged<int, uint*, void> GetIntegerv =
+        (delegate* unmanaged<int, uint*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, int, int*, void> GetProgramiv =
         (delegate* unmanaged<uint, int, int*, void>)Find("glGetProgramiv");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog =

@@ -11,6 +11,9 @@ internal sealed unsafe class Surface : IDisposable
 
     public Surface(int width, int height, bool multisampled)
     {
+        // A picture may first be asked for in the middle of drawing something else, which must then go on where it was.
+        uint interrupted;
+        Gl.GetIntegerv(Gl.BoundFramebuffer, &interrupted);
         (Width, Height) = (width, height);
         Picture = GpuTexture.ForColor(width, height);
         Gl.BindFramebuffer(Gl.Framebuffer, _plain);
@@ -25,6 +28,7 @@ internal sealed unsafe class Surface : IDisposable
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(Gl.ColorBit);
         Finish();
+        Gl.BindFramebuffer(Gl.Framebuffer, interrupted);
     }
 
     public int Width { get; }

@@ -106,6 +106,7 @@ internal sealed unsafe class ScreenPainter
 
     private void DrawPending()
     {
+        _gpu[_state.Texture].Bind();
         Gl.Switch(Gl.ScissorTest, _state.Clip is not null);
         if (_state.Clip is { } clip)
         {
@@ -113,7 +114,6 @@ internal sealed unsafe class ScreenPainter
             Gl.Scissor(Scalar.Round(clip.X), Scalar.Round(clip.Y), Scalar.Round(clip.Width), Scalar.Round(clip.Height));
         }
 
-        _gpu[_state.Texture].Bind();
         _program.Set(new Vector4(_size, _state.Texture is CameraTarget ? 1 : 0, _state.Sharpness));
         Gl.Upload<UiVertex>(Gl.ArrayBuffer, _buffer, CollectionsMarshal.AsSpan(_pending), Gl.StreamDraw);
         _gpu.DrawUnindexed(_pending.Count / 3);

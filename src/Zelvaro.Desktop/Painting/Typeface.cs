@@ -35,7 +35,7 @@ internal sealed class Typeface : ITextMeasure
     public GlyphSheet SheetFor(float shownPixels, bool bold)
     {
         const int StepsPerDoubling = 4;
-        float steps = MathF.Round(MathF.Log2(Scalar.Clamp(shownPixels * 1.75f, 16, 256)) * StepsPerDoubling);
+        float steps = MathF.Round(MathF.Log2(Scalar.Clamp(shownPixels * 1.75f, 16, 180)) * StepsPerDoubling);
         return Sheet(Scalar.Round(MathF.Pow(2, steps / StepsPerDoubling)), bold);
     }
 

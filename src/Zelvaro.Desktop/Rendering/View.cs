@@ -13,7 +13,7 @@ internal sealed class View
 
     public float Far { get; private set; }
 
-    /// <summary>Whether haze lies over it: not on a map, and not before a plain backdrop.</summary>
+    /// <summary>Whether haze lies over it: only where there is a sky for things to fade into, and not on a map.</summary>
     public bool IsHazy { get; private set; }
 
     public LayerSet Sees { get; private set; }
@@ -28,7 +28,7 @@ internal sealed class View
         Eye = camera.Transform.DrawnPose;
         HalfExtent = new Vector2(pixels.X / MathF.Max(pixels.Y, 1), 1) * camera.HalfExtent.Y;
         IsParallel = camera.OrthographicSize is not null;
-        IsHazy = !IsParallel && camera.Backdrop != Backdrop.Color;
+        IsHazy = !IsParallel && camera.Backdrop == Backdrop.Sky;
         Far = camera.Far;
         Sees = camera.Sees;
         WorldToClip = Eye.Inverted.Matrix

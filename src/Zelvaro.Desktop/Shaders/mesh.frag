@@ -1,7 +1,7 @@
 // settings.w: the strength of the ripples.
-in vec4 placeAndGloss;
-in vec4 normalAndGlow;
-in vec4 paint;
+WITHIN in vec4 placeAndGloss;
+WITHIN in vec4 normalAndGlow;
+WITHIN in vec4 paint;
 out vec4 result;
 
 #ifdef TEXTURED
@@ -123,7 +123,14 @@ void main()
     // The curve lifts the ground, which a low sun only grazes, without burning out the walls that face it.
     vec3 albedo = toLinear(color.rgb);
     vec3 light = ambientLight(place, normal) + sunLight.rgb * (sun * facing * (1.6 - 0.75 * facing)) + pointLight(place, normal);
+#ifdef SKINNED
+    // People get a little more light, and a rim of it, so that they stand out from a shaded street.
+    float rim = 1.0 - abs(dot(ray, normal));
+    light += groundLight.rgb * 0.4 * (1.0 - sun * facing);
+    light = light * albedo + skyLight.rgb * (albedo + 0.1) * rim * rim * rim * max(normal.y + 0.6, 0.0);
+#else
     light *= albedo;
+#endif
 
     if (gloss > 0.01)
     {
@@ -150,7 +157,7 @@ void main()
 #endif
 
     float thinned = range * haze.x;
-    float hazy = mix(thinned / (1.0 + thinned), 1.0, smoothstep(0.62, 0.99, range * haze.y));
+    float hazy = mix(thinned / (1.0 + thinned), 1.0, smoothstep(0.68, 0.99, range * haze.y));
 #ifdef ADDITIVE
     result = vec4(color.rgb * color.a * (1.0 - hazy), 0.0);
 #else

@@ -15,9 +15,9 @@ uniform vec4 bones[3 * 32];
 #endif
 
 #ifndef DEPTH_ONLY
-out vec4 placeAndGloss;
-out vec4 normalAndGlow;
-out vec4 paint;
+WITHIN out vec4 placeAndGloss;
+WITHIN out vec4 normalAndGlow;
+WITHIN out vec4 paint;
 #endif
 #ifdef TEXTURED
 out vec2 texel;

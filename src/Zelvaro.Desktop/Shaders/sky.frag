@@ -14,9 +14,9 @@ void main()
     float sunnySide = textureLod(noiseMap, dome * 0.965 + drift + toSun.xz * 0.012, 0.0).r;
     float puffs = textureLod(noiseMap, direction.xz / (max(direction.y, 0.0) + 0.75) * 1.9 + drift * 2.0, 0.0).g - 0.75;
     float thickness = body + puffs * 0.17 - (0.8 - 0.46 * zenith.w);
-    float lit = smoothstep(-0.2, 1.0, 0.72 + (body - sunnySide) * 3.2 + puffs * 0.7 - thickness * 1.6);
+    float lit = smoothstep(-0.2, 1.0, 0.66 + (body - sunnySide) * 3.6 + puffs * 0.8 - thickness * 1.7);
     vec3 shade = mix(horizon.rgb, zenith.rgb, 0.2) * vec3(1.04, 0.93, 0.95);
-    vec3 cloud = mix(shade, mix(sunsetGlow.rgb, vec3(1.0), 0.6 - 0.4 * sunward), lit);
+    vec3 cloud = mix(shade, mix(sunsetGlow.rgb, vec3(1.0), 0.7 - 0.4 * sunward), lit);
     float cover = smoothstep(0.0, 0.035, thickness) * smoothstep(0.03, 0.2, direction.y);
     color = mix(color, cloud, cover * 0.95);
     color += (sunsetGlow.rgb * 0.4 * pow(sunward, 260.0) + smoothstep(0.9993, 0.9997, sunward)) * (1.0 - 0.6 * cover);

@@ -24,14 +24,22 @@ layout(std140) uniform View
 
 uniform vec4 settings;
 
+// With multisampling, values must not be taken from beyond a thin triangle's edge.
+#ifdef QUICK
+#define WITHIN
+#else
+#define WITHIN centroid
+#endif
+
 // Squaring stands in for the sRGB curve: close enough, and far cheaper on a software renderer.
 vec3 toLinear(vec3 color) { return color * color; }
 
-// Leaves the middle tones as they were authored and rolls highlights off.
+// Leaves the middle tones as they were authored and rolls highlights off, partly all channels alike so that sunlit walls stay warm.
 vec3 toScreen(vec3 light)
 {
-    vec3 excess = max(light - 0.6, 0.0);
-    return sqrt(min(light, 0.6) + 0.44 * excess / (excess + 0.44));
+    vec4 both = vec4(light, max(max(light.r, light.g), max(light.b, 1e-4))), excess = max(both - 0.6, 0.0);
+    vec4 rolled = min(both, 0.6) + 0.5 * excess / (excess + 0.5);
+    return sqrt(max(mix(rolled.rgb, light * (rolled.w / both.w), 0.45), 0.0));
 }
 
 // The cloudless sky in a direction. Haze and reflections take their colour from it too, so all three agree.

@@ -10,12 +10,12 @@ public sealed record Lighting
 
     public float SunElevation { get; init; } = 27;
 
-    public Rgba SunColor { get; init; } = Rgba.Hex(0xFFD595);
+    public Rgba SunColor { get; init; } = Rgba.Hex(0xFFD898);
 
     public float SunStrength { get; init; } = 1.22f;
 
     /// <summary>The light that falls from above even in shadow.</summary>
-    public Rgba SkyLight { get; init; } = Rgba.Hex(0xA2AFCB);
+    public Rgba SkyLight { get; init; } = Rgba.Hex(0xA0B1C9);
 
     /// <summary>The light that the ground throws back up.</summary>
     public Rgba GroundLight { get; init; } = Rgba.Hex(0xB2A599);
