@@ -5,6 +5,7 @@ using App.Weapons;
 using Zelvaro.Content.Effects;
 using Zelvaro.Content.Guns;
 using Zelvaro.Content.People;
+using Zelvaro.Content.People.Clips;
 using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.Hud;
 using Zelvaro.Content.Sounds;
@@ -69,7 +70,7 @@ public sealed class Hero
     // The lower probe lies just below the soles, so it loses the wall only once the feet have cleared the roof's edge.
     private void AddClimbing() => Root.Add(new ClimbController
     {
-        moveSpeed = 3.6f,
+        moveSpeed = HumanGraph.ClimbSpeed,
         maxHitDistance = 0.6f,
         forwardForce = 1600,
         topRayObject = Root.AddChild("UpperProbe", at: new(0, 1.3f, 0)).Transform,

@@ -9,8 +9,11 @@ internal static class ClimbClips
     /// <summary>How far ahead of the root the wall is.</summary>
     private const float Wall = 0.3f;
 
-    /// <summary>How far a hand or foot travels down the body while it holds, which it does for half of the cycle.</summary>
+    /// <summary>How far a hand or foot travels down the body while it holds.</summary>
     private const float Pull = 0.62f;
+
+    private const float HoldShare = 0.35f;
+    private const float CycleSeconds = Pull / HumanGraph.ClimbSpeed / HoldShare;
 
     public static Clip Hang => HumanClip.Held("ClimbIdle", Stance.Standing.Body(0, 0.9f, -0.04f, 6).Spine(2, 0, -4).Gaze(-22, 14)
         .Both((it, side, _) => it.Knee(side, 32))
@@ -41,7 +44,7 @@ internal static class ClimbClips
 
     private static Vector3 OnWall(Side side) => new(-80, 0, (int)side * 90);
 
-    private static HumanClip Scramble(float gaze) => HumanClip.Cycle("ClimbMove", 2 * Pull / HumanGraph.ClimbSpeed, phase => Stance.Standing
+    private static HumanClip Scramble(float gaze) => HumanClip.Cycle("ClimbMove", CycleSeconds, phase => Stance.Standing
         .Body(0.035f * Scalar.Cos(phase), 0.93f, -0.05f, 7, 0, -7 * Scalar.Cos(phase)).Spine(2, 0, 15 * Scalar.Cos(phase)).Gaze(gaze)
         .Both((it, side, x) =>
         {
@@ -50,10 +53,10 @@ internal static class ClimbClips
                 .Hand(side, new Vector3(x * 0.28f, 1.33f + hand.Y, Wall - 0.03f + hand.Z), 35, OnWall(side));
         }));
 
-    /// <summary>Down along the wall for half a turn, then back up through the air.</summary>
+    /// <summary>Down along the wall while it holds, then back up through the air.</summary>
     private static Vector3 Hold(float phase)
     {
-        float time = Scalar.Wrap(phase / 180, 2);
-        return time < 1 ? new(0, Pull * (1 - time), 0) : new(0, Pull * Scalar.Ease(time - 1), -0.08f * Scalar.Sin(180 * (time - 1)));
+        float time = Scalar.Wrap(phase / 360, 1), back = Scalar.Unmix(HoldShare, 1, time);
+        return new Vector3(0, Pull * (time < HoldShare ? 1 - time / HoldShare : Scalar.Ease(back)), -0.08f * Scalar.Sin(180 * back));
     }
 }

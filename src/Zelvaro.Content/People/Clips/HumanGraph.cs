@@ -8,7 +8,7 @@ namespace Zelvaro.Content.People.Clips;
 public static class HumanGraph
 {
     /// <summary>The speed up a wall, in metres a second, at which hands and feet hold without slipping.</summary>
-    public const float ClimbSpeed = 2.8f;
+    public const float ClimbSpeed = 3.6f;
 
     private static readonly Lazy<MotionGraph> Built = new(Build);
 

@@ -21,6 +21,7 @@ internal static class ThrowOutClips
         Stance swing = Holding(grab.Body(0, 0.86f, 0, 4, x * 18).Spine(6, x * 14).Gaze(10, x * 35), new Vector3(x * 0.25f, 1.15f, 0.38f));
         Stance release = Holding(grab.Body(x * 0.08f, 0.86f, -0.04f, 10, x * 48).Spine(10, x * 42).Gaze(18, x * 95),
             new Vector3(x * 0.72f, 1.05f, -0.14f));
+        release = release.Foot(lead, step.X * 0.75f - x * 0.11f, 0, step.Z * 0.75f, 35, x * 15);
         Stance recover = Stance.Standing.Body(x * 0.03f, 0.92f, 0, 4, x * 16).Spine(4, x * 14).Gaze(12, x * 45)
             .Foot(lead, step.X * 0.4f - x * 0.11f, 0.06f, step.Z * 0.4f).Both((it, side, _) => it.Swing(side, 12, 40, 14));
         return (HumanClip.Keyed(name,

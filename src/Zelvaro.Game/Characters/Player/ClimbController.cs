@@ -78,6 +78,7 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
         }
 
         _animatorHandler.ClimbMove = MathF.Abs(verticalAxis) > StickDeadZone;
+        _animatorHandler.ClimbDirection = verticalAxis;
         Transform.FaceLevel(Transform.Position - (_wallNormal ?? Vector3.Zero));
         _body.Velocity = _body.Velocity with { Y = moveSpeed * verticalAxis };
         if (Clock.Delta > 0)
