@@ -1,0 +1,97 @@
+using App;
+using App.Cameras;
+using App.Player;
+using App.SaveSystem;
+using App.Weapons;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Physics;
+
+namespace Zelvaro.Playtest.Scenarios;
+
+/// <summary>A scenario in the city, with a player who can look at things and run to them.</summary>
+public abstract class CityScenario : Scenario
+{
+    private const float DegreesPerPixel = 0.15f;
+
+    /// <summary>The share of the way to the target that the hand moves the mouse in one frame.</summary>
+    private const float AimGain = 0.15f;
+
+    public static CityLayout Layout => CityLayout.Island;
+
+    public SceneObject Hero => Find<PlayerController>().Object;
+
+    public Vector3 HeroPosition => Hero.Transform.Position;
+
+    public CharacterMode Mode => Hero.Require<CharacterModesHandler>().GetRunningMode();
+
+    public bool HeroStands => Mode is CharacterMode.Default or CharacterMode.Gun && Hero.Require<CharacterControl>().Grounded;
+
+    public Transform View => World.Graphics.MainCamera!.Transform;
+
+    public void OpenCity()
+    {
+        Open(SceneNames.City);
+        Pass(0.5f);
+    }
+
+    /// <summary>Arranges where a part of the story begins.</summary>
+    public void PlaceHero(Pose pose)
+    {
+        Hero.Transform.Pose = pose;
+        Hero.Require<RigidBody>().Halt();
+        Pass(0.3f);
+        LookAt(pose * new Vector3(0, 1.6f, 60));
+    }
+
+    /// <summary>Arranges that the player owns a gun.</summary>
+    public static void GiveGun(GunType type, int ammo, int reserve)
+    {
+        GunSaveEntity gun = SaveEntities.Player.guns[type];
+        (gun.buyed, gun.ammo, gun.ammoReserve) = (true, ammo, reserve);
+        gun.Save(includeChildren: true);
+    }
+
+    /// <summary>Switches weapons until the one wanted is in hand.</summary>
+    public WeaponLauncher? Draw(GunType type)
+    {
+        ShotController guns = Hero.Require<ShotController>();
+        for (int presses = 0; guns.gunType != type; presses++)
+        {
+            Check(presses <= PlayerSaveEntity.GunTypes.Count, $"switching weapons comes to the {type}");
+            Tap(Key.Tab);
+        }
+
+        Pass(0.4f);
+        return guns.GetCurrentLauncher();
+    }
+
+    /// <summary>One frame's movement of the mouse towards a point. Returns how many degrees the crosshair is off it.</summary>
+    public float AimAt(Vector3 point)
+    {
+        Vector3 wanted = Quaternion.Facing(point - View.Position).Angles, now = View.Angles;
+        Vector2 miss = new(Scalar.AngleFromTo(now.Y, wanted.Y), -Scalar.AngleFromTo(now.X, wanted.X));
+        MoveMouse(miss * AimGain / DegreesPerPixel);
+        return miss.Length();
+    }
+
+    public void LookAt(Vector3 point)
+    {
+        int steadyFrames = 0;
+        Until(() => steadyFrames > 6, 5, $"the crosshair comes to rest on {point}", () => steadyFrames = AimAt(point) < 0.15f ? steadyFrames + 1 : 0);
+    }
+
+    /// <summary>Runs straight to a point, steering with the mouse.</summary>
+    public void RunTo(Vector3 goal, float within = 0.6f)
+    {
+        Until(() => Way().Length() < within, 4 + Way().Length() / 2, $"the hero reaches {goal}", () =>
+            SetKey(Key.W, AimAt(View.Position + Way().Unit * 20 + Vector3.Down * 3) < 25));
+        Release(Key.W);
+        Pass(0.4f);
+
+        Vector3 Way() => (goal - HeroPosition).Flat;
+    }
+
+    /// <summary>What the crosshair is on.</summary>
+    public SceneObject? Aimed => Find<VirtualTarget>() is { Hitting: true } aim ? aim.Hit.BodyObject : null;
+}

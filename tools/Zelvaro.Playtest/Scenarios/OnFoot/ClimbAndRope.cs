@@ -1,0 +1,64 @@
+using App.Player;
+using Zelvaro.Engine.Input;
+
+namespace Zelvaro.Playtest.Scenarios.OnFoot;
+
+public sealed class ClimbAndRope : CityScenario
+{
+    protected override void Play()
+    {
+        OpenCity();
+        Climb("house", lowest: 3, highest: 8);
+        Climb("block of flats", lowest: 10, highest: 22);
+        RopeToATower();
+    }
+
+    private void Climb(string building, float lowest, float highest)
+    {
+        var (facing, top) = Walls.Pick(World, lowest, highest, distance: 2.5f);
+        PlaceHero(facing);
+        Hold(Key.W);
+        Until(() => Mode == CharacterMode.Climb, 3, "the hero takes hold of the wall");
+        Pass(0.6f);
+        Step($"climbing a {building}");
+        Until(() => Mode != CharacterMode.Climb, top, "the climb ends");
+        Until(() => HeroStands && HeroPosition.Y > top - 0.1f, 2, $"the hero is on the roof at {top} m");
+        Release(Key.W);
+        Pass(1.5f);
+        Step("on the roof");
+        Check(HeroStands && HeroPosition.Y > top - 0.1f, $"the hero stays standing on the roof, and is not at {HeroPosition}");
+    }
+
+    private void RopeToATower()
+    {
+        const float Distance = 22, Height = 19;
+        Pose facing = Walls.Pick(World, 24, 80, Distance).Facing;
+        Vector3 anchor = facing * new Vector3(0, Height, Distance);
+
+        Throw();
+        Until(() => HeroPosition.Y > Height / 3, 2, "the rope lifts the hero");
+        Step("pulled by the rope");
+        Until(() => Mode == CharacterMode.Climb, 4, "the hero arrives climbing");
+        Pass(1.5f);
+        Step("hanging on the tower");
+        Check(Mode == CharacterMode.Climb, "the hero stays on the wall");
+        CheckBetween("metres from the point aimed at", HeroPosition.DistanceTo(anchor), 0, 1.5f);
+        Tap(Key.Space);
+        Until(() => HeroStands, 5, "a jump lets go of the wall");
+
+        Throw();
+        Until(() => HeroPosition.Y > Height / 4, 2, "the rope lifts the hero");
+        Tap(Key.MouseRight);
+        Check(Mode == CharacterMode.Default, "a second press lets go of the rope");
+        Step("let go in mid-air");
+        Until(() => HeroStands && HeroPosition.Y < 1, 4, "the hero drops to the street");
+
+        void Throw()
+        {
+            PlaceHero(facing);
+            LookAt(anchor);
+            Tap(Key.MouseRight);
+            Check(Mode == CharacterMode.Rope, "the rope takes hold");
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using App.Player;
+using Zelvaro.Content.City.Roads;
+using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Physics;
+
+namespace Zelvaro.Playtest.Scenarios.OnFoot;
+
+/// <summary>The hero's gaits, the jump, kerbs, and the camera that follows.</summary>
+public sealed class OnFoot : CityScenario
+{
+    protected override void Play()
+    {
+        OpenCity();
+        Pass(1);
+        Step("the start");
+        Check(HeroStands && SeesWidget("JumpButton"), "the hero stands in the square with the on-foot controls up");
+
+        PlaceHero(new Pose(new Vector3(RoadNetwork.Spacing / 2, 0, -30)));
+        CheckBetween("walking speed", Pace("walking", Key.W, Key.LeftShift), 1.2f, 1.9f);
+        CheckBetween("running speed", Pace("running", Key.W), 5, 6.5f);
+        CheckBetween("sprinting speed", Pace("sprinting", Key.R), 8, 10);
+        CheckBetween("speed a moment after letting go", Hero.Require<RigidBody>().Speed, 0, 0.1f);
+
+        TurnTheCamera();
+        Jump();
+        CrossKerbs(Key.W);
+        CrossKerbs(Key.R);
+        BackUpToAWall();
+    }
+
+    private float Pace(string gait, params Key[] keys)
+    {
+        Hold(keys);
+        Pass(1);
+        Vector3 from = HeroPosition;
+        Pass(1.5f);
+        float speed = from.DistanceTo(HeroPosition) / 1.5f;
+        Step(gait);
+        Release(keys);
+        Pass(1);
+        return speed;
+    }
+
+    private void TurnTheCamera()
+    {
+        float before = View.Angles.Y;
+        MoveMouse(new Vector2(-600, 0), seconds: 0.5f);
+        Pass(0.5f);
+        CheckBetween("degrees turned by 600 pixels to the left", Scalar.AngleFromTo(before, View.Angles.Y), -95, -85);
+        HoldFor(0.8f, Key.W, Key.LeftShift);
+        CheckBetween("degrees between the hero and the view", Hero.Transform.Forward.AngleTo(View.Forward.Flat), 0, 10);
+        Pass(0.5f);
+    }
+
+    private void Jump()
+    {
+        float ground = HeroPosition.Y;
+        Tap(Key.Space);
+        Until(() => HeroPosition.Y > ground + 1.2f, 1, "the hero leaves the ground");
+        Step("in the air");
+        Until(() => HeroStands, 2, "the hero lands");
+        Pass(0.5f);
+        CheckBetween("height after landing", HeroPosition.Y - ground, -0.03f, 0.03f);
+    }
+
+    private void CrossKerbs(Key gait)
+    {
+        // From one pavement over the zebra crossing to the other.
+        const float Along = RoadNetwork.Spacing / 2 - Road.HalfWidth - 4;
+        Vector3 start = new(RoadNetwork.Spacing / 2 - Road.HalfWidth - 2, 0.13f, Along);
+        PlaceHero(new Pose(start, 90));
+        float highest = 0;
+        Hold(gait);
+        Until(() => HeroPosition.X > start.X + 2 * Road.HalfWidth + 4, 6, "the hero crosses the street", () =>
+        {
+            highest = MathF.Max(highest, HeroPosition.Y);
+            Check(Hero.Require<CharacterControl>().Grounded, "the hero stays on the ground over a kerb");
+        });
+        Release(gait);
+        CheckBetween("height above the pavement while crossing", highest - start.Y, -0.03f, 0.05f);
+    }
+
+    private void BackUpToAWall()
+    {
+        Pose facingAway = Walls.Pick(World, 8, 80, distance: 5).Facing * new Pose(Vector3.Zero, 180);
+        PlaceHero(facingAway);
+        float free = (View.Position - HeroPosition).Flat.Length();
+        Hold(Key.S, Key.LeftShift);
+        Until(() => HeroPosition.DistanceTo(facingAway.Position) > 3.8f, 5, "the hero backs up to the wall");
+        ReleaseAll();
+        Pass(0.5f);
+        Step("a wall behind");
+        CheckBetween("the camera's distance at the wall", (View.Position - HeroPosition).Flat.Length(), 0.3f, free / 2);
+        Check((facingAway.Inverted * View.Position).Z > -5, "the camera stays outside the wall");
+    }
+}

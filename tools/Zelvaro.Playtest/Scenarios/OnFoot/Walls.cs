@@ -1,0 +1,30 @@
+using App;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Engine.Physics;
+
+namespace Zelvaro.Playtest.Scenarios.OnFoot;
+
+/// <summary>Finds buildings to try things on, so that a story does not hang on one address.</summary>
+internal static class Walls
+{
+    /// <summary>A pose on open ground that faces a bare wall of a building of some height, and that height.</summary>
+    public static (Pose Facing, float Top) Pick(World world, float lowest, float highest, float distance)
+    {
+        List<(Pose, float)> choices =
+        [
+            .. from solid in CityLayout.Island.Solids
+               where solid is { Layer: Layers.Climbable, Hull: null, IsInTheWay: true, Size: { X: > 7, Z: > 7 } }
+               where solid.Top >= lowest && solid.Top <= highest
+               from yaw in (int[])[0, 90, 180, 270]
+               let depth = yaw % 180 == 0 ? solid.Size.Z : solid.Size.X
+               let facing = solid.Pose * new Pose(Vector3.Zero, yaw) * new Pose(Vector3.Back * (depth / 2 + distance))
+               where IsClear(world.Physics, facing, distance, solid.Top) && world.Navigation.Nearest(facing.Position, 0.3f) is not null
+               select (facing, solid.Top),
+        ];
+        Scenario.Check(choices.Count > 0, $"the city has an open wall of {lowest} to {highest} m");
+        return world.Random.Pick(choices);
+    }
+
+    private static bool IsClear(PhysicsWorld physics, Pose facing, float distance, float top) => !physics.AnyInBox(
+        facing * new Pose(new Vector3(0, 0.4f + top / 2, distance / 2 - 2.1f)), new Vector3(2.4f, top, distance + 4), triggers: false);
+}
