@@ -8,6 +8,7 @@ namespace Zelvaro.Content.Characters;
 /// <summary>The eleven jointed bodies, about 70 kg together, that a human skeleton falls with.</summary>
 public static class RagdollRig
 {
+    private const float Drag = 0.55f;
     private const float AngularDrag = 2.5f;
 
     /// <param name="owner">Whose health takes the damage that the parts are dealt, if anyone's.</param>
@@ -39,7 +40,7 @@ public static class RagdollRig
             (part.Tag, part.Layer) = (Tags.RagdollPart, layer);
             // Someone's parts wait, switched off, until they go limp; a bare skeleton falls at once.
             volume.Enabled = owner is null;
-            RigidBody rigid = part.Add(new RigidBody { Mass = mass, Kinematic = owner is not null, AngularDrag = AngularDrag });
+            RigidBody rigid = part.Add(new RigidBody { Mass = mass, Kinematic = owner is not null, Drag = Drag, AngularDrag = AngularDrag });
             part.Add(volume);
             if (owner is not null)
             {

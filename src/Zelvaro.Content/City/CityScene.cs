@@ -1,9 +1,13 @@
+using App;
+using Zelvaro.Content.Characters;
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City;
 
 /// <summary>The island with everything that lives on it.</summary>
 public static class CityScene
 {
-    public const string Name = "SmallCity (Simple)";
+    public const string Name = SceneNames.City;
 
     public static SceneRecipe Recipe { get; } = new(Name, Build);
 
@@ -11,12 +15,10 @@ public static class CityScene
     {
         foreach (float progress in Island.Build(scene))
         {
-            yield return 0.9f * progress;
+            yield return 0.7f * progress;
         }
 
-        SceneObject camera = scene.Add("Main Camera", at: new(0, 2.4f, -31));
-        camera.Tag = Camera.MainTag;
-        camera.Add<Camera>();
+        _ = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         yield return 1;
     }
 }

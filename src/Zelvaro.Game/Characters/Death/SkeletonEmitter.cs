@@ -62,7 +62,14 @@ public sealed class SkeletonEmitter : Component, IResetable
 
         HangFireOn(skeleton.Require<Skeleton>().fireParent);
         _fire = null;
-        ServiceLocator.Require<EnemyPooler>().Push(Require<Resetor>());
+        if (ServiceLocator.Optional<EnemyPooler>() is { } people)
+        {
+            people.Push(Require<Resetor>());
+        }
+        else
+        {
+            Object.Destroy();
+        }
     }
 
     private void HangFireOn(Transform parent)

@@ -10,14 +10,14 @@ public sealed class GunsSheet : GallerySheet
 {
     protected override void Draw()
     {
-        CellSize = (480, 260);
+        Cell = new(480, 260);
         foreach (GunDesign gun in Arsenal.All)
         {
-            Frame(Studio(new Template(gun.Name, root => root.Add(new Engine.Graphics.MeshVisual(gun.Mesh)))), yaw: 75, pitch: 10, zoom: 1.5f);
+            Frame(Studio(Showing(gun.Name, gun.Mesh)), yaw: 75, pitch: 10, zoom: 1.5f);
             Shot(gun.Name);
         }
 
-        CellSize = (480, 440);
+        Cell = new(480, 440);
         foreach (GunDesign gun in Arsenal.All)
         {
             Studio(scene => Content.GameServices.Add(scene));
