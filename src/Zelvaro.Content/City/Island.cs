@@ -1,5 +1,4 @@
 using App;
-using Zelvaro.Content.City.Buildings;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Props;
 using Zelvaro.Content.City.Roads;
@@ -12,8 +11,6 @@ namespace Zelvaro.Content.City;
 public static class Island
 {
     public const string DeepWaterName = "Deep Water";
-
-    private const float TrimReach = 85;
 
     private static Mesh Markings => field ??= RoadMarkings.Build(CityLayout.Island.Roads);
 
@@ -62,12 +59,7 @@ public static class Island
     private static void AddBlock(Scene scene, Block block)
     {
         SceneObject root = scene.Add("Block");
-        foreach ((Mesh cladding, Mesh shell, Mesh trim) in block.Batches.Values.Select(batch => batch.Meshes))
-        {
-            MeshVisual[] visuals = [new(cladding, Facades.Material), new(shell), new(trim) { VisibleWithin = TrimReach }];
-            Array.ForEach(Array.FindAll(visuals, visual => visual.Mesh.TriangleCount > 0), visual => root.Add(visual));
-        }
-
+        Array.ForEach(block.Batches, batch => batch.ShowOn(root));
         foreach (Solid solid in block.Solids)
         {
             SceneObject holder = root.AddChild(solid.Layer == Layers.Climbable ? "Wall" : "Solid");

@@ -33,7 +33,7 @@ public static class Sea
     {
         // No surf breaks on the quay, where the water is deep at once.
         (_, uint color, float gloss) = Bands[Coast.IsQuay(corner) ? Math.Max(band, Bands.Length - 3) : band];
-        float metres = Bands[band].Metres * (0.7f + 0.6f * Noise.Cell(corner % Coast.Count, band < 3 ? 0 : 1));
+        float metres = Bands[band].Metres * (Bands[band].Metres > 10 ? 1 : 0.7f + 0.6f * Noise.Cell(corner % Coast.Count, band / 3));
         return Paint.Glossy(color, gloss).At(Coast.ShoreAt(corner, 1) + Coast.Outward(corner).AtHeight(0) * metres, Vector3.Up);
     }
 }

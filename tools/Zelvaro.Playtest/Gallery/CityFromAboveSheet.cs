@@ -9,8 +9,10 @@ public sealed class CityFromAboveSheet : CitySheet
     {
         Cell = new(960, 540);
         Scene.Shared.Set(Lighting.LateAfternoon with { HazeMetres = 2500 });
+        World.Graphics.Quality.DetailBias = 30;
         View("the island", new(-230, 260, -520), new(0, -40, -40), far: 1800);
         Scene.Shared.Set(Lighting.LateAfternoon);
+        World.Graphics.Quality.DetailBias = GraphicsQuality.FullDetailBias;
         View("the square", new(-40, 45, -70), new(5, 5, 10));
         Cell = new(640, 360);
         View("downtown", new(30, 85, 10), new(120, 25, 120));

@@ -8,13 +8,13 @@ public sealed class CityStreetsSheet : CitySheet
     {
         Cell = new(960, 540);
         ViewOf("the start", Layout[PlaceKind.Start], new(0, 2.4f, -4), 2.6f);
-        View("a shopping street", new(48, 2.4f, -118), new(44, 4, -60));
-        View("along the shops", new(-10, 2.2f, -215.5f), new(20, 3, -213));
+        View("a shopping street", new(47, 2.4f, -128), new(44, 4, -60));
+        View("along the shops", new(-26, 2.2f, -215.5f), new(4, 3, -213));
         View("downtown", new(43, 2.4f, 30), new(55, 16, 100));
         Cell = new(640, 360);
         View("houses", new(-132, 2.4f, -205), new(-140, 3, -160));
         View("the park", new(-178, 2.4f, 52), new(-182, 3, 90));
-        View("the beach", new(20, 2.4f, -272), new(-45, 7, -268));
+        View("the beach", new(38, 2.4f, -276), new(-45, 7, -268));
         View("the promenade", new(-80, 2.4f, -240), new(0, 4, -238));
         View("the harbour", new(240, 2.4f, -190), new(275, 10, -120));
         View("the marina", new(286, 2.4f, -12), new(300, 3, 40));

@@ -102,9 +102,10 @@ public abstract partial class GallerySheet
     /// <summary>Adds a picture of the world as it stands.</summary>
     protected void Shot(string caption = "", Vector2? size = null) => Picture(caption, Photograph(size ?? Cell));
 
-    /// <summary>Adds a picture whose caption is written after it has been taken, and so can quote <see cref="Statistics"/>.</summary>
+    /// <summary>Adds a picture whose caption can quote its <see cref="Statistics"/>, as they are once the shadows have settled.</summary>
     protected void Shot(Func<string> caption)
     {
+        Photograph(Cell / 8);
         Texture picture = Photograph(Cell);
         Picture(caption(), picture);
     }

@@ -3,7 +3,7 @@ namespace Zelvaro.Content.City.Buildings;
 /// <summary>One window's worth of wall to draw on. Positions are per cent of the bay, from its top left.</summary>
 internal readonly record struct FacadeBay(Painter Painter, int Index)
 {
-    public const int Pixels = 160, PerRow = 4;
+    public const int Pixels = 192, PerRow = 4;
 
     public static Rgba Frame => Own(0xF7F3E8);
 

@@ -56,7 +56,7 @@ public static class Roofs
         return roof;
     }
 
-    /// <summary>A solid hipped roof of tiles. Returns the site on its ridge.</summary>
+    /// <summary>A hipped roof of tiles, which is ground to walk on and not wall to climb. Returns the site on its ridge.</summary>
     public static Site HippedRoof(this Site top, float width, float depth, uint tiles = Palette.Tiles, bool chimney = true)
     {
         float run = MathF.Min(width, depth) / 2, slope = Scalar.Tan(PitchDegrees);
@@ -79,7 +79,7 @@ public static class Roofs
         }
 
         return top.Clad(model).Add(Walls.Moulding(Palette.Chalk, plan, (0, -0.55f), (Eaves, -0.4f), (Eaves, -Eaves * slope)))
-            .Keep(Solid.Over(top.Pose, Layers.Climbable, plan, [.. plan.AtY(0), .. ridge])).Up(run * slope);
+            .Keep(Solid.Over(top.Pose, Layers.Default, plan, [.. plan.AtY(0), .. ridge])).Up(run * slope);
     }
 
     /// <summary>An eight-sided turret under a dome.</summary>

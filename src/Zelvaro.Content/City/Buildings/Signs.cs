@@ -37,12 +37,12 @@ public static class Signs
         return model;
     }
 
-    /// <summary>A flag on a pole that stands on the origin.</summary>
+    /// <summary>A pennant on a pole that stands on the origin.</summary>
     public static Model Flag(uint color, float height) => new()
     {
         Shapes.Cone(Palette.Chalk, 0.08f, 0.04f, height, 5),
-        Model.Repeat(4, i => Shapes.Quad(i == 1 ? Palette.Chalk : color, Wave(i, 0), Wave(i + 1, 0), Wave(i + 1, 1.3f), Wave(i, 1.3f))).TwoSided().At(0, height - 0.1f, 0),
+        Model.Repeat(4, i => Shapes.Quad(color, Wave(i, 1), Wave(i + 1, 1), Wave(i + 1, -1), Wave(i, -1))).TwoSided().At(0, height - 0.6f, 0),
     };
 
-    private static Vector3 Wave(int fold, float down) => new(0.55f * fold, -down - 0.05f * fold, fold % 2 * 0.2f);
+    private static Vector3 Wave(int fold, int edge) => new(0.6f * fold, edge * (0.55f - 0.125f * fold) - 0.05f * fold, fold % 2 * 0.2f);
 }

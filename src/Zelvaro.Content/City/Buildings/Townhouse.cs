@@ -27,7 +27,7 @@ public sealed record Townhouse(float Width, float Depth, int Storeys, uint Plast
         Site site = front.At(0, -Depth / 2);
         Vector2[] plan = Outlines.Rectangle(Width, Depth);
         Paint groundFloor = site.Random.Chance(0.5f) ? Palette.Stone : ((Paint)Plaster).Darker(0.12f);
-        site.Wall(Width, Walls.GroundFloor, Depth);
+        site.Wall(Width, Walls.GroundFloor + Storeys * Walls.Storey, Depth);
         for (int side = 0; side < 4; side++)
         {
             bool shop = side == 0 || (side == 1 && OnCorner);
@@ -42,12 +42,12 @@ public sealed record Townhouse(float Width, float Depth, int Storeys, uint Plast
         BuildUpstairs(site.Up(Walls.GroundFloor).Ledge(plan, Palette.Chalk));
     }
 
-    /// <summary>Builds the flats and the roof on top of any ground floor.</summary>
+    /// <summary>Builds the flats and the roof on top of any ground floor. The flats are not solid.</summary>
     public void BuildUpstairs(Site floor)
     {
         Vector2[] plan = Outlines.Rectangle(Width, Depth);
         FacadeStyle style = floor.Random.Pick(Styles);
-        Site top = floor.Wall(Width, Storeys * Walls.Storey, Depth).Storeys(plan, style, Plaster, Storeys);
+        Site top = floor.Storeys(plan, style, Plaster, Storeys);
         if (style is FacadeStyle.Sashes or FacadeStyle.Arches or FacadeStyle.GreenShutters)
         {
             HangBalconies(floor.Side(0, Width, Depth));

@@ -42,9 +42,9 @@ internal static class GreenShore
             origin.At(-249, 90 * i + 32).Path(Terrain.Gravel, 26, 3);
         }
 
-        origin.At(-249, -45).Path(Terrain.Gravel, 26, 6);
+        origin.At(-249, -45).Path(Terrain.Gravel, 26, 6).Reserve(26, 16);
         Monuments.Lighthouse(origin.At(-276, -45, 90).Pave(Terrain.Cobbles, Outlines.Circle(12, 16)).Reserve(20, 20)).Mark(PlaceKind.Bitcoin);
-        origin.At(-262, 0).Scatter(46, 456, 210, 6, Plants.Pine, Plants.Pine, Plants.Cypress, Plants.Maple, Plants.Bush, Plants.Oleander);
+        origin.At(-262, 0).Scatter(46, 456, 300, 5, Plants.Pine, Plants.Pine, Plants.Cypress, Plants.Maple, Plants.Bush, Plants.Oleander);
         StrewRocks(origin);
     }
 

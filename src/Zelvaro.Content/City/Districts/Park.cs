@@ -39,7 +39,7 @@ internal static class Park
             verge.Put(StreetProps.Lamp).At(2.6f, -0.4f).Furnish(Furniture.Bench).At(2, 0.3f).Put(StreetProps.Bin);
         }
 
-        middle.Scatter(Width - 4, Length - 4, 170, 7, Plants.Lime, Plants.Lime, Plants.Maple, Plants.Cherry, Plants.Pine, Plants.Cypress);
+        middle.Scatter(Width - 4, Length - 4, 260, 6, Plants.Lime, Plants.Lime, Plants.Maple, Plants.Cherry, Plants.Pine, Plants.Cypress);
         middle.Scatter(Width - 2, Length - 2, 140, 2, Plants.Bush, Plants.Oleander);
     }
 }

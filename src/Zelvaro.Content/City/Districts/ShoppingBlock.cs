@@ -1,6 +1,7 @@
 using Zelvaro.Content.City.Buildings;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
 
 namespace Zelvaro.Content.City.Districts;
 
@@ -9,9 +10,14 @@ internal sealed record ShoppingBlock(int FewestStoreys, int MostStoreys)
 {
     private const float Depth = 15, AlleyWidth = 5;
 
+    private static readonly Model Pennants = Bunting.Across(RoadNetwork.Spacing - 2 * Block.BuildingLine);
+
     public (Compass Side, Frontage Building)? Landmark { get; init; }
 
     public bool PrizeOnRoof { get; init; }
+
+    /// <summary>The sides from which pennants are strung to the houses opposite.</summary>
+    public Compass[] Festive { get; init; } = [];
 
     public void Build(Site middle)
     {
@@ -34,6 +40,12 @@ internal sealed record ShoppingBlock(int FewestStoreys, int MostStoreys)
             }
 
             BuildTerrace(line, end, hasPrize: PrizeOnRoof && side == 0);
+        }
+
+        foreach (Compass side in Festive)
+        {
+            Site street = middle.Side((int)side, RoadNetwork.Spacing, RoadNetwork.Spacing).Up(7.3f);
+            Array.ForEach([-28, -20, 20, 28], x => street.At(x, 0, 90).Trim(Pennants));
         }
 
         PlantCourtyard(middle);

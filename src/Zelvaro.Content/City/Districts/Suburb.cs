@@ -31,7 +31,7 @@ internal static class Suburb
         }
 
         middle.Path(Terrain.Plaza, 15, 11).Pave(Terrain.Pond, Outlines.Rectangle(9, 5, 1, 2)).At(6, 0).Mark(PlaceKind.Bitcoin);
-        Beach.Sunbathe(middle.At(-3.5f, 4.2f, 180));
+        BeachThings.Sunbathe(middle.At(-3.5f, 4.2f, 180));
         middle.Scatter(36, 36, 22, 4, Plants.Lime, Plants.Maple, Plants.Pine, Plants.Cherry, Plants.Bush, Plants.Oleander);
     }
 }

@@ -21,7 +21,7 @@ public static class Garage
 
     internal static void Build(Site plot)
     {
-        plot.Driveway(DoorWidth + 1, Setback);
+        plot.Driveway(DoorWidth + 1, Setback).At(0, 0.3f).Reserve(Plot + 1, 5);
         Site front = plot.At(0, -Setback).Mark(PlaceKind.Garage), middle = front.At(0, -Depth / 2);
         Vector2[] plan = Outlines.Rectangle(Plot, Depth);
         Room.Build(front, new(Plot, DoorHeight, Depth), RoomWidth, DoorWidth, Palette.Slate, Palette.Mist);

@@ -13,7 +13,7 @@ internal static class Ramp
         // The toe is buried, so that a wheel meets no edge.
         Vector2[] side = Outlines.Of((-0.4f, -0.4f * Height / Length), (Length, Height), (Length, -0.1f));
         Vector2[] plan = Outlines.Of((-Width / 2, 0), (Width / 2, 0), (Width / 2, Length), (-Width / 2, Length));
-        foot.Mark(PlaceKind.Ramp).Keep(Solid.Over(foot.Pose, Layers.Climbable, plan, [.. side.AtX(-Width / 2), .. side.AtX(Width / 2)]));
+        foot.Mark(PlaceKind.Ramp).Keep(Solid.Over(foot.Pose, Layers.Default, plan, [.. side.AtX(-Width / 2), .. side.AtX(Width / 2)]));
         foot.At(0, 12).Reserve(Width + 2, 64);
         Model chevron = Shapes.Polygon(Palette.Accent, Outlines.Symmetric((0, 1), (2.2f, -0.4f), (2.2f, -1.3f), (0, 0.1f)).AtY(0.02f));
         foot.Add(Shapes.Profile(Palette.Iron, side, Width)).Add(new Model

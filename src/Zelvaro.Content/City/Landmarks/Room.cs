@@ -21,10 +21,14 @@ internal static class Room
 
         // The lining glows a little, in place of lamps.
         float depth = size.Z - 2 * WallThickness;
-        front.At(0, -size.Z / 2).Add(Shapes.Floor(Paint.Glowing(0xB9B4AA, 0.35f), size.X, size.Z).InsideOut().At(0, size.Y, 0)).Add(new Model
+        front.At(0, -size.Z / 2).Add(Shapes.Floor(Paint.Glowing(0xDDD6C8, 0.6f), size.X, size.Z).InsideOut().At(0, size.Y, 0)).Add(new Model
         {
-            Shapes.Block(Paint.Glowing(inside, 0.3f), innerWidth - 0.04f, size.Y, depth - 0.04f).InsideOut().Keeping((_, normal) => normal.Y == 0 && normal.Z >= 0),
+            Shapes.Block(Paint.Glowing(inside, 0.55f), innerWidth - 0.04f, size.Y, depth - 0.04f).InsideOut().Keeping(IsInnerWall),
+            Shapes.Block(outside with { Glow = 0.5f }, innerWidth - 0.1f, 1.1f, depth - 0.1f).InsideOut().Keeping(IsInnerWall),
+            Shapes.Box(outside with { Glow = 0.4f }, innerWidth, 0.3f, 0.3f).Row(2, new(0, 0, depth / 3.3f)).At(0, size.Y - 0.1f, 0),
             Shapes.Box(Paint.Glowing(0xFFF6DD), 2.4f, 0.08f, 0.3f).Row(3, new(0, 0, depth / 3.3f)).At(innerWidth / 4, size.Y - 0.05f, 0).AndMirrored(),
         });
     }
+
+    private static bool IsInnerWall(Vector3 middle, Vector3 normal) => normal is { Y: 0, Z: >= 0 };
 }

@@ -1,20 +1,26 @@
-using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Roads;
 
 namespace Zelvaro.Content.City.Layout;
 
-/// <summary>The meshes of one street block, merged so that each is drawn in one call.</summary>
-public sealed class Batch
+/// <summary>Models merged by the square of town that they stand in, so that each square is drawn in one call or not at all.</summary>
+public sealed class Batch(float squareMetres, Func<Material> material, float visibleWithin = float.PositiveInfinity)
 {
-    /// <summary>Faces that show the <see cref="Facades"/> picture.</summary>
-    public Model Cladding { get; } = new();
+    private readonly Dictionary<Vector2, Model> _squares = [];
+    private Mesh[] _meshes = [];
 
-    /// <summary>Plain shapes that make the skyline.</summary>
-    public Model Shell { get; } = new();
+    public void Add(Model model, Pose pose)
+    {
+        Vector2 square = Vector2.Round((pose.Position.XZ + new Vector2(RoadNetwork.Spacing / 2)) / squareMetres, MidpointRounding.ToNegativeInfinity);
+        _squares.TryAdd(square, []);
+        _squares[square].Add(model, pose);
+    }
 
-    /// <summary>Plain shapes too small to matter from afar.</summary>
-    public Model Trim { get; } = new();
+    public void Finish()
+    {
+        _meshes = [.. _squares.Values.Select(model => model.ToMesh())];
+        _squares.Clear();
+    }
 
-    public (Mesh Cladding, Mesh Shell, Mesh Trim) Meshes { get; private set; }
-
-    public void Finish() => Meshes = (Cladding.ToMesh(), Shell.ToMesh(), Trim.ToMesh());
+    public void ShowOn(SceneObject holder) =>
+        Array.ForEach(_meshes, mesh => holder.Add(new MeshVisual(mesh, material()) { VisibleWithin = visibleWithin }));
 }

@@ -1,3 +1,4 @@
+using Zelvaro.Content.City.Buildings;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Engine.Navigation;
 
@@ -19,7 +20,16 @@ public sealed class Block(Footprint land, int seed)
 
     public RandomStream Random { get; } = new(seed);
 
-    public Dictionary<(int, int), Batch> Batches { get; } = [];
+    /// <summary>Faces that show the <see cref="Facades"/> picture.</summary>
+    public Batch Cladding { get; } = new(RoadNetwork.Spacing, () => Facades.Material);
+
+    /// <summary>Plain shapes that make the skyline.</summary>
+    public Batch Shell { get; } = new(RoadNetwork.Spacing, () => Material.Plain);
+
+    /// <summary>Plain shapes too small to matter from afar.</summary>
+    public Batch Trim { get; } = new(RoadNetwork.Spacing / 2, () => Material.Plain, visibleWithin: 62);
+
+    public Batch[] Batches => [Cladding, Shell, Trim];
 
     public List<Paving> Pavings { get; } = [new(Terrain.Pavement, land)];
 
@@ -42,19 +52,9 @@ public sealed class Block(Footprint land, int seed)
             VisiblePavings = [.. VisiblePavings.SelectMany(under => under.Shape.Without(later.Shape).Select(rest => under with { Shape = rest })), later];
         }
 
-        foreach (Batch batch in Batches.Values)
-        {
-            batch.Finish();
-        }
-
+        Array.ForEach(Batches, batch => batch.Finish());
         return this;
     }
 
     public Site SiteAt(Vector2 point, float yaw = 0) => new(this, new Pose(point.AtHeight(Level), yaw));
-
-    public Batch BatchAt(Vector3 point)
-    {
-        (int, int) cell = (Scalar.Round(point.X / RoadNetwork.Spacing), Scalar.Round(point.Z / RoadNetwork.Spacing));
-        return Batches.TryGetValue(cell, out Batch? batch) ? batch : Batches[cell] = new Batch();
-    }
 }

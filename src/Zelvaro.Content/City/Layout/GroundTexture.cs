@@ -5,7 +5,13 @@ public sealed class GroundTexture(float metresAcross, Func<Material> make)
 {
     private const int Pixels = 256;
 
-    public static GroundTexture Grit { get; } = Painted(9, () => Blank().Grain(0.035f, 3).Grain(0.05f, 64, 1));
+    public static GroundTexture Grit { get; } = Painted(9, () => Blank().Grain(0.07f, 3).Grain(0.07f, 64, 1));
+
+    public static GroundTexture Drifts { get; } = Painted(10, () => Blank().Shade(new Rect(0, 0, Pixels, Pixels), at =>
+    {
+        float wander = Noise.Layered(at.X * 6 / Pixels, at.Y * 6 / Pixels, 2, period: 6);
+        return Rgba.Grey(0.955f + 0.025f * Scalar.Sin(360 * (at.Y * 14 / Pixels + 2.2f * wander)));
+    }).Grain(0.04f, 4).Grain(0.035f, 64, 1));
 
     public static GroundTexture Turf { get; } = Painted(22, () => Blank()
         .Shade(new Rect(0, 0, Pixels, Pixels), at => Rgba.Hex(0xFFF2B8, 0.8f * Noise.Layered(at.X * 4 / Pixels, at.Y * 4 / Pixels, 2, 3, 4)))

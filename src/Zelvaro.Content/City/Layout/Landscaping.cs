@@ -6,7 +6,7 @@ namespace Zelvaro.Content.City.Layout;
 public static class Landscaping
 {
     /// <summary>Paves a way for vehicles from a building's front to the road, and keeps it open.</summary>
-    public static void Driveway(this Site front, float width, float setback = 0) =>
+    public static Site Driveway(this Site front, float width, float setback = 0) =>
         front.At(0, (2 - setback) / 2).Pave(Terrain.Forecourt, width, setback + 2).At(0, 2).Reserve(width + 1, setback + 6);
 
     /// <summary>Plants an area at random, leaving each plant some room.</summary>

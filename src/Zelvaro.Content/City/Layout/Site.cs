@@ -20,14 +20,14 @@ public readonly record struct Site(Block Block, Pose Pose)
     /// <summary>The middle of one side of a rectangle round this site, facing out. Side 0 is the front, then clockwise.</summary>
     public Site Side(int side, float width, float depth) => At(0, 0, 90 * side).At(0, (side % 2 == 0 ? depth : width) / 2);
 
-    /// <inheritdoc cref="Batch.Shell"/>
-    public Site Add(Model model) => Merge(Block.BatchAt(Pose.Position).Shell, model);
+    /// <inheritdoc cref="Block.Shell"/>
+    public Site Add(Model model) => Merge(Block.Shell, model);
 
-    /// <inheritdoc cref="Batch.Trim"/>
-    public Site Trim(Model model) => Merge(Block.BatchAt(Pose.Position).Trim, model);
+    /// <inheritdoc cref="Block.Trim"/>
+    public Site Trim(Model model) => Merge(Block.Trim, model);
 
-    /// <inheritdoc cref="Batch.Cladding"/>
-    public Site Clad(Model model) => Merge(Block.BatchAt(Pose.Position).Cladding, model);
+    /// <inheritdoc cref="Block.Cladding"/>
+    public Site Clad(Model model) => Merge(Block.Cladding, model);
 
     /// <summary>Makes a box solid and climbable.</summary>
     public Site Wall(float width, float height, float depth) => Box(Layers.Climbable, new(width, height, depth));
@@ -115,7 +115,7 @@ public readonly record struct Site(Block Block, Pose Pose)
 
     private Site Box(int layer, Vector3 size) => Keep(new Solid(Pose, layer, size) { Footprint = Footprint.Box(Pose, size.XZ) });
 
-    private Site Merge(Model into, Model model)
+    private Site Merge(Batch into, Model model)
     {
         into.Add(model, Pose);
         return this;

@@ -5,13 +5,13 @@ public sealed record Terrain(GroundTexture Texture, Paint Paint, uint MapColor, 
 {
     private const uint MapStone = 0xE6DFCF, MapPlaza = 0xF0E3C4, MapGreen = 0x9FCB86, MapWorks = 0xCFCCC4;
 
-    public static Terrain Asphalt { get; } = new(GroundTexture.Grit, 0x62656E, 0x59616E, NavAreas.Road);
+    public static Terrain Asphalt { get; } = new(GroundTexture.Grit, 0x6C6F78, 0x59616E, NavAreas.Road);
 
     public static Terrain Pavement { get; } = new(GroundTexture.Slabs, 0xD5CEC0, MapStone, NavAreas.Pavement);
 
     public static Terrain Cobbles { get; } = new(GroundTexture.Setts, 0xC9B399, MapStone);
 
-    public static Terrain Plaza { get; } = new(GroundTexture.Slabs, 0xEEDDB9, MapPlaza);
+    public static Terrain Plaza { get; } = new(GroundTexture.Slabs, 0xE9D5B6, MapPlaza);
 
     public static Terrain Brick { get; } = new(GroundTexture.Setts, 0xCD8B6B, 0xE6C3A5);
 
@@ -19,9 +19,9 @@ public sealed record Terrain(GroundTexture Texture, Paint Paint, uint MapColor, 
 
     public static Terrain Grass { get; } = new(GroundTexture.Turf, 0x86B356, MapGreen);
 
-    public static Terrain Gravel { get; } = new(GroundTexture.Grit, 0xE2CDA2, MapPlaza, NavAreas.Pavement);
+    public static Terrain Gravel { get; } = new(GroundTexture.Grit, 0xDFC6A3, MapPlaza, NavAreas.Pavement);
 
-    public static Terrain Sand { get; } = new(GroundTexture.Grit, 0xF6DFAA, 0xF5E3AE);
+    public static Terrain Sand { get; } = new(GroundTexture.Drifts, 0xF0D3A6, 0xF5E3AE);
 
     public static Terrain Boards { get; } = new(GroundTexture.Planks, 0xC99C6B, 0xD9B98C, NavAreas.Pavement);
 

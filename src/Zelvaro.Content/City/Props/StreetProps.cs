@@ -5,21 +5,31 @@ namespace Zelvaro.Content.City.Props;
 /// <summary>The street furniture that can be knocked over, each kind built in one place. Each faces the road.</summary>
 public static class StreetProps
 {
-    public static Prop Lamp { get; } = Standing("Lamp", LampModel, radius: 0.14f, height: 5.5f, visibleWithin: 170);
+    /// <summary>How many times farther than the model itself its stand-in is seen.</summary>
+    private const float StandInReach = 4.5f;
 
-    public static Prop Bin { get; } = Standing("Bin", BinModel, radius: 0.3f, height: 0.95f, visibleWithin: 90);
+    public static Prop Lamp { get; } = Standing("Lamp", LampModel, radius: 0.14f, height: 5.5f, visibleWithin: 45, FarLamp);
 
-    public static Prop Hydrant { get; } = Standing("Hydrant", HydrantModel, radius: 0.18f, height: 0.8f, visibleWithin: 80);
+    public static Prop Bin { get; } = Standing("Bin", BinModel, radius: 0.3f, height: 0.95f, visibleWithin: 55);
+
+    public static Prop Hydrant { get; } = Standing("Hydrant", HydrantModel, radius: 0.18f, height: 0.8f, visibleWithin: 50);
 
     /// <summary>A prop that is one mesh round an upright collider, or round none if it has no height.</summary>
-    public static Prop Standing(string name, Func<Model> model, float radius, float height, float visibleWithin)
+    /// <param name="standIn">A few triangles that take the model's place farther off.</param>
+    public static Prop Standing(string name, Func<Model> model, float radius, float height, float visibleWithin, Func<Model>? standIn = null)
     {
-        var mesh = new Lazy<Mesh>(() => model().ToMesh());
+        Lazy<Mesh> mesh = new(() => model().ToMesh()), farMesh = new(() => standIn!().ToMesh());
         return new Prop(new Template(name, Build), radius, IsSolid: height > 0);
 
         void Build(SceneObject prop)
         {
             prop.Add(new MeshVisual(mesh.Value) { VisibleWithin = visibleWithin });
+            if (standIn is not null)
+            {
+                // Distances are measured to bounds, which differ a little: better to show both for a step than neither.
+                prop.Add(new MeshVisual(farMesh.Value) { VisibleBeyond = visibleWithin - 1, VisibleWithin = visibleWithin * StandInReach });
+            }
+
             if (height > 0)
             {
                 prop.Add(new BoxVolume { Size = new(2 * radius, height, 2 * radius), Center = new(0, height / 2, 0) });
@@ -35,6 +45,14 @@ public static class StreetProps
         Shapes.Cone(Paint.Glowing(0xFFEDBE, 0.8f), 0.13f, 0.25f, 0.3f, 6).At(0, 5.2f, 1.3f),
         Shapes.Panel(Palette.Lagoon, 0.5f, 1.2f).TwoSided().Turned(yaw: 90).At(0, 4, -0.34f),
         Shapes.Panel(Palette.Yellow, 0.5f, 0.18f).TwoSided().Turned(yaw: 90).At(0, 3.31f, -0.34f),
+    };
+
+    private static Model FarLamp() => new()
+    {
+        Plants.Stem(Palette.Iron, 0.12f, 5.9f),
+        Shapes.Tube(Palette.Iron, 0.07f, 3, new(0, 5.7f, 0), new(0, 5.8f, 1.3f)).Keeping((_, normal) => MathF.Abs(normal.Z) < 0.9f),
+        Shapes.Cone(Palette.Cream, 0.3f, 0, 0.5f, 3).At(0, 5.25f, 1.3f),
+        Shapes.Panel(Palette.Lagoon, 0.5f, 1.3f).TwoSided().Turned(yaw: 90).At(0, 3.95f, -0.34f),
     };
 
     private static Model BinModel() => Shapes

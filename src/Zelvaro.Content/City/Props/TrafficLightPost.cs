@@ -5,7 +5,7 @@ namespace Zelvaro.Content.City.Props;
 /// <summary>A post with an arm over the lane. Its children "Red", "Yellow" and "Green" are the lit lamps; green is on at first.</summary>
 public static class TrafficLightPost
 {
-    private const float Reach = 130;
+    private const float Reach = 100;
 
     private static readonly Vector3[] Heads = [new(0, 2.9f, 0.2f), new(4.6f, 5.6f, 0.1f)];
     private static readonly (string Name, uint Color)[] Lamps = [("Red", 0xFF4538), ("Yellow", 0xFFC233), ("Green", 0x3CF08A)];

@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Buildings;
+
 namespace Zelvaro.Content.City.Roads;
 
 /// <summary>The paint and ironwork on the asphalt.</summary>
@@ -14,6 +16,18 @@ public static class RoadMarkings
         Shapes.Floor(White, 0.6f, RoadEnd.CrossingWidth).Row(11, new(1.2f, 0, 0)).At(0, 0, 3),
         Shapes.Floor(White, Road.HalfWidth - 0.8f, 0.45f).At(Road.HalfWidth / 2 - 0.15f, 0, 0),
         Arrow.At(Road.LaneOffset, 0, -5),
+    };
+
+    private static readonly Model Manhole = new()
+    {
+        Walls.Deck(0x85868A, Outlines.Circle(0.55f, 8)),
+        Walls.Deck(0x4C4E55, Outlines.Circle(0.45f, 8), 0.01f),
+    };
+
+    private static readonly Model Middle = new()
+    {
+        Manhole.At(3, 0, -2),
+        Shapes.Floor(White, 0.16f, 0.9f).Row(5, new(0, 0, 2)).At(8.5f, 0, 0).Around(4),
     };
 
     /// <summary>A line to paint on a forecourt or a car park.</summary>
@@ -33,6 +47,11 @@ public static class RoadMarkings
             model.Add(Approach, end.StopLine);
         }
 
+        foreach (Junction junction in network.Junctions)
+        {
+            model.Add(junction.HasSignals ? Middle.At(junction.Center) : Bend(junction));
+        }
+
         return model.At(0, Lift, 0).ToMesh();
     }
 
@@ -44,7 +63,16 @@ public static class RoadMarkings
             Shapes.Floor(Yellow, 0.2f, 9).At(0, 0, length / 2 - 4.5f),
             Shapes.Floor(White, 0.14f, length - 2).At(2 * Road.LaneOffset, 0, 0),
             Shapes.Floor(0x40434A, 0.5f, 0.9f).At(Road.HalfWidth - 0.35f, 0, 17),
-            Shapes.Polygon(0x4C4E55, Outlines.Circle(0.45f, 8).AtY(0, 1.5f, -13)),
         }.AndTurned(180),
+        Manhole.At(1.5f, 0, -13),
     };
+
+    /// <summary>The centre line, carried round a corner of the ring road.</summary>
+    private static Model Bend(Junction corner) => Model.Repeat(5, dash =>
+    {
+        Vector3 from = corner.Ends[0].StopLine.Position, to = corner.Ends[1].StopLine.Position;
+        float share = (dash + 0.5f) / 5;
+        Vector3 behind = Vector3.Lerp(from, corner.Center, share), ahead = Vector3.Lerp(corner.Center, to, share);
+        return Shapes.Floor(Yellow, 0.2f, 2.6f).At(new Pose(Vector3.Lerp(behind, ahead, share), (ahead - behind).Heading));
+    });
 }

@@ -1,0 +1,70 @@
+using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
+using Zelvaro.Content.City.Roads;
+
+namespace Zelvaro.Content.City.Landmarks;
+
+/// <summary>The small buildings and belongings of a day by the sea.</summary>
+internal static class BeachThings
+{
+    private static readonly Model Lounger =
+        Shapes.Profile(Palette.Chalk, Outlines.Of((1, 0), (1, 0.28f), (-0.3f, 0.28f), (-0.9f, 0.72f), (-0.95f, 0.65f), (-0.5f, 0)), 0.65f);
+
+    private static readonly Model[] Parasols = Array.ConvertAll(Palette.Brights, color => Furniture.Parasol(color).Turned(roll: 6));
+
+    /// <summary>A parasol with a lounger and a towel.</summary>
+    public static void Sunbathe(Site site) => site.Add(site.Random.Pick(Parasols)).Trim(Lounger.At(1, 0, 0.3f))
+        .Trim(Shapes.Floor(site.Random.Pick(Palette.Brights), 0.85f, 1.8f).Turned(yaw: 9).At(-1, 0.02f, 0.5f));
+
+    public static void Hut(Site site, uint color) => site.Wall(3, 2.6f, 3).Trim(Shapes.Panel(Palette.Chalk, 1, 2).At(0, 1, 1.52f))
+        .Storeys(Outlines.Rectangle(3, 3), FacadeStyle.Corrugated, ((Paint)color).Lighter(0.25f), height: 2.6f)
+        .HippedRoof(3, 3, Palette.Chalk, chimney: false);
+
+    public static void Lifeguard(Site site) => site.Obstacle(2, 4.4f, 2).Add(new Model
+    {
+        Shapes.Beam(Palette.Chalk, new(1.2f, 0, 1.2f), new(0.9f, 4.6f, 0.9f), 0.14f, 0.14f).Around(4),
+        Shapes.Block(Palette.Red, 2.4f, 1, 2.4f).At(0, 2.3f, 0),
+        Shapes.Taper(Palette.Yellow, new(3, 3), new(0.1f, 0.1f), 0.8f).At(0, 4.5f, 0),
+        Shapes.Torus(Palette.Chalk, 0.3f, 0.14f, 8, 4).Turned(pitch: 90).At(0, 2.8f, 1.25f).AndTurned(180),
+        Signs.Flag(Palette.Red, 7.5f).At(1.3f, 0, -1.3f),
+    });
+
+    /// <summary>A little shop with a counter, and tables either side.</summary>
+    public static void Kiosk(Site site, string name, uint color)
+    {
+        site.Wall(5, 3.3f, 3.5f).Storeys(Outlines.Rectangle(5, 3.5f), FacadeStyle.Corrugated, Palette.Cream)
+            .HippedRoof(5, 3.5f, color, chimney: false);
+        site.At(0, 1.75f).Trim(new Model
+        {
+            Shapes.Panel(Paint.Glossy(0x3B5568), 4, 1.2f).At(0, 1.7f, 0.02f),
+            Shapes.Box(Palette.Timber, 4.4f, 0.1f, 0.5f).At(0, 1.05f, 0.2f),
+            Signs.Awning(color, Palette.Chalk, 4.8f).At(0, 3, 0),
+            Signs.Board(name, color, Palette.Chalk, 4.4f, 0.85f).At(0, 3.7f, 0.3f),
+        });
+        foreach (int side in (int[])[-1, 1])
+        {
+            site.At(5.2f * side, 0.5f).Place(Furniture.CafeTable).Add(Furniture.Parasol(color));
+        }
+    }
+
+    public static void Volleyball(Site site)
+    {
+        site.Reserve(11, 18).Trim(new Model
+        {
+            RoadMarkings.Line(0.1f, 16, Palette.Navy).At(4, 0, 0).AndMirrored(),
+            RoadMarkings.Line(8, 0.1f, Palette.Navy).At(0, 0, 8).AndTurned(180),
+            Shapes.Panel(Palette.Chalk, 9, 0.05f).Row(4, new(0, 0.25f, 0)).At(0, 2.3f, 0).TwoSided(),
+            Shapes.Panel(Palette.Chalk, 0.03f, 0.8f).Row(24, new(0.37f, 0, 0)).At(0, 2.3f, 0).TwoSided(),
+            Shapes.Sphere(Palette.Yellow, 0.16f, 6).At(2, 0.15f, 3),
+        });
+        foreach (int side in (int[])[-1, 1])
+        {
+            site.At(4.5f * side, 0).Add(Shapes.Cylinder(Palette.Red, 0.07f, 2.8f, 5)).Obstacle(0.15f, 2.8f, 0.15f);
+        }
+    }
+
+    /// <summary>Boards stuck upright in the sand.</summary>
+    public static void Surfboards(Site site) => site.Obstacle(3.4f, 2, 0.3f).Trim(Model.Repeat(4, i =>
+        Shapes.Extrude(Paint.Glossy(Palette.Brights[i], 0.4f), Outlines.Oval(0.65f, 2.8f, 10), 0.07f).Turned(-8, 0, 3 * i - 4).At(0.85f * i - 1.3f, 1, 0)));
+}
