@@ -96,7 +96,7 @@ public sealed record CarHandling : ICarHandling
     {
         Mass = 8000,
         Acceleration = 5.7f,
-        TopKph = 126,
+        TopKph = 132,
         Braking = 8.5f,
         TurningRadius = 6.5f,
         Grip = 1.45f,

@@ -17,11 +17,11 @@ public sealed record GearboxCarHandling : ICarHandling
     public float Mass { get; init; } = 1400;
 
     /// <summary>Engine torque, in the controller's own measure.</summary>
-    public float Power { get; init; } = 17;
+    public float Power { get; init; } = 16.5f;
 
     public float Grip { get; init; } = 4.5f;
 
-    public float SteerDegrees { get; init; } = 30;
+    public float SteerDegrees { get; init; } = 34;
 
     public Suspension Suspension { get; init; } = new(2.1f, 0.55f, 0.22f);
 

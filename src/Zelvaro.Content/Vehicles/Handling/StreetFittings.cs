@@ -45,7 +45,7 @@ internal static class StreetFittings
     /// <summary>A wheel that is switched on only under the player.</summary>
     public static Wheel Wheel(SceneObject root, string name, Vector3 hub, float radius, int wheelCount, GripCurve sideGrip)
     {
-        Wheel wheel = Fittings.Wheel(root, name, hub, radius, new Suspension(3, 0.8f, 0.2f), RiddenMass / wheelCount);
+        Wheel wheel = Fittings.Wheel(root, name, hub, radius, new Suspension(2.2f, 0.7f, 0.32f), RiddenMass / wheelCount);
         (wheel.Leverage, wheel.Width, wheel.RollingResistance) = (0.2f, 0.06f, 0.05f);
         (wheel.ForwardGrip, wheel.SideGrip, wheel.Object.Active) = (Fittings.Forgiving(1.6f, 0.2f), sideGrip, false);
         return wheel;

@@ -8,6 +8,7 @@ internal sealed class ProjectileSweep(PhysicsWorld physics, TriggerWatch trigger
     private const float ThickestMetres = 0.5f;
 
     private readonly List<Hit> _hits = [];
+    private readonly List<(RigidBody Body, Vector3 Impulse, Vector3 Arm)> _blows = [];
 
     public static bool Suits(RigidBody body) => body.Colliders is [{ Pieces: [{ Shape.Thickness: < ThickestMetres }] }];
 
@@ -42,6 +43,17 @@ internal sealed class ProjectileSweep(PhysicsWorld physics, TriggerWatch trigger
         return null;
     }
 
+    /// <summary>What was struck feels it only after the step, so that it does not fly off along a path which nobody has looked at.</summary>
+    public void DeliverBlows()
+    {
+        foreach (var (body, impulse, arm) in _blows)
+        {
+            body.ApplyImpulseAt(impulse, body.WorldMassCenter + arm);
+        }
+
+        _blows.Clear();
+    }
+
     private Vector3 Strike(RigidBody body, Collider own, in Hit hit)
     {
         RigidBody? struck = hit.Body is { IsDynamic: true } ? hit.Body : null;
@@ -54,11 +66,9 @@ internal sealed class ProjectileSweep(PhysicsWorld physics, TriggerWatch trigger
         Vector3 rub = (relative.Across(hit.Normal) * (-mass / 3)).LimitedTo(push * surface.Friction);
         Vector3 impulse = hit.Normal * push + rub;
         contacts.Note(new Contact(own, hit.Collider, hit.Point, hit.Normal, -relative, hit.Normal * push));
-        if (struck?.Solver.Twin is { } twin)
+        if (struck is not null)
         {
-            // Its turn in this step may have been already, or may be still to come.
-            struck.ApplyImpulseAt(-impulse, hit.Point);
-            (twin.Velocity, twin.AngularVelocity) = (struck.Velocity, struck.AngularVelocity);
+            _blows.Add((struck, -impulse, hit.Point - struck.WorldMassCenter));
         }
 
         return body.Velocity + impulse / body.Mass;

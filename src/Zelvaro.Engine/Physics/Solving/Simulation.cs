@@ -93,6 +93,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         {
             body.EndStep();
         }
+
+        _projectiles.DeliverBlows();
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
