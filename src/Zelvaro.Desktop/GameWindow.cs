@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
         {
             LinuxHost.RequireDisplay();
             LinuxHost.KeepFreedMemory();
+            LinuxHost.HushSoundErrors();
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);

@@ -45,6 +45,20 @@ internal static unsafe class LinuxHost
         }
     }
 
+    /// <summary>Without a sound card the system's sound library prints pages of errors while it looks for one.</summary>
+    public static void HushSoundErrors()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
+
     private static nint Require(string library) =>
         NativeLibrary.TryLoad(library, out nint handle) ? handle : throw new NoDisplayException($"{library} is not installed");
 }

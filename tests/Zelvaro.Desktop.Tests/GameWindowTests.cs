@@ -34,7 +34,8 @@ public sealed class GameWindowTests : WorldTest, IClassFixture<VirtualDisplay>
     {
         InputWorld input = World.Input;
         string window = _display.Do("search --name ^Zelvaro$");
-        After($"windowfocus --sync {window} mousemove --window {window} 100 60", () => input.HasFocus && input.Pointer.Position == new Vector2(100, 300));
+        _display.Do($"windowfocus --sync {window}");
+        After($"mousemove --window {window} 100 60", () => input.HasFocus && input.Pointer.Position == new Vector2(100, 300));
         After("key q", () => input.Pressed(Key.Q));
         After("keydown w mousedown 3", () => input.Held(Key.W) && input.Held(Key.MouseRight) && !input.Held(Key.Q));
         After("keyup w mouseup 3", () => !input.Held(Key.W) && !input.Held(Key.MouseRight));
@@ -135,7 +136,8 @@ public sealed class GameWindowTests : WorldTest, IClassFixture<VirtualDisplay>
         crate.Destroy();
     }
 
-    private SceneObject Add(Model model, Vector3 at, Material? material = null) => Scene.Add("Thing", at).Add(new MeshVisual(model.ToMesh(), material)).Object;
+    private SceneObject Add(Model model, Vector3 at, Material? material = null) =>
+        Scene.Add("Thing", at).Add(new MeshVisual(model.ToMesh(), material)).Object;
 
     private Rgba ColorAt(Vector3 point) => ColorOn((int)_camera.WorldToScreen(point).X, (int)_camera.WorldToScreen(point).Y);
 

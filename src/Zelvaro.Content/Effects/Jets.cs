@@ -30,7 +30,11 @@ public static class Jets
             Hits = LayerSet.All,
             Bounce = 0.15f,
         },
-        Flame with { Rate = 50, Stray = (0, 2.5f), Speed = (9, 13), Lifetime = (0.2f, 0.35f), Size = 0.4f, Tallness = 2.8f, Growth = (0.15f, 0.7f, 1.3f), Order = 0 }));
+        Flame with
+        {
+            Rate = 50, Stray = (0, 2.5f), Speed = (9, 13), Lifetime = (0.2f, 0.35f), Size = 0.4f, Tallness = 2.8f,
+            Growth = (0.15f, 0.7f, 1.3f), Order = 0,
+        }));
 
     /// <summary>The flame of a boost, about a metre long.</summary>
     public static Template BoostFlame { get; } = new("Boost Flame", root =>
@@ -96,7 +100,10 @@ public static class Jets
 
     private static void AddWater(SceneObject root, Vector3 direction, float speed, float seconds, float gravity)
     {
-        ParticleStyle stream = Drop with { Direction = direction, Speed = (0.92f * speed, speed), Gravity = gravity, Lifetime = (0.8f * seconds, seconds) };
+        ParticleStyle stream = Drop with
+        {
+            Direction = direction, Speed = (0.92f * speed, speed), Gravity = gravity, Lifetime = (0.8f * seconds, seconds),
+        };
         root.Emitting(
             stream with
             {

@@ -5,6 +5,8 @@ namespace Zelvaro.Desktop.OpenGl;
 /// <summary>The graphics card: what it holds for the engine's meshes and textures, and a tally of what it is asked to draw.</summary>
 internal sealed unsafe class Gpu
 {
+    private const int TrianglesPerHelping = 10_000;
+
     private readonly ResourceCache<Mesh, GpuMesh> _meshes = new(static mesh => new GpuMesh(mesh));
     private readonly ResourceCache<Texture, GpuTexture> _textures;
     private readonly ResourceCache<CameraTarget, Surface> _targets;
@@ -12,6 +14,7 @@ internal sealed unsafe class Gpu
     private int _collectionsSeen;
     private int _drawCalls;
     private int _triangles;
+    private int _unflushedTriangles;
 
     public Gpu()
     {
@@ -42,7 +45,7 @@ internal sealed unsafe class Gpu
 
     public void BeginFrame()
     {
-        _drawCalls = _triangles = 0;
+        _drawCalls = _triangles = _unflushedTriangles = 0;
         if (GC.CollectionCount(0) != _collectionsSeen)
         {
             _collectionsSeen = GC.CollectionCount(0);
@@ -80,5 +83,12 @@ internal sealed unsafe class Gpu
     {
         _drawCalls++;
         _triangles += triangles;
+
+        // A software renderer shades on other threads only what it has been handed, so it is handed the frame in helpings.
+        if (IsSoftware && (_unflushedTriangles += triangles) > TrianglesPerHelping)
+        {
+            _unflushedTriangles = 0;
+            Gl.Flush();
+        }
     }
 }

@@ -50,7 +50,8 @@ public sealed class LineVisual : QuadVisual
             Vector3 before = PointInWorld(Math.Max(i - 1, 0)), point = PointInWorld(i), after = PointInWorld(Math.Min(i + 1, Points.Count - 1));
             float share = i / (Points.Count - 1f), width = MathF.Max(Width, LeastWidthPerMetre * point.DistanceTo(eye.Position));
             metres += before.DistanceTo(point);
-            var edge = BandEdge.Facing(eye.Position, point, after - before, width, metres / TileMetres ?? share, Rgba.Mix(Rgba.White, EndColor, share));
+            var color = Rgba.Mix(Rgba.White, EndColor, share);
+            var edge = BandEdge.Facing(eye.Position, point, after - before, width, metres / TileMetres ?? share, color);
             if (i > 0)
             {
                 quads.AddBand(previous, edge);

@@ -1,6 +1,6 @@
 namespace Zelvaro.Engine.Graphics;
 
-/// <summary>Lettering in the world, centred on its object and coloured by its tint. It reads right when seen along the object's forward axis.</summary>
+/// <summary>Lettering in the colour of its tint, centred on its object. It reads right when seen along the object's forward axis.</summary>
 public sealed class TextVisual : Visual
 {
     public TextVisual(string text = "", float size = 0.5f)
