@@ -32,8 +32,14 @@ public static class Jets
         },
         Flame with
         {
-            Rate = 50, Stray = (0, 2.5f), Speed = (9, 13), Lifetime = (0.2f, 0.35f), Size = 0.4f, Tallness = 2.8f,
-            Growth = (0.15f, 0.7f, 1.3f), Order = 0,
+            Rate = 50,
+            Stray = (0, 2.5f),
+            Speed = (9, 13),
+            Lifetime = (0.2f, 0.35f),
+            Size = 0.4f,
+            Tallness = 2.8f,
+            Growth = (0.15f, 0.7f, 1.3f),
+            Order = 0,
         }));
 
     /// <summary>The flame of a boost, about a metre long.</summary>
@@ -102,7 +108,10 @@ public static class Jets
     {
         ParticleStyle stream = Drop with
         {
-            Direction = direction, Speed = (0.92f * speed, speed), Gravity = gravity, Lifetime = (0.8f * seconds, seconds),
+            Direction = direction,
+            Speed = (0.92f * speed, speed),
+            Gravity = gravity,
+            Lifetime = (0.8f * seconds, seconds),
         };
         root.Emitting(
             stream with
