@@ -18,6 +18,7 @@ public static class CityScene
             yield return 0.7f * progress;
         }
 
+        Hints.Add(scene);
         _ = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         yield return 1;
     }

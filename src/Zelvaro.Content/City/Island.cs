@@ -54,6 +54,7 @@ public static class Island
         SceneObject deepWater = scene.Add(DeepWaterName, Coast.DeepWater.Center);
         deepWater.Layer = Layers.Sensor;
         deepWater.Add(new BoxVolume { Size = Coast.DeepWater.Size, Trigger = true });
+        deepWater.Add<DeadTrigger>();
     }
 
     private static void AddBlock(Scene scene, Block block)

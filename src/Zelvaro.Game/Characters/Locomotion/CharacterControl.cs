@@ -85,9 +85,17 @@ public sealed partial class CharacterControl : Component, IRootMover
         {
             Jump();
         }
+        else if (_body.HasGravity && _groundNormal != Vector3.Up)
+        {
+            // The body has no friction, so that it does not cling to walls; this keeps it from creeping down a roof.
+            _body.Accelerate(-PhysicsWorld.Gravity.Across(_groundNormal));
+        }
 
         Animate(move.Length());
     }
+
+    /// <summary>Hands the body over to forces until the next <see cref="Move"/> finds ground under it.</summary>
+    public void LeaveGround() => Grounded = Animator.GivesRootMotion = false;
 
     public bool IsGroundedRaw(out Hit hit) => World.Physics.CastRay(
         new Ray(Transform.Position + Vector3.Up * GroundRayLift, Vector3.Down), m_GroundCheckDistance, out hit, groundRaycastMask, triggers: false);
@@ -127,7 +135,7 @@ public sealed partial class CharacterControl : Component, IRootMover
     private void Jump()
     {
         _body.Velocity = _body.Velocity with { Y = m_JumpPower };
-        Grounded = Animator.GivesRootMotion = false;
+        LeaveGround();
         m_GroundCheckDistance = GroundRayLift;
     }
 

@@ -8,6 +8,9 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
 {
     private const float ForcedHoldSeconds = 0.25f;
     private const float StickDeadZone = 0.1f;
+
+    /// <summary>The height of the normal beyond which a surface is a roof, to be walked on.</summary>
+    private const float FlattestWall = 0.5f;
     private static readonly LayerSet Walls = LayerSet.Of(Layers.Climbable);
 
     public float moveSpeed = 1;
@@ -29,6 +32,7 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
         _animatorHandler.Climb = true;
         _body.HasGravity = false;
         _body.Velocity = Vector3.Zero;
+        Require<CharacterControl>().LeaveGround();
     }
 
     /// <summary>Takes hold where the rope ended, before the probes can feel the wall.</summary>
@@ -57,7 +61,7 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
     public bool Hit(Transform rayObject) => Hit(rayObject, out _);
 
     public bool Hit(Transform rayObject, out Hit hit) =>
-        World.Physics.CastRay(new Ray(rayObject.Position, rayObject.Forward), maxHitDistance, out hit, Walls);
+        World.Physics.CastRay(new Ray(rayObject.Position, rayObject.Forward), maxHitDistance, out hit, Walls) && hit.Normal.Y < FlattestWall;
 
     public void Control(float verticalAxis)
     {

@@ -13,7 +13,7 @@ public sealed class GunsSheet : GallerySheet
         Cell = new(480, 260);
         foreach (GunDesign gun in Arsenal.All)
         {
-            Frame(Studio(Showing(gun.Name, gun.Mesh)), yaw: 75, pitch: 10, zoom: 1.5f);
+            Frame(Studio(Showing(gun.Name, gun.Mesh)), yaw: 75, pitch: 10, zoom: 0.95f);
             Shot(gun.Name);
         }
 
@@ -30,6 +30,6 @@ public sealed class GunsSheet : GallerySheet
             Shot($"{gun.Name} in hand");
         }
 
-        LineUp("pick-ups", [PickUps.Money, PickUps.HealBox, .. PickUps.GunLoads]);
+        LineUp("pick-ups", [PickUps.Money, PickUps.HealBox, .. PickUps.GunLoads.Take(4)]);
     }
 }

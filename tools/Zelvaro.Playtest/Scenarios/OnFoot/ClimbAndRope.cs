@@ -22,9 +22,8 @@ public sealed class ClimbAndRope : CityScenario
         Pass(0.6f);
         Step($"climbing a {building}");
         Until(() => Mode != CharacterMode.Climb, top, "the climb ends");
-        Until(() => HeroStands && HeroPosition.Y > top - 0.1f, 2, $"the hero is on the roof at {top} m");
         Release(Key.W);
-        Pass(1.5f);
+        Pass(2);
         Step("on the roof");
         Check(HeroStands && HeroPosition.Y > top - 0.1f, $"the hero stays standing on the roof, and is not at {HeroPosition}");
     }

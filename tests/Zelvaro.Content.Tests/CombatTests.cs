@@ -1,0 +1,103 @@
+using App;
+using App.PickUps;
+using App.Player;
+using App.SaveSystem;
+using App.Weapons;
+using Zelvaro.Content.Characters;
+using Zelvaro.Content.Guns;
+using Zelvaro.Content.People.Looks;
+using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Physics;
+
+namespace Zelvaro.Content.Tests;
+
+/// <summary>The corners of fighting that the scenarios do not reach.</summary>
+public class CombatTests : WorldTest
+{
+    private SceneObject _hero = null!;
+
+    public CombatTests()
+    {
+        World.Scenes.Open(SceneRecipe.Simple("yard", scene =>
+        {
+            scene.Add("Ground", at: Vector3.Down).Add(new BoxVolume { Size = new(200, 2, 200) });
+            _hero = new PlayerSetup(scene, Pose.Identity).Hero.Root;
+        }));
+        RunFrames(2);
+    }
+
+    [Fact]
+    public void Pick_ups_count_once_when_several_steps_fall_into_one_frame()
+    {
+        ServiceLocator.Require<CollectableMoneyFactory>().Create(50);
+        ServiceLocator.Require<CollectableGunLoadFactory>().Create(GunType.Shotgun);
+        World.RunFrame(0.1f);
+
+        Assert.Equal(50, SaveEntities.Player.score);
+        Assert.Equal(Arsenal.Shotgun.Reserve, SaveEntities.Player.guns[GunType.Shotgun].ammoReserve);
+    }
+
+    [Fact]
+    public void Saving_money_does_not_refund_shots()
+    {
+        _hero.Require<WeaponInventory>().AddLoad(new GunLoad(GunType.Pistol, 12, 0));
+        WeaponLauncher pistol = _hero.Require<ShotController>().GetLauncher(GunType.Pistol)!;
+        pistol.Ammo = 5;
+
+        SaveEntities.Player.Save(includeChildren: true);
+
+        Assert.Equal(5, pistol.Ammo);
+    }
+
+    [Fact]
+    public void A_rocket_that_hits_two_things_in_one_step_goes_off_once()
+    {
+        Health[] crates = [.. new[] { -0.5f, 0.5f }.Select(x => Scene.Add("crate", at: new(x, 5, 30)).Add(new Health { maxHealth = 10000 }))];
+        Array.ForEach(crates, crate => crate.Object.Add<BoxVolume>());
+
+        SceneObject rocket = Arsenal.Rpg.Projectile.Spawn(new Pose(new Vector3(0, 5, 25)));
+        RunSeconds(1);
+
+        Assert.All(crates, crate => Assert.Equal(10000 - rocket.Require<Damage>().Damage, crate.GetCurrentHealthNumeric()));
+    }
+
+    [Fact]
+    public void A_hero_who_was_in_a_seat_can_still_hit()
+    {
+        _hero.Transform.MoveUnder(Scene.Add("seat").Transform);
+        RunSeconds(3.5f);
+
+        Assert.NotNull(_hero.GetBelow<AttackZone>());
+    }
+
+    [Fact]
+    public void The_run_key_moves_only_the_hero()
+    {
+        CharacterControl other = Townsperson.Standing(Cast.Civilians[0]).Spawn(new Pose(new Vector3(5, 0, 0))).Require<CharacterControl>();
+        World.Input.Feed.SetKey(Key.R, down: true);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            other.Move(Vector3.Zero);
+            RunFrames();
+        }
+
+        Assert.True(_hero.Transform.Position.Z > 5);
+        AssertNear(new(5, 0, 0), other.Transform.Position, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(18, 0)]
+    [InlineData(35, 40)]
+    [InlineData(55, 60)]
+    [InlineData(80, 100)]
+    public void A_vehicle_hurts_by_its_speed(float kmh, float damage)
+    {
+        SceneObject car = Scene.Add(new SceneObject("car") { Tag = Tags.Vehicle }, new Pose(new Vector3(0, 0.9f, -3)));
+        car.Add<BoxVolume>();
+        car.Add(new RigidBody { Mass = 1500, HasGravity = false }).Velocity = Vector3.Forward * kmh / 3.6f;
+        RunSeconds(0.8f);
+
+        Assert.Equal(500 - damage, _hero.Require<Health>().GetCurrentHealthNumeric());
+        Assert.Equal(damage > 0, _hero.Require<RagdollHelper>().Ragdolled);
+    }
+}
