@@ -1,5 +1,4 @@
 using Zelvaro.Engine.Physics.Searching;
-using Zelvaro.Engine.Physics.Solving;
 
 namespace Zelvaro.Engine.Physics;
 

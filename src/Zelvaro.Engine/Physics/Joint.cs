@@ -1,5 +1,4 @@
 using Jitter2.Dynamics.Constraints;
-using Zelvaro.Engine.Physics.Solving;
 
 namespace Zelvaro.Engine.Physics;
 

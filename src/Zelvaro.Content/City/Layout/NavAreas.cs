@@ -1,5 +1,3 @@
-using Zelvaro.Content.City.Roads;
-
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>What the areas of the city's navigation mesh mean.</summary>

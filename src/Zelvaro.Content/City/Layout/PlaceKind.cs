@@ -1,5 +1,3 @@
-using Zelvaro.Content.City.Landmarks;
-
 namespace Zelvaro.Content.City.Layout;
 
 public enum PlaceKind

@@ -1,5 +1,5 @@
-using App.Weapons;
 using App.Characters.Animation;
+using App.Weapons;
 using Zelvaro.Engine.Animation;
 
 namespace Zelvaro.Content.People.Clips;

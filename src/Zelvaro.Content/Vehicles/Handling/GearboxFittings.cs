@@ -3,7 +3,6 @@ using App.Vehicles.Gearbox;
 using Zelvaro.Content.Effects;
 using Zelvaro.Content.Sounds;
 using Zelvaro.Engine.Audio;
-using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Graphics.Particles;
 
 namespace Zelvaro.Content.Vehicles.Handling;

@@ -1,5 +1,5 @@
-using App.Characters.Animation;
 using App.Cameras;
+using App.Characters.Animation;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Physics;

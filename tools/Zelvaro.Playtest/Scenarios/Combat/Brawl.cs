@@ -1,8 +1,6 @@
 using App;
 using App.Player;
-using Zelvaro.Content.City.Layout;
 using Zelvaro.Engine.Input;
-using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Playtest.Scenarios.Combat;
 
