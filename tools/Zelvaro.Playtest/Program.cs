@@ -7,6 +7,7 @@ RootCommand tool = new("Plays Zelvaro by script, to check it and to take its pic
     ListVerb.Create(),
     PlayVerb.Create(),
     GalleryVerb.Create(),
+    SoakVerb.Create(),
 };
 try
 {

@@ -9,7 +9,7 @@ namespace Zelvaro.Playtest;
 public abstract partial class Scenario
 {
     private static readonly SortedDictionary<string, Type> Catalogue = new(
-        typeof(Scenario).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract).ToDictionary(NameOf),
+        typeof(Scenario).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null).ToDictionary(NameOf),
         StringComparer.Ordinal);
 
     public static IEnumerable<string> Names => Catalogue.Keys;

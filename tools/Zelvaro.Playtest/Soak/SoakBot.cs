@@ -1,0 +1,254 @@
+using App;
+using App.Player;
+using App.SaveSystem;
+using App.Weapons;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Navigation;
+
+namespace Zelvaro.Playtest.Soak;
+
+/// <summary>
+/// A seeded player who spends a while in the city through the controls alone: roams, climbs, ropes, fights, shoots and fires the
+/// laser, and gets on with it after dying. It draws its decisions from a stream of its own, so that it never shifts the game's.
+/// </summary>
+public sealed class SoakBot(float minutes) : Scenarios.CityScenario
+{
+    private const float PlentyOfAmmo = 999;
+    private const float SightMetres = 30;
+    private const float RoamMetres = 70;
+
+    private readonly SoakWatch _watch = new();
+    private RandomStream _choices = null!;
+
+    public SoakReport Report { get; } = new();
+
+    protected override void Play()
+    {
+        _choices = new RandomStream(Stage.Seed * 7919L + 17);
+        OpenCity();
+        ArmTheHero();
+        float end = World.Clock.RealNow + minutes * 60;
+        while (World.Clock.RealNow < end)
+        {
+            if (Hero.Require<Health>().Dead())
+            {
+                LiveOn();
+                continue;
+            }
+
+            Do(_choices.Integer(0, 100) switch
+            {
+                < 40 => Roam,
+                < 60 => Fight,
+                < 78 => Shoot,
+                < 88 => Rope,
+                < 94 => Laser,
+                _ => Hop,
+            });
+        }
+
+        _watch.CheckGrowth();
+        Report.Absorb(_watch);
+    }
+
+    /// <summary>Arranges a full armoury, so that every gun is tried.</summary>
+    private static void ArmTheHero()
+    {
+        foreach (GunType type in PlayerSaveEntity.GunTypes)
+        {
+            GiveGun(type, ammo: 30, reserve: (int)PlentyOfAmmo);
+        }
+    }
+
+    private void Do(Action activity)
+    {
+        Step(activity.Method.Name.ToLowerInvariant());
+        activity();
+        ReleaseAll();
+        Pass(0.2f, Watch);
+    }
+
+    private void Watch() => _watch.Look(this);
+
+    /// <summary>Runs to a point on the pavement, sprinting now and then and hopping over what stops it.</summary>
+    private void Roam()
+    {
+        Vector3 wish = HeroPosition + new Vector3(_choices.Spread(RoamMetres), 0, _choices.Spread(RoamMetres));
+        if (World.Navigation.Nearest(wish, 20, AreaSet.Of(NavAreas.Pavement, NavAreas.Leisure, NavAreas.Crossing)) is not { } goal)
+        {
+            return;
+        }
+
+        Report.Roams++;
+        bool sprint = _choices.Chance(0.4f);
+        GoTowards(goal, sprint, seconds: 6 + (goal - HeroPosition).Flat.Length() / 3);
+    }
+
+    /// <summary>Punches and kicks the nearest person in sight.</summary>
+    private void Fight()
+    {
+        if (NearestPerson() is not { } victim)
+        {
+            Roam();
+            return;
+        }
+
+        Report.Fights++;
+        if (!GoTowards(victim.Transform.Position, sprint: true, seconds: 10, within: 1.3f))
+        {
+            return;
+        }
+
+        Key blow = _choices.Chance(0.5f) ? Key.MouseLeft : Key.Q;
+        Reaches(() => victim.Dead() || !victim.IsAlive(), 4, () =>
+        {
+            if (victim.IsAlive())
+            {
+                AimAt(ChestOf(victim));
+            }
+
+            SetKey(blow, World.Clock.RealNow % 0.8f < 0.4f);
+            Watch();
+        });
+    }
+
+    /// <summary>Draws some gun and fires at the nearest person, or at the street when nobody is about.</summary>
+    private void Shoot()
+    {
+        Report.Shootings++;
+        for (int presses = _choices.Integer(1, PlayerSaveEntity.GunTypes.Count + 1); presses > 0; presses--)
+        {
+            Tap(Key.Tab);
+        }
+
+        Pass(0.4f, Watch);
+        Health? target = NearestPerson();
+        Vector3 spot = HeroPosition + Hero.Transform.Forward * 15;
+        float seconds = _choices.Between(0.5f, 3);
+        Pass(seconds, () =>
+        {
+            AimAt(target is { } person && person.IsAlive() ? ChestOf(person) : spot);
+            SetKey(Key.MouseLeft, true);
+            Watch();
+        });
+        Release(Key.MouseLeft);
+        Pass(0.5f, Watch);
+        for (int presses = PlayerSaveEntity.GunTypes.Count; Mode == CharacterMode.Gun && presses > 0; presses--)
+        {
+            Tap(Key.Tab);
+        }
+    }
+
+    /// <summary>Casts the rope at something high, and climbs or lets go when it arrives.</summary>
+    private void Rope()
+    {
+        Report.Ropes++;
+        float yaw = _choices.Between(0, 360);
+        Vector3 high = HeroPosition + Quaternion.FromAngles(0, yaw, 0) * new Vector3(0, _choices.Between(8, 30), 30);
+        Pass(0.6f, () => AimAt(high));
+        Tap(Key.MouseRight);
+        Reaches(() => Mode != CharacterMode.Rope, 6, Watch);
+        if (Mode == CharacterMode.Climb)
+        {
+            Pass(_choices.Between(1, 6), () =>
+            {
+                SetKey(Key.W, true);
+                Watch();
+            });
+            Release(Key.W);
+            if (Mode == CharacterMode.Climb)
+            {
+                HoldFor(0.3f, Key.S);
+                Tap(Key.Space);
+            }
+        }
+
+        Pass(2, Watch);
+    }
+
+    private void Laser()
+    {
+        Report.Lasers++;
+        Health? target = NearestPerson();
+        Pass(_choices.Between(0.5f, 2), () =>
+        {
+            if (target is { } person && person.IsAlive())
+            {
+                AimAt(ChestOf(person));
+            }
+
+            SetKey(Key.X, true);
+            Watch();
+        });
+    }
+
+    private void Hop()
+    {
+        Hold(Key.W);
+        Tap(Key.Space);
+        Pass(1, Watch);
+    }
+
+    /// <summary>Waits for the game to bring the hero back, and reloads the city if it does not.</summary>
+    private void LiveOn()
+    {
+        Report.Deaths++;
+        if (!Reaches(() => !Hero.Require<Health>().Dead(), 12, Watch))
+        {
+            OpenCity();
+            ArmTheHero();
+        }
+
+        _watch.Forgive(this);
+    }
+
+    /// <summary>Steers with the mouse towards a point. Says whether it got there.</summary>
+    private bool GoTowards(Vector3 goal, bool sprint, float seconds, float within = 1)
+    {
+        Vector3 lastSpot = HeroPosition;
+        float lastMoved = World.Clock.RealNow;
+        bool there = Reaches(() => (goal - HeroPosition).Flat.Length() < within, seconds, () =>
+        {
+            Vector3 way = (goal - HeroPosition).Flat;
+            bool facing = AimAt(View.Position + way.Unit * 20 + Vector3.Down * 3) < 30;
+            SetKey(Key.W, facing || Mode == CharacterMode.Climb);
+            SetKey(Key.R, sprint);
+            if (HeroPosition.DistanceTo(lastSpot) > 0.5f)
+            {
+                (lastSpot, lastMoved) = (HeroPosition, World.Clock.RealNow);
+            }
+            else if (World.Clock.RealNow - lastMoved > 1.5f)
+            {
+                SetKey(Key.Space, true);
+                lastMoved = World.Clock.RealNow;
+            }
+            else
+            {
+                SetKey(Key.Space, false);
+            }
+
+            Watch();
+        });
+        Release(Key.W, Key.R, Key.Space);
+        return there;
+    }
+
+    private Health? NearestPerson()
+    {
+        Health? nearest = null;
+        float best = SightMetres;
+        foreach (RagdollHelper body in Scene.FindAll<RagdollHelper>())
+        {
+            if (body.Object.Tag != Tags.Player && body.Get<Health>() is { } health && !health.Dead()
+                && body.Transform.Position.DistanceTo(HeroPosition) is var metres && metres < best)
+            {
+                (nearest, best) = (health, metres);
+            }
+        }
+
+        return nearest;
+    }
+
+    private static Vector3 ChestOf(SceneEntity person) => person.Transform.Position + Vector3.Up * 1.15f;
+}

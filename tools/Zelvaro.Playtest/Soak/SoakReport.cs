@@ -1,0 +1,21 @@
+namespace Zelvaro.Playtest.Soak;
+
+/// <summary>What a soak did, printed as the last line of its run.</summary>
+public sealed class SoakReport
+{
+    public int Roams { get; set; }
+
+    public int Fights { get; set; }
+
+    public int Shootings { get; set; }
+
+    public int Ropes { get; set; }
+
+    public int Lasers { get; set; }
+
+    public int Deaths { get; set; }
+
+    public int PeakObjects { get; private set; }
+
+    internal void Absorb(SoakWatch watch) => PeakObjects = watch.ObjectCounts.Count > 0 ? watch.ObjectCounts.Max() : 0;
+}

@@ -1,0 +1,112 @@
+using App;
+using App.Player;
+
+namespace Zelvaro.Playtest.Soak;
+
+/// <summary>What the soak looks out for besides errors in the log: things under the ground, a hero who can no longer act, and a scene that keeps growing.</summary>
+internal sealed class SoakWatch
+{
+    private const float LookSeconds = 2;
+    private const float CountSeconds = 30;
+
+    /// <summary>Below this, something has fallen through the island or sunk without dying.</summary>
+    private const float LowestHeight = -15;
+
+    /// <summary>Longer than any of the bot's activities keeps the hero in one place.</summary>
+    private const float LongestStandstillSeconds = 90;
+    private const float StandstillMetres = 3;
+    private const float LongestUncontrolledSeconds = 30;
+
+    private readonly List<int> _objectCounts = [];
+    private float _nextLook, _nextCount;
+    private Vector3 _anchor;
+    private float _anchoredAt, _controlledAt;
+
+    public IReadOnlyList<int> ObjectCounts => _objectCounts;
+
+    public void Look(SoakBot bot)
+    {
+        float now = bot.World.Clock.RealNow;
+        if (now < _nextLook)
+        {
+            return;
+        }
+
+        _nextLook = now + LookSeconds;
+        if (bot.Hero.Require<Health>().Dead())
+        {
+            Forgive(bot);
+            return;
+        }
+
+        CheckNothingUnderground(bot);
+        CheckTheHeroActs(bot, now);
+        if (now >= _nextCount)
+        {
+            _nextCount = now + CountSeconds;
+            _objectCounts.Add(CountObjects(bot.Scene));
+        }
+    }
+
+    /// <summary>Starts the hero's clocks again, after a death or a reload.</summary>
+    public void Forgive(SoakBot bot)
+    {
+        (_anchor, _anchoredAt, _controlledAt) = (bot.HeroPosition, bot.World.Clock.RealNow, bot.World.Clock.RealNow);
+    }
+
+    /// <summary>Fails when the count of objects rose all through the second half of the run, and well above the first half.</summary>
+    public void CheckGrowth()
+    {
+        if (_objectCounts.Count < 6)
+        {
+            return;
+        }
+
+        int half = _objectCounts.Count / 2;
+        int firstPeak = _objectCounts.Take(half).Max();
+        bool rising = true;
+        for (int i = half + 1; i < _objectCounts.Count; i++)
+        {
+            rising &= _objectCounts[i] > _objectCounts[i - 1];
+        }
+
+        Scenario.Check(!(rising && _objectCounts[^1] > firstPeak * 1.25f + 50),
+            $"the count of objects settles, but it went {string.Join(", ", _objectCounts)}");
+    }
+
+    private static void CheckNothingUnderground(SoakBot bot)
+    {
+        foreach (Health body in bot.Scene.FindAll<Health>())
+        {
+            Scenario.Check(body.Transform.Position.Y > LowestHeight, $"nothing sinks below the island, but {body.Object} is at {body.Transform.Position}");
+        }
+    }
+
+    private void CheckTheHeroActs(SoakBot bot, float now)
+    {
+        if (bot.HeroPosition.DistanceTo(_anchor) > StandstillMetres)
+        {
+            (_anchor, _anchoredAt) = (bot.HeroPosition, now);
+        }
+
+        if (bot.Mode != CharacterMode.Uncontrolled)
+        {
+            _controlledAt = now;
+        }
+
+        Scenario.Check(now - _anchoredAt < LongestStandstillSeconds,
+            $"the hero gets about, but they have been stuck near {_anchor} for {now - _anchoredAt:0} s in mode {bot.Mode}");
+        Scenario.Check(now - _controlledAt < LongestUncontrolledSeconds, $"the hero is back in control within {LongestUncontrolledSeconds} s");
+    }
+
+    private static int CountObjects(Scene scene)
+    {
+        int count = 0;
+        foreach (SceneObject root in scene.Roots)
+        {
+            count += root.Tree().Count;
+        }
+
+        return count;
+    }
+}
