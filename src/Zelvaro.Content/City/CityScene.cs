@@ -1,6 +1,7 @@
 using App;
 using Zelvaro.Content.Characters;
 using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Roads;
 
 namespace Zelvaro.Content.City;
 
@@ -18,6 +19,7 @@ public static class CityScene
             yield return 0.7f * progress;
         }
 
+        TrafficGraph.Add(scene, CityLayout.Island.Roads);
         Hints.Add(scene);
         _ = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         yield return 1;

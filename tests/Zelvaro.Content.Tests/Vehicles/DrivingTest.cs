@@ -50,6 +50,12 @@ public abstract class DrivingTest : WorldTest
         Driver = Vehicle.Object.AddChild("Driver").Add<Health>().Object.Add<Rider>();
         Vehicle.driver = Driver.Transform;
         Vehicle.aiVehicle?.vehicleStatus = status;
+        if (status == VehicleStatus.AI)
+        {
+            // The tests give the computer driver's wishes by hand, so the traffic brain is kept out of it once it has woken.
+            RunFrames();
+            Vehicle.aiVehicle?.AIActive = false;
+        }
         if (status == VehicleStatus.Player)
         {
             Vehicle.streetVehicleModesHelper?.SetPlayerState();
@@ -93,7 +99,7 @@ public abstract class DrivingTest : WorldTest
         RunUntil(() => Kph >= kph);
     }
 
-    private static CarFrame Car(SceneObject root, float length, float width, float height, float radius)
+    protected static CarFrame Car(SceneObject root, float length, float width, float height, float radius)
     {
         SceneObject Wheel(float side, float end) => root.AddChild("Wheel", new(side * (width / 2 - 0.15f), radius, end * 0.3f * length));
         var shell = new Box3(new(-width / 2, 0.2f, -length / 2), new(width / 2, height, length / 2));

@@ -5,15 +5,17 @@ namespace Zelvaro.Content.City.Props;
 /// <summary>A post with an arm over the lane. Its children "Red", "Yellow" and "Green" are the lit lamps; green is on at first.</summary>
 public static class TrafficLightPost
 {
+    public const string Name = "Traffic light", Red = "Red", Yellow = "Yellow", Green = "Green";
+
     private const float Reach = 100;
 
     private static readonly Vector3[] Heads = [new(0, 2.9f, 0.2f), new(4.6f, 5.6f, 0.1f)];
-    private static readonly (string Name, uint Color)[] Lamps = [("Red", 0xFF4538), ("Yellow", 0xFFC233), ("Green", 0x3CF08A)];
+    private static readonly (string Name, uint Color)[] Lamps = [(Red, 0xFF4538), (Yellow, 0xFFC233), (Green, 0x3CF08A)];
     private static readonly Mesh[] Lit = [.. Lamps.Select((lamp, i) => Lenses(Paint.Glowing(lamp.Color), i, 0.17f).ToMesh())];
     private static readonly Prop Post = StreetProps.Standing("Post", PostModel, radius: 0.13f, height: 5.5f, Reach);
 
     /// <summary>The post's root is where <see cref="RoadEnd.Light"/> says, which is how to tell which road it belongs to.</summary>
-    public static Prop Prop { get; } = new(new Template("Traffic light", Build), Post.Radius);
+    public static Prop Prop { get; } = new(new Template(Name, Build), Post.Radius);
 
     private static void Build(SceneObject light)
     {

@@ -14,6 +14,9 @@ internal static class Fittings
     private const float GroundClearanceMetres = 0.3f;
     private const float EngineEarshotMetres = 70;
 
+    /// <summary>Where a computer driver's feelers start: just ahead of the bumper, at the height of other bumpers and of people's knees.</summary>
+    private const float ProbeHeightMetres = 0.6f, ProbeLeadMetres = 0.3f;
+
     /// <summary>Bodywork glances off walls rather than sticking to them.</summary>
     private static readonly Surface Bodywork = new(Friction: 0.08f, Bounce: 0.1f);
 
@@ -50,7 +53,11 @@ internal static class Fittings
         root.Tag = Tags.Vehicle;
         root.Add(Shell(shell));
         VehicleComponents vehicle = Core(root, type, body, bounds);
-        vehicle.aiVehicle = root.Add(new AIVehicle { vehicleStatus = VehicleStatus.EmptyOff });
+        vehicle.aiVehicle = root.Add(new AIVehicle
+        {
+            vehicleStatus = VehicleStatus.EmptyOff,
+            raycastPoint = root.AddChild("Probe", new(0, ProbeHeightMetres, shell.Max.Z + ProbeLeadMetres)).Transform,
+        });
 
         SceneObject sounds = root.AddChild("Sounds");
         vehicle.carSounds = sounds.Add(new CarSounds
