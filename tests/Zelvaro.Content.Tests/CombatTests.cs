@@ -85,6 +85,29 @@ public class CombatTests : WorldTest
         AssertNear(new(5, 0, 0), other.Transform.Position, 0.05f);
     }
 
+    [Fact]
+    public void The_rope_drags_a_person_to_the_hero_and_flings_a_car_without_moving_the_hero()
+    {
+        RopeController rope = _hero.Require<RopeController>();
+        SceneObject person = Townsperson.Standing(Cast.Civilians[0]).Spawn(new Pose(new Vector3(0, 0, 12), 180));
+        SceneObject car = Scene.Add(new SceneObject("car") { Tag = Tags.Vehicle }, new Pose(new Vector3(8, 1, 8)));
+        car.Add(new BoxVolume { Size = new(2, 1.5f, 4) });
+        RigidBody carBody = car.Add(new RigidBody { Mass = 1200 });
+        RunSeconds(1);
+
+        rope.Run(new Hit(person.Require<Collider>(), person.Transform.Position + Vector3.Up, Vector3.Back, 12));
+        RunSeconds(2);
+        Assert.False(rope.Running());
+        Assert.InRange(person.Transform.DistanceTo(_hero.Transform), 0, 1.3f);
+
+        Vector3 heroAt = _hero.Transform.Position;
+        rope.Run(new Hit(car.Require<Collider>(), car.Transform.Position, Vector3.Back, 11));
+        Assert.InRange(carBody.Velocity.Y, 5, 8);
+        RunSeconds(0.3f);
+        Assert.False(rope.Running());
+        AssertNear(heroAt, _hero.Transform.Position, 0.05f);
+    }
+
     [Theory]
     [InlineData(18, 0)]
     [InlineData(35, 40)]

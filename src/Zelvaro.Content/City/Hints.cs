@@ -8,7 +8,7 @@ using Zelvaro.Engine.Ui;
 
 namespace Zelvaro.Content.City;
 
-/// <summary>Rings near the start. Each explains something to whoever comes near, and is gone once they have stepped on it.</summary>
+/// <summary>Rings near the start. Each explains something to whoever comes near, and is gone for good once they have stepped on it.</summary>
 public static class Hints
 {
     private const float RingRadius = 0.9f;
@@ -29,6 +29,7 @@ public static class Hints
             SceneObject hint = scene.Add(new SceneObject("Hint") { Layer = Layers.Sensor }, pose);
             hint.Add(new SphereVolume { Radius = RingRadius, Trigger = true });
             hint.Add<HideTrigger>();
+            hint.Add(new saveHidingScript { Nazev = $"Hint {title}" });
             Glows.AddGroundMarker(hint, Theme.Accent, RingRadius);
 
             SceneObject nearby = hint.AddChild("Nearby");

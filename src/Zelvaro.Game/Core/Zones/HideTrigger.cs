@@ -7,5 +7,5 @@ public sealed class HideTrigger : Component, ITriggerBegin
 {
     public void OnTriggerBegin(Collider other) => Object.Active &= other.Object.Tag != Tags.Player;
 
-    protected override void OnFirstFrame() => Object.Active = World.Preferences.ReadInt("tutorial") != 1;
+    protected override void OnFirstFrame() => Object.Active &= World.Preferences.ReadInt("tutorial") != 1;
 }
