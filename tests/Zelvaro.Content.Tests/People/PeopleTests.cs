@@ -121,6 +121,23 @@ public class PeopleTests : WorldTest
         Assert.NotNull(far.ComponentsRoot.Parent);
     }
 
+    [Fact]
+    public void The_dead_are_taken_away_after_45_seconds_unless_revived()
+    {
+        Health dead = Arrange(Pedestrian.CivilianName, new Vector3(0, 0, 8)).ComponentsRoot.Object.Require<Health>();
+        Health revived = Arrange(Pedestrian.GangsterName, new Vector3(0, 0, -8)).ComponentsRoot.Object.Require<Health>();
+        dead.Kill();
+        revived.Kill();
+        RunSeconds(30);
+        revived.ResetHealth(0.5f);
+        RunSeconds(14.5f);
+        Assert.Null(dead.Transform.Parent);
+
+        RunSeconds(1);
+        Assert.NotNull(dead.Transform.Parent);
+        Assert.Null(revived.Transform.Parent);
+    }
+
     private static HumanPooler Pool(SceneObject parent, params Template[] people)
     {
         SceneObject pool = parent.AddChild("Pool");

@@ -4,6 +4,7 @@ using App.Weapons;
 using Zelvaro.Content.Characters;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Navigation;
 
 namespace Zelvaro.Playtest.Scenarios.People;
 
@@ -70,6 +71,8 @@ public sealed class Crime : CityScenario
         gangsters.ForEach(pools.Push);
 
         person.Transform.Pose = Hero.Transform.Pose * new Pose(new Vector3(aside, 0, ahead), 180);
+        // As the spawner does; a person who was carried away lying down comes back with its agent off.
+        person.Require<NavAgent>().Enabled = true;
         person.GetBelow<AITransitions>()!.temperament = temperament;
         return person.Require<Health>();
     }

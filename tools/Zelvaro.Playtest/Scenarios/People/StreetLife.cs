@@ -21,7 +21,8 @@ public sealed class StreetLife : CityScenario
 
     private readonly Dictionary<Transform, Vector3> _lastSeen = [];
     private int _samples, _onRoad;
-    private float _walked;
+    private float _walked, _offCourse;
+    private int _moving;
 
     protected override void Play()
     {
@@ -38,9 +39,26 @@ public sealed class StreetLife : CityScenario
             Check(Walkers().Count <= Limits[quality] + 1, "the population keeps near its limit");
         }
 
+        LookAtAPasserBy();
         AcrossTown();
         CheckBetween("share of walker time deep in the road away from crossings", (float)_onRoad / _samples, 0, 0.03f);
+        CheckBetween("average degrees between where walkers face and where they go", _offCourse / _moving, 0, 15);
         CheckBetween("average walking speed in metres a second", _walked / (_samples * WatchEvery * Clock.FrameSeconds), 0.9f, 2);
+    }
+
+    /// <summary>Turns to watch whoever walks by nearest.</summary>
+    private void LookAtAPasserBy()
+    {
+        Until(() => Nearest() is { } near && near.Position.DistanceTo(HeroPosition) < 25, 60, "somebody walks by within 25 m", Watch);
+        Transform passerBy = Nearest()!;
+        Pass(1, () => AimAt(passerBy.Position + Vector3.Up - View.Right * 1.5f));
+        for (int frame = 0; frame < 4; frame++)
+        {
+            Pass(0.12f, () => AimAt(passerBy.Position + Vector3.Up - View.Right * 1.5f));
+            Step($"a passer-by, {frame + 1} of 4");
+        }
+
+        Transform? Nearest() => Walkers().MinBy(walker => walker.Position.DistanceTo(HeroPosition));
     }
 
     /// <summary>The hero runs two blocks down a street; the people behind stay behind and new ones appear ahead.</summary>
@@ -71,7 +89,16 @@ public sealed class StreetLife : CityScenario
         {
             _samples++;
             Vector3 at = walker.Position;
-            _walked += _lastSeen.TryGetValue(walker, out Vector3 last) && last.DistanceTo(at) < 3 ? last.DistanceTo(at) : 0;
+            if (_lastSeen.TryGetValue(walker, out Vector3 last) && last.DistanceTo(at) is < 3 and var step)
+            {
+                _walked += step;
+                if (step > 0.1f)
+                {
+                    _moving++;
+                    _offCourse += walker.Forward.Flat.AngleTo((at - last).Flat);
+                }
+            }
+
             _lastSeen[walker] = at;
             _onRoad += IsDeepInRoad(at) ? 1 : 0;
         }
