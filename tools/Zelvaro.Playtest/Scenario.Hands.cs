@@ -104,6 +104,9 @@ public abstract partial class Scenario
     /// <summary>Whether a widget with a name is on screen.</summary>
     public bool SeesWidget(string name) => VisibleWidgets().Any(widget => widget.Object.Name == name);
 
+    /// <summary>How many widgets with a name are on screen.</summary>
+    public int CountWidgets(string name) => VisibleWidgets().Count(widget => widget.Object.Name == name);
+
     public void CheckSees(string text) => Check(Sees(text), $"'{text}' is on screen, among: {string.Join(" | ", VisibleTexts())}");
 
     /// <summary>The frontmost control on screen that has a name or a caption.</summary>

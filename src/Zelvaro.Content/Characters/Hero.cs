@@ -34,6 +34,7 @@ public sealed class Hero
         Root.Add<CharacterModesHandler>();
         Root.Add<PlayerController>();
         Root.Add<PlayerLoader>();
+        Root.Add<PlayerMonitor>();
         scene.Add(Root, start);
     }
 

@@ -21,7 +21,8 @@ public static class CityScene
 
         TrafficGraph.Add(scene, CityLayout.Island.Roads);
         Hints.Add(scene);
-        _ = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
+        var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
+        Population.Add(scene, setup.Services, setup.Hero.Root);
         yield return 1;
     }
 }
