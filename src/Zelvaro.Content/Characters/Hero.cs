@@ -1,6 +1,7 @@
 using App;
 using App.PickUps;
 using App.Player;
+using App.Vehicles.Drivers;
 using App.Weapons;
 using Zelvaro.Content.Effects;
 using Zelvaro.Content.Guns;
@@ -18,6 +19,9 @@ namespace Zelvaro.Content.Characters;
 /// <summary>Builds the player's character, and holds the pieces that the rest of a scene is wired to.</summary>
 public sealed class Hero
 {
+    /// <summary>How near a car or motorbike must be for the vehicle button to walk the hero to its door.</summary>
+    private const float VehicleReachMetres = 7;
+
     public Hero(Scene scene, Pose start)
     {
         Root = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
@@ -34,6 +38,7 @@ public sealed class Hero
         Root.Add<CharacterModesHandler>();
         Root.Add<PlayerController>();
         Root.Add<PlayerLoader>();
+        Root.AddSensor("VehicleSensor", new SphereVolume { Radius = VehicleReachMetres }, at: Vector3.Up).Add<VehicleSensor>();
         scene.Add(Root, start);
     }
 

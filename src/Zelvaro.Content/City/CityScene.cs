@@ -1,6 +1,7 @@
 using App;
 using Zelvaro.Content.Characters;
 using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.Vehicles;
 
 namespace Zelvaro.Content.City;
 
@@ -19,6 +20,8 @@ public static class CityScene
         }
 
         Hints.Add(scene);
+        scene.Add(Fleet.Saloon.Build(), CityLayout.Island[PlaceKind.ParkedCar]);
+        scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
         _ = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         yield return 1;
     }
