@@ -39,6 +39,7 @@ public sealed class Hero
         Root.Add<PlayerController>();
         Root.Add<PlayerLoader>();
         Root.AddSensor("VehicleSensor", new SphereVolume { Radius = VehicleReachMetres }, at: Vector3.Up).Add<VehicleSensor>();
+        Root.Add<PlayerMonitor>();
         scene.Add(Root, start);
     }
 

@@ -22,7 +22,8 @@ public static class CityScene
         Hints.Add(scene);
         scene.Add(Fleet.Saloon.Build(), CityLayout.Island[PlaceKind.ParkedCar]);
         scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
-        _ = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
+        var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
+        Population.Add(scene, setup.Services, setup.Hero.Root);
         yield return 1;
     }
 }

@@ -19,6 +19,7 @@ public sealed class CityHud
 
         Shared = Gameplay.AddGroup("Shared");
         Vitals = new VitalsPanel(Shared);
+        Stars = WantedStars.Add(Shared);
         MiniMap = Shared.AddGroup("MiniMap", HudSpots.MiniMap);
         MissionText = Shared.AddGroup("MissionText", HudSpots.MissionText);
         Map = Shared.AddAction("MapButton", Icons.Map, HudSpots.Map, Key.M);
@@ -51,6 +52,8 @@ public sealed class CityHud
     public VehicleControls Vehicles { get; }
 
     public VitalsPanel Vitals { get; }
+
+    public CrimeMeter Stars { get; }
 
     public Widget MiniMap { get; }
 

@@ -1,0 +1,172 @@
+using App.Player;
+using App.Weapons;
+using Zelvaro.Engine.Navigation;
+
+namespace App.AI;
+
+/// <summary>Decides every frame which behaviour of a person runs, and answers the body's falls and death.</summary>
+public sealed partial class AITransitions : AbstractAIScript, IResetable
+{
+    /// <summary>Farther from the player than this, nobody takes notice of the player.</summary>
+    private const float NoticeDistance = 90;
+
+    /// <summary>How long an attack is remembered.</summary>
+    private const float GrudgeSeconds = 30;
+
+    /// <summary>An armed person farther than this shoots; nearer than <see cref="FistsReach"/> it uses its fists.</summary>
+    private const float ShootingReach = 3.5f;
+    private const float FistsReach = 1.5f;
+
+    public AITemperament temperament;
+
+    /// <summary>A civilian, whose temperament is drawn anew each time it comes out of its pool.</summary>
+    public bool civil;
+
+    private FreeWalkAIModule _freeWalkAIModule = null!;
+    private FleeAIModule _fleeAIModule = null!;
+    private FightAIModule _fightAIModule = null!;
+    private ShotAIModule _shotAIModule = null!;
+    private AggressionTracker _aggressionTracker = null!;
+    private NavmeshWalker _walker = null!;
+    private ShotController _shotController = null!;
+    private Health _health = null!;
+    private RagdollHelper _ragdollHelper = null!;
+    private NavAgent _agent = null!;
+    private AttackZone? _attackZone;
+    private PlayerMonitor? _playerMonitor;
+    private CrimeManager? _crimeManager;
+
+    private bool Armed => _shotAIModule.gunType != GunType.Unknown;
+
+    public void DisableAllModules(bool includeStreetVehicleModule, bool includeTaxiStopper) =>
+        _fleeAIModule.Enabled = _fightAIModule.Enabled = _shotAIModule.Enabled = _freeWalkAIModule.Enabled = false;
+
+    /// <summary>Leaves exactly one behaviour on.</summary>
+    public void SwitchTo(AbstractAIScript module)
+    {
+        DisableAllModules(true, true);
+        module.Enabled = true;
+    }
+
+    public void ResetStates()
+    {
+        DisableAllModules(true, true);
+        if (civil)
+        {
+            temperament = World.Random.Chance(0.5f) ? AITemperament.Fearful : AITemperament.Brave;
+        }
+        else
+        {
+            GunType[] guns = _shotController.GunTypes;
+            _shotAIModule.gunType = guns.Length > 0 ? guns[World.Random.Integer(0, guns.Length)] : GunType.Unknown;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _freeWalkAIModule = Require<FreeWalkAIModule>();
+        _fleeAIModule = Require<FleeAIModule>();
+        _fightAIModule = Require<FightAIModule>();
+        _shotAIModule = Require<ShotAIModule>();
+        _aggressionTracker = Require<AggressionTracker>();
+        _walker = Require<NavmeshWalker>();
+        _shotController = RequireOnRoot<ShotController>();
+        _health = RequireOnRoot<Health>();
+        _ragdollHelper = RequireOnRoot<RagdollHelper>();
+        _agent = RequireOnRoot<NavAgent>();
+        _attackZone = ComponentsRoot.Object.GetBelow<AttackZone>(includeInactive: true);
+        _playerMonitor = ServiceLocator.Get<PlayerMonitor>();
+        _crimeManager = ServiceLocator.Get<CrimeManager>();
+        _ragdollHelper.OnRaggdolled += OnRagdolled;
+        _ragdollHelper.OnStandUpDone += OnStandUpDone;
+        _health.OnDie += OnDie;
+    }
+
+    protected override void OnDestroy()
+    {
+        _ragdollHelper.OnRaggdolled -= OnRagdolled;
+        _ragdollHelper.OnStandUpDone -= OnStandUpDone;
+        _health.OnDie -= OnDie;
+    }
+
+    protected override void OnFrame()
+    {
+        _attackZone?.Object.Active = _fightAIModule.Enabled;
+        if (_health.Dead() || _ragdollHelper.Ragdolled || _ragdollHelper.StandingUp || _playerMonitor is null)
+        {
+            return;
+        }
+
+        float distance = _playerMonitor.GetDistance(ComponentsRoot.Position);
+        if (distance < NoticeDistance && (Flees() || Engages(distance)))
+        {
+            return;
+        }
+
+        if (_shotAIModule.Enabled || _fightAIModule.Enabled)
+        {
+            SwitchTo(_freeWalkAIModule);
+        }
+    }
+
+    private bool Flees()
+    {
+        bool frightened = temperament switch
+        {
+            AITemperament.Fearful => _aggressionTracker.AttackedRecently(GrudgeSeconds),
+            AITemperament.Brave => !Armed && _aggressionTracker.ShotRecently(GrudgeSeconds),
+            _ => false,
+        };
+        if (frightened && !_fleeAIModule.Enabled)
+        {
+            SwitchTo(_fleeAIModule);
+        }
+
+        return frightened;
+    }
+
+    private bool Engages(float distance)
+    {
+        bool engaged = temperament is AITemperament.Brave or AITemperament.Policeman
+            && (_aggressionTracker.AttackedRecently(GrudgeSeconds)
+                || (temperament == AITemperament.Policeman && _crimeManager is { StarCount: > 0 }));
+        if (!engaged)
+        {
+            return false;
+        }
+
+        if (Armed && distance > ShootingReach && !_shotAIModule.Enabled)
+        {
+            SwitchTo(_shotAIModule);
+        }
+        else if (distance < FistsReach && !_fightAIModule.Enabled)
+        {
+            SwitchTo(_fightAIModule);
+        }
+        else if (!_shotAIModule.Enabled && !_fightAIModule.Enabled)
+        {
+            SwitchTo(Armed ? _shotAIModule : _fightAIModule);
+        }
+
+        return true;
+    }
+
+    private void OnRagdolled(bool ragdolled)
+    {
+        if (ragdolled)
+        {
+            _agent.Enabled = false;
+            DisableAllModules(false, true);
+        }
+        else
+        {
+            _walker.state = NavmeshWalkerState.Stand;
+        }
+    }
+
+    private void OnStandUpDone()
+    {
+        _agent.Enabled = true;
+        _freeWalkAIModule.Enabled = true;
+    }
+}

@@ -1,0 +1,129 @@
+namespace App.AI;
+
+/// <summary>
+/// Gives a person back to its pool when it is far from the player or has lain dead for a while.
+/// </summary>
+public sealed class DistanceDespawner : Component
+{
+    private const float DeadSeconds = 45;
+
+    private static readonly float[] VehicleDistances = [60, 90, 120];
+    private static readonly float[] PersonDistances = [70, 92, 121];
+    private static readonly float[] PersonEnableDistances = [70, 92, 141];
+
+    /// <summary>Seated people, whose distance is their vehicle's business, and people idle in a pool.</summary>
+    private const float SeatedFactor = 0.6f;
+
+    /// <summary>People walking about, who are taken away sooner than the table says.</summary>
+    private const float WalkingFactor = 0.7f;
+
+    private static EnemyPooler? s_enemyPooler;
+
+    public bool human;
+    public bool vehicle;
+
+    /// <summary>The distance beyond which it is removed.</summary>
+    public float clearDistance = 100;
+
+    private readonly DurationTimer _deathTimer = new();
+    private Health? _health;
+    private Resetor? _resetor;
+    private Transform? _playerTransform;
+    private int _optimalNum;
+
+    /// <summary>Coefficient (short): the factor last applied to a person's distance.</summary>
+    public float coof { get; private set; } = 1;
+
+    public float maxDistance { get; private set; }
+
+    public float playerDistance { get; private set; }
+
+    private bool IsPerson => human && !vehicle;
+
+    protected override void OnCreate()
+    {
+        _optimalNum = World.Preferences.ReadInt("Quality");
+        ComputeDistance(IsPerson ? PersonDistances : VehicleDistances, Transform.Parent is null ? 1 : SeatedFactor);
+        if (IsPerson)
+        {
+            _health = Get<Health>();
+            _resetor = Get<Resetor>();
+        }
+
+        s_enemyPooler = s_enemyPooler.IfAlive() ?? ServiceLocator.Optional<EnemyPooler>();
+        GameObjectOfPlayer();
+    }
+
+    protected override void OnEnable()
+    {
+        if (IsPerson)
+        {
+            ComputeDistance(PersonEnableDistances, Transform.Parent is null ? WalkingFactor : 1);
+        }
+    }
+
+    protected override void OnDisable() => coof = 1;
+
+    protected override void OnFrame()
+    {
+        if (!IsPerson)
+        {
+            return;
+        }
+
+        if (Transform.Parent is not null)
+        {
+            coof = 1;
+            return;
+        }
+
+        if (_health is not null)
+        {
+            WatchDeath(_health);
+        }
+
+        if (!_playerTransform.IsAlive() && !GameObjectOfPlayer())
+        {
+            return;
+        }
+
+        playerDistance = Transform.Position.DistanceTo(_playerTransform!.Position);
+        if (_deathTimer.Done() || playerDistance > clearDistance)
+        {
+            _deathTimer.Stop();
+            if (_resetor is not null && (s_enemyPooler = s_enemyPooler.IfAlive() ?? ServiceLocator.Optional<EnemyPooler>()) is { } pooler)
+            {
+                pooler.Push(_resetor);
+            }
+        }
+    }
+
+    private void WatchDeath(Health health)
+    {
+        if (health.Dead() && !_deathTimer.Running())
+        {
+            _deathTimer.Run(DeadSeconds);
+        }
+        else if (!health.Dead() && _deathTimer.Running())
+        {
+            _deathTimer.Stop();
+        }
+    }
+
+    private void ComputeDistance(float[] table, float factor)
+    {
+        if (_optimalNum is >= 0 and <= 2)
+        {
+            maxDistance = table[_optimalNum] * factor;
+            clearDistance = maxDistance;
+            coof = factor;
+        }
+    }
+
+    private bool GameObjectOfPlayer()
+    {
+        SceneObject? player = World.Scene.FindTagged(Tags.Player);
+        _playerTransform = player?.Transform;
+        return player is not null;
+    }
+}

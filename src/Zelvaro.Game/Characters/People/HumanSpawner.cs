@@ -1,0 +1,143 @@
+using Zelvaro.Engine.Navigation;
+using Zelvaro.Engine.Physics;
+
+namespace App.AI;
+
+/// <summary>Keeps people walking around the player. It takes them out of the pools and sets them down out of the player's near view.</summary>
+public sealed class HumanSpawner : Component
+{
+    public const float CheckInterval = 0.4f;
+    public const float HumanCountInterval = 2.3f;
+    public const int MaxSamplingCount = 8;
+
+    /// <summary>How far from the player a spawn point is sought, and how near the mesh must be to it.</summary>
+    private const float SearchRadius = 80;
+    private const float MeshReach = 20;
+
+    /// <summary>Nobody is put down this near to another person or a vehicle.</summary>
+    private const float ElbowRoom = 10;
+
+    /// <summary>The chance, in percent, that a police officer is sent instead of a civilian.</summary>
+    private const float PoliceChance = 20;
+
+    private const int PavementArea = 0;
+
+    private static readonly int[] MaxHumanCounts = [4, 7, 10];
+    private static readonly int[] MinSpawnDistances = [25, 40, 50];
+
+    /// <summary>The population that it keeps.</summary>
+    public int maxHumanCount = 10;
+
+    /// <summary>The least distance from the player of a spawn point.</summary>
+    public int maxDistance;
+
+    private readonly DurationTimer _checkTimer = new();
+    private readonly DurationTimer _humanCountTimer = new();
+    private readonly List<Collider> _nearby = [];
+    private Transform? _playerTransform;
+    private EnemyPooler _enemyPooler = null!;
+    private int _humanCount;
+
+    /// <summary>People in the world at the last count, and those sent out since.</summary>
+    public int HumanCount => _humanCount;
+
+    public bool TryFindPosition(out Vector3 position)
+    {
+        Vector3 player = _playerTransform!.Position;
+        for (int attempt = 0; attempt < MaxSamplingCount; attempt++)
+        {
+            Vector3 sample = player + World.Random.InBall() * SearchRadius;
+            if (World.Navigation.Nearest(sample, MeshReach, AreaSet.Of(PavementArea)) is { } point
+                && point.DistanceTo(player) >= maxDistance && !IsCrowded(point))
+            {
+                position = point;
+                return true;
+            }
+        }
+
+        position = Vector3.Zero;
+        return false;
+    }
+
+    protected override void OnCreate()
+    {
+        _playerTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
+        _enemyPooler = ServiceLocator.Require<EnemyPooler>();
+        int quality = World.Preferences.ReadInt("Quality");
+        if (quality is >= 0 and <= 2)
+        {
+            (maxHumanCount, maxDistance) = (MaxHumanCounts[quality], MinSpawnDistances[quality]);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _checkTimer.FakeDone(CheckInterval);
+        _humanCountTimer.Run(HumanCountInterval);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_playerTransform.IsAlive())
+        {
+            return;
+        }
+
+        if (_checkTimer.Done())
+        {
+            _checkTimer.Run(CheckInterval);
+            if (_humanCount < maxHumanCount && TryFindPosition(out Vector3 point))
+            {
+                Spawn(point);
+            }
+        }
+
+        if (_humanCountTimer.Done())
+        {
+            _humanCountTimer.Run(HumanCountInterval);
+            _humanCount = CountPeople();
+        }
+    }
+
+    private void Spawn(Vector3 point)
+    {
+        EnemyType type = World.Random.Between(0, 100) < PoliceChance ? EnemyType.Police : EnemyType.Civil;
+        if (_enemyPooler.Pop(type) is not { } person)
+        {
+            return;
+        }
+
+        person.Transform.Pose = new Pose(point);
+        _humanCount++;
+        // Riders on bicycles and gyroboards are drawn here too once there are street vehicles to seat them on.
+        person.Require<NavAgent>().Enabled = true;
+        person.GetBelow<FreeWalkAIModule>()?.Enabled = true;
+    }
+
+    private bool IsCrowded(Vector3 point)
+    {
+        _nearby.Clear();
+        World.Physics.FindInSphere(point, ElbowRoom, _nearby);
+        foreach (Collider collider in _nearby)
+        {
+            string tag = collider.Object.Tag, rootTag = collider.Transform.Root.Object.Tag;
+            if (tag is Tags.Enemy or Tags.Vehicle || rootTag is Tags.Enemy or Tags.Vehicle)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static int CountPeople()
+    {
+        int count = 0;
+        foreach (SceneObject person in World.Scene.FindAllTagged(Tags.Enemy))
+        {
+            count += person.Transform.Parent is null || person.Transform.Root.Object.Tag is Tags.Bicycle or Tags.Gyroboard ? 1 : 0;
+        }
+
+        return count;
+    }
+}

@@ -1,0 +1,79 @@
+using App;
+using App.AI;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Roads;
+using Zelvaro.Engine.Navigation;
+
+namespace Zelvaro.Playtest.Scenarios.People;
+
+/// <summary>At each quality the town fills with people around the hero, who keep to pavements and crossings, and follow the hero across town.</summary>
+public sealed class StreetLife : CityScenario
+{
+    /// <summary>People whom the spawner sends out, per quality.</summary>
+    private static readonly int[] Limits = [4, 7, 10];
+
+    /// <summary>How deep into the road a walker has to be to count as off the pavement.</summary>
+    private const float IntoTheRoad = 0.6f;
+
+    private const int WatchEvery = 10;
+
+    private static readonly AreaSet Walkable = new(~(1u << NavAreas.Road));
+
+    private readonly Dictionary<Transform, Vector3> _lastSeen = [];
+    private int _samples, _onRoad;
+    private float _walked;
+
+    protected override void Play()
+    {
+        for (int quality = 0; quality < Limits.Length; quality++)
+        {
+            World.Preferences.WriteInt("Quality", quality);
+            OpenCity();
+            Check(IsDeepInRoad(new Vector3(RoadNetwork.Spacing / 2, 0, -25)), "the middle of a street counts as road");
+            Check(Find<HumanSpawner>().maxHumanCount == Limits[quality], $"quality {quality} keeps {Limits[quality]} people");
+            float filled = Until(() => Walkers().Count >= Limits[quality], 30, $"{Limits[quality]} people walk about at quality {quality}", Watch);
+            Console.WriteLine($"    filled in {filled:0.0} s");
+            Pass(8, Watch);
+            Step($"the street at quality {quality}");
+            Check(Walkers().Count <= Limits[quality] + 1, "the population keeps near its limit");
+        }
+
+        AcrossTown();
+        CheckBetween("share of walker time deep in the road away from crossings", (float)_onRoad / _samples, 0, 0.03f);
+        CheckBetween("average walking speed in metres a second", _walked / (_samples * WatchEvery * Clock.FrameSeconds), 0.9f, 2);
+    }
+
+    /// <summary>The hero runs two blocks down a street; the people behind stay behind and new ones appear ahead.</summary>
+    private void AcrossTown()
+    {
+        Vector3 from = new(RoadNetwork.Spacing / 2, 0, -RoadNetwork.Spacing), to = new(RoadNetwork.Spacing / 2, 0, RoadNetwork.Spacing);
+        PlaceHero(new Pose(from));
+        Pass(10, Watch);
+        RunTo(to);
+        Until(() => Walkers().Count(person => person.Position.DistanceTo(HeroPosition) < 100) >= Limits[^1] - 1, 30,
+            "the people are around the hero again", Watch);
+        Step("across town");
+    }
+
+    private List<Transform> Walkers() =>
+        [.. Scene.FindAllTagged(Tags.Enemy).Where(person => person.Transform.Parent is null && person.IsAwake).Select(person => person.Transform)];
+
+    private bool IsDeepInRoad(Vector3 point) => World.Navigation.Nearest(point, IntoTheRoad, Walkable) is null;
+
+    private void Watch()
+    {
+        if (World.Clock.Frame % WatchEvery != 0)
+        {
+            return;
+        }
+
+        foreach (Transform walker in Walkers())
+        {
+            _samples++;
+            Vector3 at = walker.Position;
+            _walked += _lastSeen.TryGetValue(walker, out Vector3 last) && last.DistanceTo(at) < 3 ? last.DistanceTo(at) : 0;
+            _lastSeen[walker] = at;
+            _onRoad += IsDeepInRoad(at) ? 1 : 0;
+        }
+    }
+}
