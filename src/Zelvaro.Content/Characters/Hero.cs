@@ -1,4 +1,5 @@
 using App;
+using App.AI;
 using App.PickUps;
 using App.Player;
 using App.Vehicles.Drivers;
@@ -11,6 +12,7 @@ using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.Hud;
 using Zelvaro.Content.Sounds;
 using Zelvaro.Engine.Audio;
+using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Physics;
 using Zelvaro.Engine.Ui;
 
@@ -40,6 +42,7 @@ public sealed class Hero
         Root.Add<PlayerLoader>();
         Root.AddSensor("VehicleSensor", new SphereVolume { Radius = VehicleReachMetres }, at: Vector3.Up).Add<VehicleSensor>();
         Root.Add<PlayerMonitor>();
+        AddNavigator();
         scene.Add(Root, start);
     }
 
@@ -82,6 +85,14 @@ public sealed class Hero
         topRayObject = Root.AddChild("UpperProbe", at: new(0, 1.3f, 0)).Transform,
         bottomRayObject = Root.AddChild("LowerProbe", at: new(0, -0.04f, 0)).Transform,
     });
+
+    // The walk round to a vehicle's door, which only runs when asked.
+    private void AddNavigator()
+    {
+        Root.Add(new NavAgent { Enabled = false, Radius = 0.35f, StoppingDistance = 0.2f });
+        Root.AddChild("Navigator", Vector3.Up).Add(new NavmeshWalker { Enabled = false });
+        Root.Add(new PlayerNavigator { Enabled = false });
+    }
 
     private void AddRope()
     {

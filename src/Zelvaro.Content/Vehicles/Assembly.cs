@@ -77,7 +77,7 @@ internal static class Assembly
         SceneObject small = Fire(root, Fires.Small, engine), large = Fire(root, Fires.Large, engine);
         root.Add(new VehicleExplosion { burnedVehicleTemplate = wreck, engineFire1 = small, engineFire2 = large, Car = true });
         root.Add<FireManager>();
-        root.AddChild("Obstacle").Add(new NavObstacle { Center = bounds.Center, Size = bounds.Size, Enabled = false });
+        root.AddChild("Obstacle").Add(new NavObstacle { Center = bounds.Center, Size = bounds.Size });
         root.Require<VehicleComponents>().FindParts();
     }
 

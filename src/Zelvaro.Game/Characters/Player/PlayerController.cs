@@ -23,6 +23,7 @@ public sealed class PlayerController : Component
     private ClimbController? _climb;
     private RopeController? _rope;
     private Transform? _camera;
+    private PlayerNavigator? _navigator;
 
     /// <summary>In the order in which the vehicle button tries them.</summary>
     private AbstractVehicleDriver[] _drivers = [];
@@ -54,9 +55,15 @@ public sealed class PlayerController : Component
         _camera = ServiceLocator.GetTaggedObject(Tags.MainCamera)?.Transform;
         _drivers = [.. new AbstractVehicleDriver?[] { this.GetComponentSafe<BikeDriver>(), this.GetComponentSafe<CarDriver>() }.OfType<AbstractVehicleDriver>()];
         Array.ForEach(_drivers, driver => driver.BeforeRun += StopActions);
+        _navigator = this.GetComponentSafe<PlayerNavigator>();
+        _navigator?.OnReachTargetHandle += GetInAtTarget;
     }
 
-    protected override void OnDestroy() => Array.ForEach(_drivers, driver => driver.BeforeRun -= StopActions);
+    protected override void OnDestroy()
+    {
+        Array.ForEach(_drivers, driver => driver.BeforeRun -= StopActions);
+        _navigator?.OnReachTargetHandle -= GetInAtTarget;
+    }
 
     /// <summary>Tries each kind of vehicle at hand; true once one of the drivers is under way.</summary>
     public bool TryRunVehicle(bool useTargetTrigger)
@@ -117,6 +124,11 @@ public sealed class PlayerController : Component
         {
             AimingSwipe.Set(attackPressed, ControlNames.Attack);
         }
+
+        if (Stick != Vector2.Zero || attack || kick || ropePressed || _jump || _ragdoll.Ragdolled || _ragdoll.StandingUp)
+        {
+            _navigator?.Interrupt(force: false);
+        }
     }
 
     protected override void OnPhysicsStep()
@@ -131,6 +143,13 @@ public sealed class PlayerController : Component
         }
 
         float pace = !free ? 0 : World.Input.Held(Key.LeftShift) ? WalkingPace : 1;
+        if (_navigator?.Enabled == true)
+        {
+            // The walk to a vehicle's door moves the body meanwhile.
+            _jump = false;
+            return;
+        }
+
         _locomotion.Move(WantedMove.LimitedTo(1) * pace, crouch: free && World.Input.Held(Key.C), jump: free && _jump);
         _jump = false;
     }
@@ -147,8 +166,13 @@ public sealed class PlayerController : Component
             }
         }
 
-        TryRunVehicle(useTargetTrigger: false);
+        if (!TryRunVehicle(useTargetTrigger: false))
+        {
+            _navigator?.NavigateToVehicle();
+        }
     }
+
+    private void GetInAtTarget() => TryRunVehicle(useTargetTrigger: true);
 
     private void StopActions()
     {

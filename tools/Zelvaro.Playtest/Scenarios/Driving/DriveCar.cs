@@ -19,7 +19,7 @@ public sealed class DriveCar : DrivingScenario
         Pose bay = Layout[PlaceKind.ParkedCar];
         VehicleComponents car = Scene.FindAll<VehicleComponents>().MinBy(vehicle => vehicle.Transform.Position.DistanceTo(bay.Position))!;
         VehicleComponents neighbour = Fleet.Estate.Spawn(bay * new Pose(new Vector3(-7.2f, 0, 0))).Require<VehicleComponents>();
-        PlaceHero(bay * new Pose(new Vector3(-2f, 0, -0.3f), 90));
+        PlaceHero(bay * new Pose(new Vector3(1.5f, 0, 5), -150));
         Pass(0.5f);
         Vector3 neighbourAt = neighbour.Transform.Position;
 

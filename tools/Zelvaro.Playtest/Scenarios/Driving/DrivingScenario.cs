@@ -1,3 +1,5 @@
+using App.Characters.Animation;
+using App.Player;
 using App.Vehicles;
 using App.Vehicles.Drivers;
 using Zelvaro.Engine.Input;
@@ -22,7 +24,17 @@ public abstract class DrivingScenario : CityScenario
     protected void GetIn(VehicleComponents vehicle, float withinSeconds = 12)
     {
         Tap(Key.F);
-        Check(DriverOf(vehicle).Running(), "the vehicle button sets the hero going");
+        Check(DriverOf(vehicle).Running() || Hero.Require<PlayerNavigator>().Navigating, "the vehicle button sets the hero going");
+        PlayerAnimatorHandler clips = Hero.Require<PlayerAnimatorHandler>();
+        foreach (var (state, share, label) in (ReadOnlySpan<(AnimatorState, float, string)>)
+            [(clips.OpenCarDoorState, 0.8f, "the door opens"), (clips.GetInCarState, 0.5f, "getting in"), (clips.GetOnBikeState, 0.5f, "getting on")])
+        {
+            if (Reaches(() => state.Progress > share || Seated(vehicle), withinSeconds) && !Seated(vehicle))
+            {
+                Step(label);
+            }
+        }
+
         Until(() => Seated(vehicle), withinSeconds, "the hero sits at the controls");
     }
 
