@@ -2,6 +2,7 @@ using App;
 using Zelvaro.Content.Characters;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.Vehicles;
+using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Content.City;
 
@@ -20,6 +21,7 @@ public static class CityScene
         }
 
         Hints.Add(scene);
+        scene.Add("Skid Marks").Add<SkidMarks>();
         scene.Add(Fleet.Saloon.Build(), CityLayout.Island[PlaceKind.ParkedCar]);
         scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);

@@ -16,9 +16,9 @@ namespace Zelvaro.Content.Vehicles;
 /// <summary>Puts a vehicle together from its model and its running gear: seats, handles, doors, fires, a wreck and a name.</summary>
 internal static class Assembly
 {
-    /// <summary>A car takes a long burst of gunfire, or a few crashes, before it goes up.</summary>
-    private const float CarHealth = 700;
-    private const float BikeHealth = 350;
+    /// <summary>A car takes a burst of gunfire before it goes up, and a direct hit by a rocket destroys it outright.</summary>
+    private const float CarHealth = 400;
+    private const float BikeHealth = 250;
 
     /// <summary>How far round a handle a person feels it.</summary>
     private static readonly Vector3 HandleReach = new(1.1f, 1.8f, 1.3f);
