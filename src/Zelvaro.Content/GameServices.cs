@@ -21,6 +21,7 @@ public static class GameServices
         services.Add(new ConfigContainer { gameConfig = Config });
         services.Add(new TemplatesContainer
         {
+            vehicleTemplates = Vehicles.Fleet.Asset,
             gunTemplates = new() { weaponLauncherTemplates = [.. Arsenal.All.Select(gun => gun.Template)], collectableGunLoadTemplates = PickUps.GunLoads },
         });
         services.Add<SaveEntities>();

@@ -1,6 +1,8 @@
 using App;
+using App.AI;
 using App.PickUps;
 using App.Player;
+using App.Vehicles.Drivers;
 using App.Weapons;
 using Zelvaro.Content.Effects;
 using Zelvaro.Content.Guns;
@@ -10,6 +12,7 @@ using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.Hud;
 using Zelvaro.Content.Sounds;
 using Zelvaro.Engine.Audio;
+using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Physics;
 using Zelvaro.Engine.Ui;
 
@@ -18,6 +21,9 @@ namespace Zelvaro.Content.Characters;
 /// <summary>Builds the player's character, and holds the pieces that the rest of a scene is wired to.</summary>
 public sealed class Hero
 {
+    /// <summary>How near a car or motorbike must be for the vehicle button to walk the hero to its door.</summary>
+    private const float VehicleReachMetres = 7;
+
     public Hero(Scene scene, Pose start)
     {
         Root = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
@@ -34,7 +40,9 @@ public sealed class Hero
         Root.Add<CharacterModesHandler>();
         Root.Add<PlayerController>();
         Root.Add<PlayerLoader>();
+        Root.AddSensor("VehicleSensor", new SphereVolume { Radius = VehicleReachMetres }, at: Vector3.Up).Add<VehicleSensor>();
         Root.Add<PlayerMonitor>();
+        AddNavigator();
         scene.Add(Root, start);
     }
 
@@ -77,6 +85,14 @@ public sealed class Hero
         topRayObject = Root.AddChild("UpperProbe", at: new(0, 1.3f, 0)).Transform,
         bottomRayObject = Root.AddChild("LowerProbe", at: new(0, -0.04f, 0)).Transform,
     });
+
+    // The walk round to a vehicle's door, which only runs when asked.
+    private void AddNavigator()
+    {
+        Root.Add(new NavAgent { Enabled = false, Radius = 0.35f, StoppingDistance = 0.2f });
+        Root.AddChild("Navigator", Vector3.Up).Add(new NavmeshWalker { Enabled = false });
+        Root.Add(new PlayerNavigator { Enabled = false });
+    }
 
     private void AddRope()
     {

@@ -1,5 +1,6 @@
 using App;
 using App.Cameras;
+using App.Vehicles;
 
 namespace Zelvaro.Content.Characters;
 
@@ -25,6 +26,7 @@ public static class MainCamera
             yMinLimit = -55,
         });
         camera.Add(new HelicopterCamera { Enabled = false });
+        camera.Add(new VehicleCamera { Enabled = false, lineOfSightMask = LayerSet.Of(Layers.Default, Layers.Climbable) });
 
         SceneObject aim = scene.Add("VirtualTarget");
         aim.Tag = Tags.VirtualTarget;

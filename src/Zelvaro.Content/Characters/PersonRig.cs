@@ -1,6 +1,7 @@
 using App;
 using App.Characters.Animation;
 using App.Player;
+using App.Vehicles.Drivers;
 using App.Weapons;
 using Zelvaro.Content.Effects;
 using Zelvaro.Content.Guns;
@@ -33,6 +34,16 @@ public static class PersonRig
         root.Add<RagdollHelper>();
         root.Add(new RagdollInteractor { deathSoundClips = cries });
         root.Add(new DeathBloodManager { bloodObject = AddBleeding(body[Bone.Chest].Object) });
+        AddDrivers(root, isPlayer: root.Tag == Tags.Player);
+    }
+
+    /// <summary>The sides of cars and motorbikes that a person takes, and the reach in which they find a door handle.</summary>
+    private static void AddDrivers(SceneObject root, bool isPlayer)
+    {
+        const float HandleReach = 0.45f;
+        root.AddSensor("HandleSensor", new SphereVolume { Radius = HandleReach }, at: Vector3.Up).Add<VehicleHandleSensor>();
+        root.Add(new CarDriver { isPlayer = isPlayer });
+        root.Add(new BikeDriver { isPlayer = isPlayer });
     }
 
     public static FightController AddFists(SceneObject root, float punchDamage, params string[] targetTags)

@@ -2,6 +2,8 @@ using App;
 using Zelvaro.Content.Characters;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Roads;
+using Zelvaro.Content.Vehicles;
+using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Content.City;
 
@@ -21,6 +23,9 @@ public static class CityScene
 
         TrafficGraph.Add(scene, CityLayout.Island.Roads);
         Hints.Add(scene);
+        scene.Add("Skid Marks").Add<SkidMarks>();
+        scene.Add(Fleet.Saloon.Build(), CityLayout.Island[PlaceKind.ParkedCar]);
+        scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         Population.Add(scene, setup.Services, setup.Hero.Root);
         yield return 1;

@@ -1,10 +1,11 @@
+using App.Cameras;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
 namespace App.Vehicles;
 
 /// <summary>The camera behind whatever the player rides, with that vehicle's fixed views on the C key.</summary>
-public sealed class VehicleCamera : Component
+public sealed class VehicleCamera : CameraBehaviour
 {
     private const float GlidePerSecond = 17;
     private const float FixedViewTurnPerSecond = 5;
@@ -34,6 +35,8 @@ public sealed class VehicleCamera : Component
     private float _yawVelocity;
 
     private Transform? FixedView => Switch > 0 && Switch <= cameraSwitchView.Count ? cameraSwitchView[Switch - 1].IfAlive() : null;
+
+    public override bool MovesInPhysicsSteps => true;
 
     public void NextView() => Switch = Switch < cameraSwitchView.Count ? Switch + 1 : 0;
 

@@ -1,4 +1,5 @@
 using App.Vehicles.Car;
+using App.Vehicles.Drivers;
 using App.Vehicles.Gearbox;
 using App.Vehicles.Motorbike;
 using App.Vehicles.Street;
@@ -60,6 +61,35 @@ public sealed class VehicleComponents : Component
     /// <summary>Whether it is slow enough to open a door or get on.</summary>
     public bool OpenableVelocity() => Body.Speed * Speeds.Kph < OpenableKph;
 
+    /// <summary>Throws the driver out at once; returns the driver's side of it, or null when nobody drives.</summary>
+    public AbstractVehicleDriver? KickOffCurrentDriver(bool relocateCharacter)
+    {
+        AbstractVehicleDriver? driving = DriverOf(driver.IfAlive(), type);
+        driving?.HandleKickOutOffVehicle(relocateCharacter);
+        return driving;
+    }
+
+    /// <summary>Only cars carry a passenger.</summary>
+    public AbstractVehicleDriver? KickOffPassenger(bool relocateCharacter)
+    {
+        AbstractVehicleDriver? riding = DriverOf(passenger.IfAlive(), VehicleType.Car);
+        riding?.HandleKickOutOffVehicle(relocateCharacter);
+        return riding;
+    }
+
+    /// <summary>Keeps a character in a seat from knocking against the vehicle round it, or lets it collide again.</summary>
+    public void IgnoreCollisions(SceneObject character, bool ignore)
+    {
+        List<Collider> own = GetAllBelow<Collider>(includeInactive: true), theirs = character.GetAllBelow<Collider>(includeInactive: true);
+        foreach (Collider part in own)
+        {
+            if (!part.Transform.IsWithin(character.Transform))
+            {
+                theirs.ForEach(limb => part.Ignore(limb, ignore));
+            }
+        }
+    }
+
     /// <summary>Fills in the parts that were not set, by type and by their customary names. A template calls this last.</summary>
     public void FindParts()
     {
@@ -71,6 +101,31 @@ public sealed class VehicleComponents : Component
         sitPoint ??= Named("Sit Point")!;
 
         Transform? Named(string name) => (Object.Name == name ? Object : Object.FindBelow(name))?.Transform;
+    }
+
+    // Whoever sits in it or is getting in leaves it before it goes, so that neither the hero nor a pooled person goes with it.
+    protected override void OnDisable()
+    {
+        foreach (AbstractVehicleDriver occupant in GetAllBelow<AbstractVehicleDriver>(includeInactive: true))
+        {
+            if (occupant.Running() && occupant.Vehicle == this)
+            {
+                occupant.HandleKickOutOffVehicle(relocateCharacter: true);
+            }
+        }
+    }
+
+    private static AbstractVehicleDriver? DriverOf(Transform? character, VehicleType kind)
+    {
+        foreach (AbstractVehicleDriver driving in character?.Object.GetAll<AbstractVehicleDriver>() ?? [])
+        {
+            if (driving.GetVehicleType() == kind)
+            {
+                return driving;
+            }
+        }
+
+        return null;
     }
 
     protected override void OnFirstFrame()

@@ -44,9 +44,12 @@ public abstract class DrivingTest : WorldTest
     }
 
     /// <summary>Puts the player, or a computer driver, on a new vehicle at the origin.</summary>
-    protected void Take(string kind, VehicleStatus status = VehicleStatus.Player)
+    protected void Take(string kind, VehicleStatus status = VehicleStatus.Player) => Take(Park(kind), status);
+
+    /// <summary>Puts the player at the controls of a vehicle that stands at the origin.</summary>
+    protected void Take(VehicleComponents vehicle, VehicleStatus status = VehicleStatus.Player)
     {
-        Vehicle = Park(kind);
+        Vehicle = vehicle;
         Driver = Vehicle.Object.AddChild("Driver").Add<Health>().Object.Add<Rider>();
         Vehicle.driver = Driver.Transform;
         Vehicle.aiVehicle?.vehicleStatus = status;

@@ -1,3 +1,7 @@
+using App;
+using App.Vehicles.Fire;
+using Zelvaro.Content.Sounds;
+using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Content.City.Props;
@@ -8,11 +12,11 @@ public static class StreetProps
     /// <summary>How many times farther than the model itself its stand-in is seen.</summary>
     private const float StandInReach = 4.5f;
 
-    public static Prop Lamp { get; } = Standing("Lamp", LampModel, radius: 0.14f, height: 5.5f, visibleWithin: 45, FarLamp);
+    public static Prop Lamp { get; } = Breakable(Standing("Lamp", LampModel, radius: 0.14f, height: 5.5f, visibleWithin: 45, FarLamp), 120, ImpactSounds.Clang);
 
-    public static Prop Bin { get; } = Standing("Bin", BinModel, radius: 0.3f, height: 0.95f, visibleWithin: 55);
+    public static Prop Bin { get; } = Breakable(Standing("Bin", BinModel, radius: 0.3f, height: 0.95f, visibleWithin: 55), 25, ImpactSounds.Metal[0]);
 
-    public static Prop Hydrant { get; } = Standing("Hydrant", HydrantModel, radius: 0.18f, height: 0.8f, visibleWithin: 50);
+    public static Prop Hydrant { get; } = Breakable(Standing("Hydrant", HydrantModel, radius: 0.18f, height: 0.8f, visibleWithin: 50), 80, ImpactSounds.Metal[1]);
 
     /// <summary>A prop that is one mesh round an upright collider, or round none if it has no height.</summary>
     /// <param name="standIn">A few triangles that take the model's place farther off.</param>
@@ -35,6 +39,34 @@ public static class StreetProps
                 prop.Add(new BoxVolume { Size = new(2 * radius, height, 2 * radius), Center = new(0, height / 2, 0) });
             }
         }
+    }
+
+    /// <summary>
+    /// A prop that a vehicle knocks over: it stands as a static one until a vehicle reaches it, then gives way to a loose copy of
+    /// itself that flies off and is cleared away.
+    /// </summary>
+    public static Prop Breakable(Prop prop, float kilograms, Sound knock)
+    {
+        const float Reach = 0.25f;
+        Template standing = prop.Template;
+        return prop with
+        {
+            Template = new Template(standing.Name, root =>
+            {
+                SceneObject intact = root.AddChild(standing.Build()), loose = root.AddChild(standing.Build());
+                (intact.Name, loose.Name, intact.Tag, loose.Tag) = ("Intact", "Loose", Tags.Lamp, Tags.Lamp);
+                loose.Add(new RigidBody { Mass = kilograms, Kinematic = true, Drag = 0.1f, AngularDrag = 0.5f });
+                loose.Add(new SoundSource { Clip = knock, FarDistance = 40 });
+                loose.Add<BreakableItem>();
+                loose.Active = false;
+                if (intact.Get<BoxVolume>() is { } solid)
+                {
+                    intact.Add(new BoxVolume { Center = solid.Center, Size = solid.Size + new Vector3(2 * Reach, 0, 2 * Reach), Trigger = true });
+                }
+
+                intact.Add(new BreakableItem { staticObject = true, DynamicObject = loose });
+            }),
+        };
     }
 
     private static Model LampModel() => new()

@@ -1,3 +1,4 @@
+using App.Vehicles.Drivers;
 using App.Weapons;
 
 namespace App.Player;
@@ -5,6 +6,13 @@ namespace App.Player;
 /// <summary>Tells what a character is doing by asking its activities, the most important first. Nothing stores the mode.</summary>
 public sealed class CharacterModesHandler : Component
 {
+    /// <summary>A driver counts from the first step toward the door until the character has left the vehicle.</summary>
+    private Riding[] Drivers => field ??=
+    [
+        new(CharacterMode.Bike, this.GetComponentSafe<BikeDriver>()),
+        new(CharacterMode.Car, this.GetComponentSafe<CarDriver>()),
+    ];
+
     private Activity[] Activities => field ??=
     [
         new(CharacterMode.Fight, this.GetComponentSafe<FightController>()),
@@ -15,6 +23,14 @@ public sealed class CharacterModesHandler : Component
 
     public CharacterMode GetRunningMode()
     {
+        foreach (var (mode, driver) in Drivers)
+        {
+            if (driver?.Running() == true)
+            {
+                return mode;
+            }
+        }
+
         foreach (var (mode, module) in Activities)
         {
             if (module?.Running() == true)
@@ -28,6 +44,14 @@ public sealed class CharacterModesHandler : Component
 
     public void TryStopAll()
     {
+        foreach (var (_, driver) in Drivers)
+        {
+            if (driver?.Running() == true)
+            {
+                driver.Stop();
+            }
+        }
+
         foreach (var (_, module) in Activities)
         {
             if (module?.Running() == true)
@@ -36,6 +60,8 @@ public sealed class CharacterModesHandler : Component
             }
         }
     }
+
+    private readonly record struct Riding(CharacterMode Mode, AbstractVehicleDriver? Driver);
 
     private readonly record struct Activity(CharacterMode Mode, ICharacterModule? Module);
 }

@@ -1,3 +1,4 @@
+using App.Vehicles.Drivers;
 using App.Weapons;
 using Zelvaro.Engine.Input;
 
@@ -22,6 +23,10 @@ public sealed class PlayerController : Component
     private ClimbController? _climb;
     private RopeController? _rope;
     private Transform? _camera;
+    private PlayerNavigator? _navigator;
+
+    /// <summary>In the order in which the vehicle button tries them.</summary>
+    private AbstractVehicleDriver[] _drivers = [];
 
     /// <summary>Carries a press of the jump button to the next physics step.</summary>
     private bool _jump;
@@ -48,6 +53,31 @@ public sealed class PlayerController : Component
         _climb = Get<ClimbController>();
         _rope = Get<RopeController>();
         _camera = ServiceLocator.GetTaggedObject(Tags.MainCamera)?.Transform;
+        _drivers = [.. new AbstractVehicleDriver?[] { this.GetComponentSafe<BikeDriver>(), this.GetComponentSafe<CarDriver>() }.OfType<AbstractVehicleDriver>()];
+        Array.ForEach(_drivers, driver => driver.BeforeRun += StopActions);
+        _navigator = this.GetComponentSafe<PlayerNavigator>();
+        _navigator?.OnReachTargetHandle += GetInAtTarget;
+    }
+
+    protected override void OnDestroy()
+    {
+        Array.ForEach(_drivers, driver => driver.BeforeRun -= StopActions);
+        _navigator?.OnReachTargetHandle -= GetInAtTarget;
+    }
+
+    /// <summary>Tries each kind of vehicle at hand; true once one of the drivers is under way.</summary>
+    public bool TryRunVehicle(bool useTargetTrigger)
+    {
+        foreach (AbstractVehicleDriver driver in _drivers)
+        {
+            driver.Run(onlyThrowOutDriver: false, useTargetTrigger, isPassenger: false);
+            if (driver.Running())
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     protected override void OnFrame()
@@ -56,6 +86,11 @@ public sealed class PlayerController : Component
         if (_jump)
         {
             _climb?.Stop();
+        }
+
+        if (Pressed(ControlNames.Vehicle))
+        {
+            UseVehicle();
         }
 
         bool attack = Held(ControlNames.Attack), attackPressed = Pressed(ControlNames.Attack);
@@ -89,6 +124,11 @@ public sealed class PlayerController : Component
         {
             AimingSwipe.Set(attackPressed, ControlNames.Attack);
         }
+
+        if (Stick != Vector2.Zero || attack || kick || ropePressed || _jump || _ragdoll.Ragdolled || _ragdoll.StandingUp)
+        {
+            _navigator?.Interrupt(force: false);
+        }
     }
 
     protected override void OnPhysicsStep()
@@ -103,8 +143,43 @@ public sealed class PlayerController : Component
         }
 
         float pace = !free ? 0 : World.Input.Held(Key.LeftShift) ? WalkingPace : 1;
+        if (_navigator?.Enabled == true)
+        {
+            // The walk to a vehicle's door moves the body meanwhile.
+            _jump = false;
+            return;
+        }
+
         _locomotion.Move(WantedMove.LimitedTo(1) * pace, crouch: free && World.Input.Held(Key.C), jump: free && _jump);
         _jump = false;
+    }
+
+    /// <summary>Gets out of the vehicle in use, or into one at hand.</summary>
+    private void UseVehicle()
+    {
+        foreach (AbstractVehicleDriver driver in _drivers)
+        {
+            if (driver.Running())
+            {
+                driver.Stop();
+                return;
+            }
+        }
+
+        if (!TryRunVehicle(useTargetTrigger: false))
+        {
+            _navigator?.NavigateToVehicle();
+        }
+    }
+
+    private void GetInAtTarget() => TryRunVehicle(useTargetTrigger: true);
+
+    private void StopActions()
+    {
+        _fight.Stop();
+        _gun.Stop();
+        _climb?.Stop();
+        _rope?.Stop();
     }
 
     private bool Pressed(string button) => Controllable && Controls.Pressed(button);

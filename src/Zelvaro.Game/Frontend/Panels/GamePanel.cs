@@ -1,3 +1,5 @@
+using App.Vehicles.Drivers;
+
 namespace App.GUI;
 
 /// <summary>The panel of the hero on foot.</summary>
@@ -7,7 +9,25 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
     public SceneObject? startShopingButton;
     public SceneObject? garageDoorsButton;
 
+    private CarDriver? _playerCarDriver;
+    private BikeDriver? _playerBikeDriver;
+    private VehicleSensor? _playerCarSensor;
+
     protected override bool AlwaysShowsVehicleButton => false;
 
     public override PanelType GetPanelType() => PanelType.Game;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SceneObject? player = World.Scene.FindTagged(Tags.Player);
+        _playerCarDriver = player?.Get<CarDriver>();
+        _playerBikeDriver = player?.Get<BikeDriver>();
+        _playerCarSensor = player?.GetBelow<VehicleSensor>();
+    }
+
+    // The vehicle button offers itself by a vehicle, and stays while the hero gets in or out.
+    protected override void OnFrame() => sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver);
+
+    private static bool Offers(AbstractVehicleDriver? driver) => driver is not null && (driver.Runnable(false) || driver.Running());
 }

@@ -1,0 +1,234 @@
+using Zelvaro.Content.People;
+using Zelvaro.Content.Vehicles.Looks;
+
+namespace Zelvaro.Content.Vehicles.Bodies;
+
+/// <summary>Lofts a car from its <see cref="CarShape"/>: bodywork with wheel arches, glass, pillars, doors, lamps, wheels and a wreck.</summary>
+public static class CarBody
+{
+    private const float StationMetres = 0.1f;
+    private const float ArchClearance = 0.07f;
+    private const float DoorThickness = 0.05f;
+    private const float PillarWidth = 0.08f;
+    private const float TyreWidth = 0.24f;
+
+    private static readonly Paint Trim = Paint.Glossy(0x23272C, 0.3f);
+    private static readonly Paint Tyre = new(Rgba.Hex(0x1E1F22), 0.15f);
+    private static readonly Paint Rim = Paint.Glossy(0xC6CCD2, 0.8f);
+    private static readonly Paint Cabin = 0x2D3034;
+    private static readonly Paint Glass = new(Rgba.Hex(0x9CC4D8, 0.42f), 0.95f);
+    private static readonly Paint HeadLamp = Paint.Glowing(0xFFF6DA, 0.55f);
+    private static readonly Paint TailLamp = Paint.Glowing(0xB01818, 0.35f);
+    private static readonly Paint BrakeGlow = Paint.Glowing(0xFF2A20, 1);
+    private static readonly Paint Charred = 0x2B2826;
+    private static readonly Paint Rust = 0x5E3A28;
+
+    public static CarModel Build(CarShape shape, Livery livery)
+    {
+        Vector3 seat = new(-(shape.Half - 0.5f), shape.FloorHeight, shape.SeatZ);
+        Model body = new() { Bodywork(shape, point => livery.PaintAt(shape, point)), Trims(shape), Lamps(shape), Interior(shape, seat) };
+        body.Add(Pillars(shape, point => livery.PaintAt(shape, point)));
+        if (livery.Extras is { } extras)
+        {
+            body.Add(extras(shape));
+        }
+
+        Model glass = Windows(shape);
+        Vector3 hinge = seat + CarFit.DoorHinge;
+        Model leftDoor = Door(shape, hinge, point => livery.PaintAt(shape, point));
+        return new CarModel
+        {
+            Body = body.ToMesh(),
+            Glass = glass.ToMesh(),
+            Coarse = new Model { Bodywork(shape, point => livery.PaintAt(shape, point)), glass.Painted(Glass with { Color = Rgba.Hex(0x50606C) }) }.ToMesh(),
+            Wreck = new(() => Wreck(shape).ToMesh()),
+            BrakeLamps = TailLamps(shape, BrakeGlow, 0.012f).ToMesh(),
+            LeftDoor = Part.Around(hinge, leftDoor),
+            RightDoor = Part.Around(hinge with { X = -hinge.X }, leftDoor.Mirrored()),
+            Wheels = [Wheel(shape, -1, shape.FrontAxle), Wheel(shape, 1, shape.FrontAxle), Wheel(shape, -1, shape.RearAxle), Wheel(shape, 1, shape.RearAxle)],
+            WheelRadius = shape.WheelRadius,
+            DriverSeat = seat,
+            Shell = new Box3(new(-shape.Half, shape.SillHeight, shape.Tail), new(shape.Half, shape.TopAt(shape.SeatZ), shape.Nose)),
+            Cabin = WindowBox(shape),
+            EngineFire = new Vector3(0, shape.TopAt(shape.FrontAxle), shape.FrontAxle),
+            Exhaust = new Vector3(shape.Half - 0.35f, 0.3f, shape.Tail),
+        };
+    }
+
+    /// <summary>The width of the body at a point along it: the ends are rounded off in plan.</summary>
+    public static float HalfWidthAt(CarShape shape, float z)
+    {
+        float fromEnd = MathF.Min(shape.Nose - z, z - shape.Tail);
+        return shape.Half * (1 - 0.1f * Scalar.Ease(1 - Scalar.Saturate(fromEnd / 0.4f)));
+    }
+
+    /// <summary>The foot of the bodywork, which rises into an arch over each wheel.</summary>
+    private static float BottomAt(CarShape shape, float z)
+    {
+        float arch = shape.WheelRadius + ArchClearance, bottom = shape.SillHeight;
+        foreach (float axle in (float[])[shape.FrontAxle, shape.RearAxle])
+        {
+            float along = z - axle;
+            if (MathF.Abs(along) < arch)
+            {
+                bottom = MathF.Max(bottom, shape.WheelRadius + MathF.Sqrt(arch * arch - along * along));
+            }
+        }
+
+        return MathF.Min(bottom, shape.TopAt(z) - 0.12f);
+    }
+
+    private static Model Bodywork(CarShape shape, Func<Vector3, Paint> paintAt)
+    {
+        int stations = (int)MathF.Ceiling(shape.Length / StationMetres);
+        var rings = new Vector3[stations + 1][];
+        for (int i = 0; i <= stations; i++)
+        {
+            float z = shape.Tail + shape.Length * i / stations;
+            float w = HalfWidthAt(shape, z), bottom = BottomAt(shape, z), top = shape.TopAt(z);
+            rings[i] =
+            [
+                new(-w * 0.94f, bottom, z), new(-w, bottom + 0.1f, z), new(-w, top - 0.13f, z), new(-w * 0.9f, top, z),
+                new(w * 0.9f, top, z), new(w, top - 0.13f, z), new(w, bottom + 0.1f, z), new(w * 0.94f, bottom, z),
+            ];
+        }
+
+        var loft = new Loft(rings) { CreaseDegrees = 40 };
+        return new Model
+        {
+            loft.Build((_, side) => side == 7 ? null : Trim).Changed(vertex => paintAt(vertex.Position).Over(vertex)),
+            loft.Build((band, side) => side == 7 && band >= 0 && band < stations ? Trim : null),
+        };
+    }
+
+    /// <summary>Where the windows meet the body and the roof, from the side, with the width that the glass has at each height.</summary>
+    private static float WindowHalfWidth(CarShape shape, float y)
+    {
+        float foot = shape.Windows[0].Y;
+        return shape.Half * 0.92f * Scalar.Mix(1, shape.RoofTaper, Scalar.Unmix(foot, shape.RoofHeight, y));
+    }
+
+    private static Model Windows(CarShape shape) =>
+        Shapes.Profile(Glass, [.. shape.Windows], 2, bevel: 0.03f).Warped(point => point with { X = point.X * WindowHalfWidth(shape, point.Y) });
+
+    private static Box3 WindowBox(CarShape shape) => shape.Windows.Aggregate(Box3.Empty,
+        (box, point) => box.Including(new Vector3(-WindowHalfWidth(shape, point.Y), point.Y, point.X)).Including(new Vector3(WindowHalfWidth(shape, point.Y), point.Y, point.X)));
+
+    private static Model Pillars(CarShape shape, Func<Vector3, Paint> paintAt)
+    {
+        IReadOnlyList<Vector2> windows = shape.Windows;
+        float roof = shape.RoofHeight, rearTop = windows[1].X, frontTop = windows[2].X;
+        Model pillars = new()
+        {
+            Shapes.Profile(0xFFFFFF, Outlines.Of((rearTop - 0.06f, roof - 0.02f), (frontTop + 0.06f, roof - 0.02f), (frontTop + 0.02f, roof + 0.04f),
+                (rearTop - 0.02f, roof + 0.04f)), 2).Warped(point => point with { X = point.X * (WindowHalfWidth(shape, roof) + 0.02f) }),
+        };
+        foreach (float side in (float[])[-1, 1])
+        {
+            Vector3 Edge(Vector2 point, float inset = 0) => new(side * (WindowHalfWidth(shape, point.Y) + 0.01f - inset), point.Y, point.X);
+            pillars.Add(Shapes.Beam(0xFFFFFF, Edge(windows[3]), Edge(windows[2]), PillarWidth, PillarWidth));
+            pillars.Add(Shapes.Beam(0xFFFFFF, Edge(windows[0]), Edge(windows[1]), PillarWidth * 1.6f, PillarWidth));
+            float doorRear = shape.SeatZ - 0.35f;
+            if (doorRear > windows[1].X + 0.1f)
+            {
+                Vector2 foot = new(doorRear, windows[0].Y), head = new(doorRear, roof);
+                pillars.Add(Shapes.Beam(0xFFFFFF, Edge(foot), Edge(head), PillarWidth, PillarWidth));
+            }
+        }
+
+        return pillars.Changed(vertex => paintAt(vertex.Position).Over(vertex));
+    }
+
+    private static Model Door(CarShape shape, Vector3 hinge, Func<Vector3, Paint> paintAt)
+    {
+        float front = hinge.Z, rear = hinge.Z - CarFit.DoorLength, x = -HalfWidthAt(shape, hinge.Z) - DoorThickness / 2 - 0.004f;
+        float bottom = MathF.Max(BottomAt(shape, front), BottomAt(shape, rear)) + 0.06f, top = shape.TopAt(shape.SeatZ) - 0.05f;
+        var panel = Shapes.Profile(0xFFFFFF, Outlines.Of((rear, bottom), (front, bottom), (front, top), (rear + 0.06f, top)), DoorThickness, bevel: 0.015f)
+            .At(x, 0, 0).Changed(vertex => paintAt(vertex.Position).Over(vertex));
+        return new Model
+        {
+            panel,
+            Shapes.Box(Trim, 0.03f, 0.035f, 0.16f, 0.01f).At(x - DoorThickness / 2, hinge.Y + CarFit.DoorPull.Y, hinge.Z + CarFit.DoorPull.Z - CarFit.DoorHinge.Z),
+            Shapes.Box(Trim, 0.06f, 0.1f, 0.16f, 0.02f).At(x - 0.07f, top + 0.08f, front - 0.08f),
+        };
+    }
+
+    private static Model Trims(CarShape shape)
+    {
+        float w = shape.Half;
+        return new Model
+        {
+            Shapes.Box(Trim, 2 * w * 0.96f, 0.16f, 0.12f, 0.05f).At(0, shape.SillHeight + 0.12f, shape.Nose - 0.02f),
+            Shapes.Box(Trim, 2 * w * 0.96f, 0.16f, 0.12f, 0.05f).At(0, shape.SillHeight + 0.12f, shape.Tail + 0.02f),
+            Shapes.Box(0x3A3F45, w, 0.14f, 0.03f, 0.02f).At(0, shape.SillHeight + 0.32f, shape.Nose + 0.005f),
+            Shapes.Box(0xF1F1EC, 0.5f, 0.12f, 0.02f).At(0, shape.SillHeight + 0.3f, shape.Tail - 0.045f),
+        };
+    }
+
+    private static Model Lamps(CarShape shape)
+    {
+        float y = shape.TopAt(shape.Nose - 0.05f) - 0.12f, x = HalfWidthAt(shape, shape.Nose) - 0.24f;
+        return new Model
+        {
+            Shapes.Box(HeadLamp, 0.3f, 0.1f, 0.05f, 0.02f).At(x, y, shape.Nose - 0.01f),
+            Shapes.Box(HeadLamp, 0.3f, 0.1f, 0.05f, 0.02f).At(-x, y, shape.Nose - 0.01f),
+            TailLamps(shape, TailLamp, 0),
+        };
+    }
+
+    private static Model TailLamps(CarShape shape, Paint paint, float proud)
+    {
+        float y = shape.TopAt(shape.Tail + 0.05f) - 0.13f, x = HalfWidthAt(shape, shape.Tail) - 0.2f;
+        Model lamp = Shapes.Box(paint, 0.28f, 0.12f, 0.04f, 0.015f).At(x, y, shape.Tail - proud);
+        return new Model { lamp, lamp.Mirrored() };
+    }
+
+    /// <summary>Seats and a wheel that show through the glass.</summary>
+    private static Model Interior(CarShape shape, Vector3 seat)
+    {
+        float belt = shape.Windows[0].Y;
+        Model chair = new Model
+        {
+            Shapes.Box(Cabin, 0.5f, belt - seat.Y - 0.1f, 0.5f).At(0, (belt + seat.Y) / 2 - 0.05f, 0),
+            Shapes.Box(Cabin, 0.48f, 0.45f, 0.12f, 0.05f).At(0, belt - 0.08f, -0.28f).Turned(pitch: -10),
+        }.At(seat.X, 0, seat.Z);
+        return new Model
+        {
+            chair,
+            chair.Mirrored(),
+            Shapes.Box(Cabin, 2 * shape.Half * 0.86f, 0.12f, 0.4f, 0.04f).At(0, belt + 0.02f, shape.Windows[3].X - 0.15f),
+            Shapes.Torus(Trim, CarFit.WheelRadius, 0.022f, 12, 4).Turned(pitch: 70).At(seat + CarFit.WheelCentre),
+        };
+    }
+
+    private static Part Wheel(CarShape shape, float side, float axle)
+    {
+        Vector3 hub = new(side * (shape.Half - shape.WheelInset), shape.WheelRadius, axle);
+        float r = shape.WheelRadius;
+        Model wheel = new Model
+        {
+            Shapes.Cylinder(Tyre, r, TyreWidth, 14, bevel: 0.04f).At(0, -TyreWidth / 2, 0),
+            Shapes.Cylinder(Rim, r * 0.62f, TyreWidth + 0.01f, 10).At(0, -TyreWidth / 2 - 0.005f, 0),
+            Shapes.Cylinder(Trim, r * 0.2f, TyreWidth + 0.03f, 6).At(0, -TyreWidth / 2 - 0.015f, 0),
+        }.Turned(roll: 90);
+        return new Part(hub, wheel.ToMesh());
+    }
+
+    /// <summary>The same shape burnt out: black and rust, no glass, sunk onto its rims.</summary>
+    private static Model Wreck(CarShape shape)
+    {
+        Paint Scorched(Vector3 point) => point.Y > shape.TopAt(point.Z) - 0.25f ? Charred : (int)(point.Z * 3 + point.X * 2) % 2 == 0 ? Rust : Charred.Lighter(0.05f);
+        Model burnt = new() { Bodywork(shape, Scorched), Pillars(shape, _ => Charred) };
+        foreach (float side in (float[])[-1, 1])
+        {
+            foreach (float axle in (float[])[shape.FrontAxle, shape.RearAxle])
+            {
+                burnt.Add(Shapes.Cylinder(Rust, shape.WheelRadius * 0.62f, TyreWidth, 10).At(0, -TyreWidth / 2, 0).Turned(roll: 90)
+                    .At(side * (shape.Half - shape.WheelInset), shape.WheelRadius * 0.62f, axle));
+            }
+        }
+
+        float sink = shape.WheelRadius * 0.38f;
+        return burnt.Warped(point => point with { Y = MathF.Max(point.Y - sink - 0.02f * MathF.Sin(point.Z * 7 + point.X * 3), 0) });
+    }
+}

@@ -1,0 +1,322 @@
+using App.Cameras;
+using App.Characters.Animation;
+using App.GUI;
+using App.Player;
+using Zelvaro.Engine.Navigation;
+using Zelvaro.Engine.Physics;
+
+namespace App.Vehicles.Drivers;
+
+/// <summary>
+/// The character's side of one kind of vehicle: it takes the door, walks to the handle, lets the clips play, sits the character in
+/// the seat and reverses it all on the way out. The animator does the timing; a subclass follows its states frame by frame.
+/// </summary>
+public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEvents, IVehicleOccupant
+{
+    protected const float WalkMetresPerSecond = 3;
+    protected const float TurnDegreesPerSecond = 250;
+
+    /// <summary>What a vehicle is called once somebody has taken it, so that it is counted only once.</summary>
+    protected const string StolenName = "stolen";
+
+    /// <summary>How far to the side of the handle a thrown-out character lands.</summary>
+    private const float ThrownAsideMetres = 0.5f;
+
+    /// <summary>Slot 0: the throw-out event of this entry has acted.</summary>
+    private readonly AnimatorEventBugFix eventBugFix = new(1);
+
+    public bool isPlayer;
+
+    protected bool running;
+    protected bool moveTowardVehicleHandle;
+    protected bool onlyThrowOutDriver;
+    protected bool isPassenger;
+    protected VehicleComponents? vehicleComponents;
+
+    private RigidBody _rigidbody = null!;
+    private Collider _collider = null!;
+    private NavObstacle? _obstacle;
+    private CharacterControl _characterControl = null!;
+    private RagdollHelper _ragdollHelper = null!;
+
+    public event Action? BeforeRun;
+
+    public event Action? AfterStop;
+
+    /// <summary>This character's throw-out clip has pulled the vehicle's driver out.</summary>
+    public event Action? OnKickOutDriver;
+
+    /// <summary>This character was thrown out of its vehicle.</summary>
+    public event Action? OnKickedOutOffVehicle;
+
+    public bool SittingInVehicle => running && GetSittingState().Running;
+
+    /// <summary>The vehicle of the current or the last ride.</summary>
+    public VehicleComponents? Vehicle => vehicleComponents.IfAlive();
+
+    protected PlayerAnimatorHandler animatorHandler { get; private set; } = null!;
+
+    protected VehicleHandleSensor vehicleHandleSensor { get; private set; } = null!;
+
+    protected CameraManager? cameraManager => field ??= ServiceLocator.Get<CameraManager>();
+
+    protected PanelsManager? panelsManager => field ??= ServiceLocator.Get<PanelsManager>();
+
+    /// <summary>The handle of the door in use.</summary>
+    protected Transform? DoorHandle => isPassenger ? vehicleComponents?.passengerHandleTrigger : vehicleComponents?.handleTrigger;
+
+    /// <summary>The seat in use.</summary>
+    protected Transform? Seat => isPassenger ? vehicleComponents?.passengerSitPoint : vehicleComponents?.sitPoint;
+
+    protected DoorReservator? DoorGuard => isPassenger ? vehicleComponents?.passengerDoorReservator : vehicleComponents?.doorReservator;
+
+    public abstract VehicleType GetVehicleType();
+
+    public abstract AnimatorState GetSittingState();
+
+    public abstract AnimatorState GetThrowOutDriverState();
+
+    public abstract bool GetUseVehicleParameter();
+
+    public abstract void SetUseVehicleParameter(bool useVehicle);
+
+    public bool Running() => running;
+
+    public virtual void ResetStates()
+    {
+        SetVehicled(false, null);
+        onlyThrowOutDriver = false;
+    }
+
+    /// <summary>Whether a handle is in reach and the character stands free on the ground.</summary>
+    public bool Runnable(bool useTargetTrigger) =>
+        (useTargetTrigger ? vehicleHandleSensor.TargetTriggered() : vehicleHandleSensor.Triggered()) && !running && _characterControl.Grounded;
+
+    /// <summary>Tries to get into the vehicle whose handle is in reach.</summary>
+    public void Run(bool onlyThrowOutDriver, bool useTargetTrigger, bool isPassenger)
+    {
+        if (!Runnable(useTargetTrigger)
+            || (useTargetTrigger ? vehicleHandleSensor.GetTargetTrigger() : vehicleHandleSensor.GetTrigger()) is not { } handle
+            || handle.Object.Root.Get<VehicleComponents>() is not { } vehicle)
+        {
+            return;
+        }
+
+        DoorReservator? guard = isPassenger ? vehicle.passengerDoorReservator : vehicle.doorReservator;
+        if (vehicle.type != GetVehicleType() || guard?.Reserved == true)
+        {
+            return;
+        }
+
+        BeforeRun?.Invoke();
+        ClearBeforeRun();
+        (this.onlyThrowOutDriver, this.isPassenger) = (onlyThrowOutDriver, isPassenger);
+        animatorHandler.MirrorGetInVehicle = handle.Transform != vehicle.handleTrigger;
+        guard?.Reserve(Transform);
+        moveTowardVehicleHandle = true;
+        if (vehicle.type is VehicleType.Bicycle or VehicleType.Gyroboard)
+        {
+            animatorHandler.ThrowOutDriver = vehicle.streetVehicleModesHelper?.Mode is Street.StreetVehicleMode.Player or Street.StreetVehicleMode.AI;
+        }
+        else if (!isPassenger)
+        {
+            animatorHandler.ThrowOutDriver = vehicle.aiVehicle?.vehicleStatus is VehicleStatus.AI or VehicleStatus.Player;
+        }
+
+        SetVehicled(true, vehicle);
+    }
+
+    /// <summary>Seats the character at once, with no walk and no clips, for spawners.</summary>
+    public void RunDirectlySitting(VehicleComponents vehicle)
+    {
+        BeforeRun?.Invoke();
+        ClearBeforeRun();
+        isPassenger = false;
+        SetUseVehicleParameter(true);
+        Transform.Pose = vehicle.sitPoint.Pose;
+        GetSittingState().RunPrompt();
+        SetVehicled(true, vehicle);
+        vehicle.driver = Transform;
+    }
+
+    /// <summary>Begins getting out. The subclass finishes once the exit clips are over.</summary>
+    public virtual void Stop()
+    {
+        bool sitting = GetSittingState().Running;
+        if (!moveTowardVehicleHandle && !sitting && !GetThrowOutDriverState().Running)
+        {
+            return;
+        }
+
+        if (sitting)
+        {
+            if (!GetUseVehicleParameter() || DoorGuard?.Reserved == true)
+            {
+                return;
+            }
+
+            DoorGuard?.Reserve(Transform);
+        }
+
+        moveTowardVehicleHandle = false;
+        SetUseVehicleParameter(false);
+    }
+
+    /// <summary>Throws the character out at once, as a ragdoll.</summary>
+    public void HandleKickOutOffVehicle(bool relocateCharacter)
+    {
+        if (relocateCharacter && DoorHandle.IfAlive() is { } handle)
+        {
+            Transform.Position = handle.Position + Transform.Right * (isPassenger ? ThrownAsideMetres : -ThrownAsideMetres);
+            Transform.Rotation = handle.Rotation;
+        }
+
+        SetVehicled(false, null);
+        _ragdollHelper.Ragdolled = true;
+        ShowOnFoot();
+        OnKickedOutOffVehicle?.Invoke();
+    }
+
+    public void OnThrowOutDriver()
+    {
+        Log.Info("Call Throw Driver");
+        if (eventBugFix.SetFiredAndTest(0) && running && Vehicle?.KickOffCurrentDriver(true) is not null)
+        {
+            OnKickOutDriver?.Invoke();
+        }
+    }
+
+    public void TryInvokeAfterStop() => AfterStop?.Invoke();
+
+    /// <summary>A crash throws the driver off, flying on with the vehicle's speed.</summary>
+    public void OnThrownOff(VehicleComponents vehicle, Vector3 velocity)
+    {
+        if (running && !isPassenger && vehicle == vehicleComponents && vehicle.driver == Transform)
+        {
+            HandleKickOutOffVehicle(relocateCharacter: false);
+            _ragdollHelper.SetRagdollVelocity(velocity);
+        }
+    }
+
+    /// <summary>A computer driver whose vehicle is being wrecked gets out.</summary>
+    public void OnBailOut(VehicleComponents vehicle)
+    {
+        if (running && vehicle == vehicleComponents)
+        {
+            Stop();
+        }
+    }
+
+    protected virtual void ClearBeforeRun() => eventBugFix.Clear();
+
+    protected override void OnCreate()
+    {
+        animatorHandler = this.GetComponentSafe<PlayerAnimatorHandler>()!;
+        _rigidbody = this.GetComponentSafe<RigidBody>()!;
+        _collider = this.GetComponentSafe<Collider>()!;
+        _obstacle = Get<NavObstacle>();
+        _characterControl = this.GetComponentSafe<CharacterControl>()!;
+        _ragdollHelper = this.GetComponentSafe<RagdollHelper>()!;
+        vehicleHandleSensor = this.GetComponentInChildrenSafe<VehicleHandleSensor>()!;
+    }
+
+    /// <summary>Enters the vehicle's seat, or leaves whatever vehicle it is in.</summary>
+    protected virtual void SetVehicled(bool vehicled, VehicleComponents? vehicle)
+    {
+        if (vehicled)
+        {
+            running = true;
+            vehicleComponents = vehicle;
+            Transform.MoveUnder(Seat);
+        }
+        else
+        {
+            Leave();
+        }
+
+        if (isPlayer && Vehicle?.GetBelow<NavObstacle>() is { } carving)
+        {
+            carving.Carves = vehicled;
+        }
+
+        _rigidbody.Kinematic = vehicled;
+        _collider.Trigger = vehicled;
+        _characterControl.Enabled = !vehicled;
+        _obstacle?.Enabled = !vehicled;
+        Vehicle?.IgnoreCollisions(Object, vehicled);
+        if (!vehicled)
+        {
+            AfterStop?.Invoke();
+        }
+    }
+
+    /// <summary>The player's view and buttons go back to those on foot.</summary>
+    protected void ShowOnFoot()
+    {
+        if (isPlayer)
+        {
+            cameraManager?.SetPlayerCamera();
+            panelsManager?.ShowPanel(PanelType.Game);
+        }
+    }
+
+    /// <summary>The player's view and buttons become those of the vehicle.</summary>
+    protected void ShowDriving(VehicleComponents vehicle, PanelType panel)
+    {
+        if (isPlayer)
+        {
+            cameraManager?.SetVehicleCamera(vehicle);
+            panelsManager?.ShowPanel(panel);
+        }
+    }
+
+    /// <summary>Walks the character toward a pose; true once it stands there.</summary>
+    protected bool WalkTo(Transform target)
+    {
+        Transform.Position = Transform.Position.Approach(target.Position, WalkMetresPerSecond * Clock.Delta);
+        Transform.Rotation = Transform.Rotation.Approach(target.Rotation, TurnDegreesPerSecond * Clock.Delta);
+        return Transform.Position.IsNear(target.Position) && Transform.Rotation.IsNear(target.Rotation);
+    }
+
+    /// <summary>Walks to the handle of the door in use and, on arrival, starts the clips.</summary>
+    protected void WalkToHandle()
+    {
+        if (DoorHandle.IfAlive() is { } handle && WalkTo(handle))
+        {
+            moveTowardVehicleHandle = false;
+            SetUseVehicleParameter(true);
+        }
+    }
+
+    protected static void CountTheft(VehicleComponents vehicle)
+    {
+        if (vehicle.Object.Name != StolenName)
+        {
+            vehicle.Object.Name = StolenName;
+        }
+    }
+
+    private void Leave()
+    {
+        running = false;
+        Transform.MoveUnder(null);
+        SetUseVehicleParameter(false);
+        moveTowardVehicleHandle = false;
+        if (Vehicle is { } vehicle)
+        {
+            DoorGuard?.ReleaseReservation(Transform);
+            if (vehicle.driver == Transform)
+            {
+                vehicle.driver = null;
+                vehicle.aiVehicle?.vehicleStatus = VehicleStatus.EmptyOff;
+                vehicle.streetVehicleModesHelper?.SetEmptyStanding();
+            }
+            else if (vehicle.passenger == Transform)
+            {
+                vehicle.passenger = null;
+            }
+        }
+
+        Transform.Rotation = Quaternion.FromYaw(Transform.Angles.Y);
+    }
+}

@@ -1,0 +1,51 @@
+namespace App.Vehicles.Fire;
+
+/// <summary>Tells whether a vehicle or a wreck burns, and lets water put it out.</summary>
+public sealed class FireManager : Component
+{
+    /// <summary>Seconds of water that put a fire out.</summary>
+    public const float MinimalEstinguishTime = 2;
+
+    /// <summary>Set only on wrecks.</summary>
+    public SceneObject? wreckFire;
+
+    private VehicleExplosion? _vehicleExplosion;
+    private float _currentExtinguishDuration = -1;
+
+    public bool IsWreck() => wreckFire is not null;
+
+    public bool IsInFire() => _vehicleExplosion?.IsInFire() ?? wreckFire?.Active == true;
+
+    /// <summary>Adds a spell of water; true when that put the fire out.</summary>
+    public bool CoolDown(float deltaTime)
+    {
+        _currentExtinguishDuration = _currentExtinguishDuration >= 0 ? _currentExtinguishDuration + deltaTime : deltaTime;
+        if (_currentExtinguishDuration < MinimalEstinguishTime)
+        {
+            return false;
+        }
+
+        _currentExtinguishDuration = -1;
+        if (_vehicleExplosion is not null)
+        {
+            _vehicleExplosion.CoolDownFire();
+        }
+        else
+        {
+            wreckFire?.Active = false;
+        }
+
+        return true;
+    }
+
+    protected override void OnCreate() => _vehicleExplosion = Get<VehicleExplosion>();
+
+    // Water does not carry over from one fire to the next.
+    protected override void OnFrame()
+    {
+        if (!IsInFire())
+        {
+            _currentExtinguishDuration = -1;
+        }
+    }
+}
