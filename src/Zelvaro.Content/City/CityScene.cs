@@ -13,13 +13,14 @@ public static class CityScene
 
     private static IEnumerable<float> Build(Scene scene)
     {
+        FrontEnd.FrontEndKit.Ensure(scene);
         foreach (float progress in Island.Build(scene))
         {
             yield return 0.7f * progress;
         }
 
         Hints.Add(scene);
-        _ = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
+        CityScreens.Add(scene, new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]));
         yield return 1;
     }
 }

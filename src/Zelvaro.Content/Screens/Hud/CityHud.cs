@@ -19,14 +19,18 @@ public sealed class CityHud
 
         Shared = Gameplay.AddGroup("Shared");
         Vitals = new VitalsPanel(Shared);
-        MiniMap = Shared.AddGroup("MiniMap", HudSpots.MiniMap);
+        MiniMap = new MiniMapFrame(Shared);
+        Money = AddReadout(Shared, "Money", Icons.Coin, HudSpots.Money);
+        Gun = AddReadout(Shared, "Gun", Icons.Fist, HudSpots.GunReadout);
+        Notices = Gameplay.AddGroup("Notices", HudSpots.Notices);
+        Notices.Clips = true;
         MissionText = Shared.AddGroup("MissionText", HudSpots.MissionText);
         Map = Shared.AddAction("MapButton", Icons.Map, HudSpots.Map, Key.M);
         Pause = Shared.AddAction("PauseButton", Icons.Pause, HudSpots.Pause, Key.Escape);
         root.Add(new SharedGui
         {
             vehicleButton = Shared.AddPrompt(ControlNames.Vehicle, "Vehicle", Icons.Door, HudSpots.Prompt(0), Key.F).Object,
-            miniMap = MiniMap.Object,
+            miniMap = MiniMap.Root.Object,
             leftJoystick = Shared.AddJoystick("LeftJoystick", HudSpots.Joystick).Object,
             crosshair = AddCrosshair(Shared).Object,
             missionText = MissionText.Object,
@@ -52,13 +56,31 @@ public sealed class CityHud
 
     public VitalsPanel Vitals { get; }
 
-    public Widget MiniMap { get; }
+    public MiniMapFrame MiniMap { get; }
+
+    /// <summary>The money, on a readout in the top right corner.</summary>
+    public Label Money { get; }
+
+    /// <summary>The weapon in hand and its rounds; the readout's icon is its sibling.</summary>
+    public Label Gun { get; }
+
+    /// <summary>Where notices rise and fade, above the weapon readout.</summary>
+    public Widget Notices { get; }
 
     public Widget MissionText { get; }
 
     public TouchButton Map { get; }
 
     public TouchButton Pause { get; }
+
+    /// <summary>A small glass readout with an icon and a line of text; the text is named after the readout.</summary>
+    private static Label AddReadout(Widget parent, string name, Texture icon, Spot spot)
+    {
+        Widget glass = parent.AddGlass(name, spot, Picture.Round);
+        float side = spot.Size.Y * 0.55f;
+        glass.AddIcon(icon, Spot.Left(spot.Size.Y * 0.3f, 0, side, side), Theme.Accent);
+        return glass.AddText("", Spot.Inset(spot.Size.Y * 0.45f + side, 0, spot.Size.Y * 0.35f, 0), TextStyle.Strong.Sized(spot.Size.Y * 0.5f).Right, name + "Text");
+    }
 
     // Each mark has a dark surround, so that it shows against sky and asphalt alike.
     private static Widget AddCrosshair(Widget parent)
