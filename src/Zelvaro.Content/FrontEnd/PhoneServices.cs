@@ -26,7 +26,7 @@ public static class PhoneServices
 
         ServiceSettings settings = world.Shared.Get<ServiceSettings>() ?? ServiceSettings.Load();
         world.Shared.Set(settings);
-        var ads = new LocalAdLibrary(settings.Ads);
+        var ads = new LocalAdLibrary(settings.Ads, () => world.Clock.RealNow);
         var reminders = new LocalReminders(world.Calendar);
         world.Shared.Set(ads);
         world.Shared.Set(reminders);

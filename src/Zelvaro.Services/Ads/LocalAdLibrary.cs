@@ -12,13 +12,22 @@ public sealed class LocalAdLibrary
 {
     private const float RewardedSeconds = 5;
 
+    /// <summary>How often the library's thread looks whether an answer is due.</summary>
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>An answer that has not come by then is given up, as by a game that is no longer running.</summary>
+    private static readonly TimeSpan GiveUp = TimeSpan.FromMinutes(10);
+
     private readonly AdSettings _settings;
+    private readonly Func<float> _clock;
     private IJavaListener? _adListener;
     private IJavaListener? _rewardedListener;
 
-    public LocalAdLibrary(AdSettings settings)
+    /// <param name="clock">The game's real time in seconds, which answers wait for. It may run faster than the wall clock.</param>
+    public LocalAdLibrary(AdSettings settings, Func<float> clock)
     {
         _settings = settings;
+        _clock = clock;
         Application = new Methods(Answer);
         AdConfiguration = new Methods(Configure);
         Tracking = new Methods(static (_, _) => null);
@@ -145,7 +154,22 @@ public sealed class LocalAdLibrary
         };
         if (listener is IJavaListener target && delay >= 0)
         {
-            _ = Task.Delay(TimeSpan.FromSeconds(delay + extraSeconds)).ContinueWith(_ => target.Invoke(method, arguments), TaskScheduler.Default);
+            float due = _clock() + delay + extraSeconds;
+            _ = Task.Run(async () =>
+            {
+                var waiting = System.Diagnostics.Stopwatch.StartNew();
+                while (_clock() < due)
+                {
+                    if (waiting.Elapsed > GiveUp)
+                    {
+                        return;
+                    }
+
+                    await Task.Delay(Poll);
+                }
+
+                target.Invoke(method, arguments);
+            });
         }
     }
 
