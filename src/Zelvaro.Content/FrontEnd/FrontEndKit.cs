@@ -3,6 +3,7 @@ using App.GUI;
 using SDK.Api;
 using Zelvaro.Content.Sounds.Music;
 using Zelvaro.Engine.Audio;
+using Zelvaro.Services.Ads;
 
 namespace Zelvaro.Content.FrontEnd;
 
@@ -13,6 +14,11 @@ public static class FrontEndKit
     {
         World world = World.Current;
         PhoneServices.Install(world);
+        if (world.Shared.Get<AdLibraryPump>().IfAlive() is null && scene.Find<AdLibraryPump>() is null)
+        {
+            world.Shared.Set(scene.Add("AdLibraryPump").Add(new AdLibraryPump { Library = world.Shared.Get<LocalAdLibrary>() }));
+        }
+
         if (startsLibrary && ConstantSdk.sdkControl is null)
         {
             ConstantSdk.sdkControl = new SDKControl();

@@ -12,14 +12,14 @@ public sealed class LocalAdLibrary
 {
     private const float RewardedSeconds = 5;
 
-    /// <summary>How often the library's thread looks whether an answer is due.</summary>
-    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(4);
-
-    /// <summary>An answer that has not come by then is given up, as by a game that is no longer running.</summary>
-    private static readonly TimeSpan GiveUp = TimeSpan.FromMinutes(10);
+    /// <summary>How long the game waits for the library's thread to hand over the answers that are due.</summary>
+    private static readonly TimeSpan HandOver = TimeSpan.FromSeconds(2);
 
     private readonly AdSettings _settings;
     private readonly Func<float> _clock;
+    private readonly List<(float Due, IJavaListener Listener, string Method, object?[] Arguments)> _pending = [];
+    private readonly Lock _guard = new();
+    private float _nextDue = float.MaxValue;
     private IJavaListener? _adListener;
     private IJavaListener? _rewardedListener;
 
@@ -154,22 +154,37 @@ public sealed class LocalAdLibrary
         };
         if (listener is IJavaListener target && delay >= 0)
         {
-            float due = _clock() + delay + extraSeconds;
-            _ = Task.Run(async () =>
+            lock (_guard)
             {
-                var waiting = System.Diagnostics.Stopwatch.StartNew();
-                while (_clock() < due)
-                {
-                    if (waiting.Elapsed > GiveUp)
-                    {
-                        return;
-                    }
+                float due = _clock() + delay + extraSeconds;
+                _pending.Add((due, target, method, arguments));
+                _nextDue = MathF.Min(_nextDue, due);
+            }
+        }
+    }
 
-                    await Task.Delay(Poll);
-                }
+    /// <summary>
+    /// Gives the answers that are due by the game's clock, from the library's own thread, and waits until they are given. The game
+    /// calls it every frame, so that an answer comes at the same point of a run however fast the run goes.
+    /// </summary>
+    public void Release(float now)
+    {
+        (float Due, IJavaListener Listener, string Method, object?[] Arguments)[] due;
+        lock (_guard)
+        {
+            if (now < _nextDue)
+            {
+                return;
+            }
 
-                target.Invoke(method, arguments);
-            });
+            due = [.. _pending.Where(answer => answer.Due <= now).OrderBy(answer => answer.Due)];
+            _pending.RemoveAll(answer => answer.Due <= now);
+            _nextDue = _pending.Count > 0 ? _pending.Min(answer => answer.Due) : float.MaxValue;
+        }
+
+        if (due.Length > 0)
+        {
+            Task.Run(() => Array.ForEach(due, answer => answer.Listener.Invoke(answer.Method, answer.Arguments))).Wait(HandOver);
         }
     }
 
