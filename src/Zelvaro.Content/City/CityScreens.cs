@@ -73,10 +73,10 @@ public static class CityScreens
     private static void AddReadouts(CityHud hud)
     {
         hud.Money.Object.Add<GlobalScoreText>();
-        hud.Gun.Object.Parent!.Add(new PlayerGunBar
+        hud.OnFoot.Gun.Object.Parent!.Add(new PlayerGunBar
         {
-            weapontext = hud.Gun,
-            weaponIcon = hud.Gun.Object.Parent!.FindBelow("Icon")?.Get<Picture>(),
+            weapontext = hud.OnFoot.Gun,
+            weaponIcon = hud.OnFoot.Gun.Object.Parent!.FindBelow("Icon")?.Get<Picture>(),
             fistIcon = Icons.Fist,
             gunIcon = Icons.Gun,
         });
@@ -133,25 +133,41 @@ public static class CityScreens
             miniMapCamera = miniCamera,
             miniMapViewTransform = miniView.Transform,
             mapPlaneTransform = plane.Transform,
-            playerIconTemplate = Icon("PlayerIcon", Icons.Heading, Theme.Accent),
+            playerIconTemplate = PlayerIcon,
             targetCursor = hud.MiniMap.TargetArrow,
-            taxiTargetIcon = TargetIcon(scene, "TaxiTarget", Icons.Taxi),
-            fireTargetIcon = TargetIcon(scene, "FireTarget", Icons.Fire),
-            ambulanceTargetIcon = TargetIcon(scene, "AmbulanceTarget", Icons.Hospital),
+            taxiTargetIcon = TargetIcon(scene, "TaxiTarget", 0xF2C230),
+            fireTargetIcon = TargetIcon(scene, "FireTarget", 0xE8702A),
+            ambulanceTargetIcon = TargetIcon(scene, "AmbulanceTarget", Palette.Red),
         });
     }
 
-    private static SceneObject TargetIcon(Scene scene, string name, Texture icon)
+    /// <summary>An arrowhead on the map that points the hero's way. The icon is turned as a picture standing up would be, so it lies flat.</summary>
+    private static Template PlayerIcon { get; } = new("PlayerIcon", root =>
     {
-        SceneObject target = scene.Add(Icon(name, icon, Theme.Accent), new Pose(new Vector3(0, MapPlaneHeight + 4, 0), Quaternion.Identity));
+        root.Layer = Layers.Map;
+        Vector2[] arrow = [new(0, IconMetres / 2), new(IconMetres * 0.4f, -IconMetres / 2), new(0, -IconMetres * 0.25f), new(-IconMetres * 0.4f, -IconMetres / 2)];
+        Model shape = new()
+        {
+            Shapes.Prism(Palette.Chalk, Outlines.Inset(arrow, -1.2f), 0.5f),
+            Shapes.Prism(Theme.Accent, arrow, 1).At(0, 0.2f, 0),
+        };
+        SceneObject flat = root.AddChild("Flat", Vector3.Zero, new Vector3(-90, 0, 0));
+        flat.Layer = Layers.Map;
+        flat.Add(new MeshVisual(shape.ToMesh(), CityMap.Material));
+    });
+
+    /// <summary>A ringed disc over a job's target.</summary>
+    private static SceneObject TargetIcon(Scene scene, string name, uint color)
+    {
+        SceneObject target = scene.Add(name, new Vector3(0, MapPlaneHeight + 4, 0));
+        target.Layer = Layers.Map;
+        Model disc = new()
+        {
+            Shapes.Cylinder(Palette.Chalk, IconMetres * 0.55f, 0.5f, sides: 20),
+            Shapes.Cylinder(color, IconMetres * 0.45f, 1, sides: 20),
+        };
+        target.Add(new MeshVisual(disc.ToMesh(), CityMap.Material));
         target.Active = false;
         return target;
     }
-
-    /// <summary>A flat, unlit picture lying on the map, facing up.</summary>
-    private static Template Icon(string name, Texture icon, Rgba tint) => new(name, root =>
-    {
-        root.Layer = Layers.Map;
-        root.Add(new MeshVisual(Shapes.Floor(tint, IconMetres, IconMetres).ToMesh(), new Material { Lit = false, Texture = icon, Blend = Blend.Alpha }));
-    });
 }

@@ -19,8 +19,8 @@ public static class StartupScene
         scene.Add("Camera").Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Backdrops.DuskTop });
         Widget screen = scene.Add("Screen").AddCanvas();
         screen.AddDusk();
-        screen.AddTitle(Spot.Center(0, 60, 700, 150));
-        screen.AddText("Sun, sea and trouble", Spot.Center(0, -30, 600, 36), TextStyle.Body.In(Theme.Text.WithAlpha(0.85f)).OverScene);
+        screen.AddTitle(Spot.Center(0, 110, 700, 150));
+        screen.AddText("Sun, sea and trouble", Spot.Center(0, 20, 600, 36), TextStyle.Body.In(Theme.Text.WithAlpha(0.85f)).OverScene);
         screen.AddBusyRing(Spot.Bottom(0, 96, 44, 44));
         screen.AddText("Starting", Spot.Bottom(0, 56, 300, 28), TextStyle.Caption.OverScene, "Status");
 

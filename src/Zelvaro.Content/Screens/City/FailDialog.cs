@@ -10,8 +10,8 @@ public sealed class FailDialog
     {
         Root = screen.AddModal("FailPanel").Inactive();
         Widget dialog = Root.AddDialog("You were knocked out", 560, 350);
-        dialog.AddIcon(Icons.Hospital, Spot.TopLeft(32, 98, 30, 30), Theme.Bad);
-        dialog.AddText("The hospital patched you up, for a fee of 100 $.", Spot.Inset(76, 92, 28, 0) with { Anchor = Anchor.AlongTop, Size = new(-104, 42) }, TextStyle.Body.Sized(20).Left.Wrapped);
+        dialog.AddIcon(Icons.Hospital, Spot.TopLeft(32, 96, 28, 28), Theme.Bad);
+        dialog.AddText("The hospital patched you up, for a fee of 100 $.", Spot.TopLeft(72, 90, 460, 40), TextStyle.Body.Sized(20).Left);
         dialog.AddText("Picked up", Spot.TopLeft(32, 156, 260, 34), TextStyle.Body.Left.In(Theme.MutedText));
         Earned = dialog.AddText("0", Spot.TopRight(32, 156, 200, 34), TextStyle.Strong.Right.In(Theme.Good), "Earned");
         dialog.AddText("Money left", Spot.TopLeft(32, 196, 260, 34), TextStyle.Body.Left.In(Theme.MutedText));

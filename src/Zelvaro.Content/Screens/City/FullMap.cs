@@ -13,6 +13,8 @@ public static class FullMap
     public static MapPanel Add(Widget screen, Camera bigMapView, MoveMap mover)
     {
         Widget panel = screen.AddModal("MapPanel", veiled: false).Inactive();
+        Picture picture = panel.AddShape("Picture", Spot.Whole, Rgba.White);
+        panel.Object.Add(new FullMapPicture { bigMapView = bigMapView, picture = picture });
         mover.dragArea = panel.AddGroup("DragArea").Object.Add<Button>();
 
         Widget header = panel.AddGlass("Header", Spot.TopLeft(Theme.Margin, Theme.Margin, 420, 64), Theme.PanelRadius);
@@ -32,8 +34,8 @@ public static class FullMap
             legend.AddText(name, Spot.TopLeft(52, down, 170, 32), TextStyle.Body.Sized(18).Left);
         }
 
-        AddZoom(panel, "ZoomIn", Icons.Plus, 0, positive: true);
-        AddZoom(panel, "ZoomOut", Icons.Minus, 1, positive: false);
+        AddZoom(panel, "ZoomIn", Icons.Plus, 1, positive: true);
+        AddZoom(panel, "ZoomOut", Icons.Minus, 0, positive: false);
         Button close = panel.AddIconButton("CloseMap", Icons.Close, Spot.TopRight(Theme.Margin, Theme.Margin, 56, 56), key: Key.Escape);
         close.Keys = [Key.Escape, Key.M];
         close.Object.Add<ExitMapButton>();

@@ -17,9 +17,11 @@ public static class Backdrops
         {
             Picture sky = parent.AddShape(name, Spot.Whole, DuskTop);
             sky.BottomColor = DuskBottom;
-            Widget sea = sky.Widget.AddShape("Sea", Spot.Inset(0, 480, 0, 0), Rgba.Hex(0x16324A, 0.9f)).Widget;
-            sea.Get<Picture>()!.BottomColor = Rgba.Hex(0x0C1A2C);
-            sky.Widget.AddShape("Sun", Spot.Center(0, -60, 220, 220), Rgba.Hex(0xFFD27A, 0.55f), Picture.Round).Blur = 40;
+            // The sun sets behind the sea, which hides its lower half.
+            sky.Widget.AddShape("Glow", Spot.Center(0, -120, 420, 260), Rgba.Hex(0xFFB36B, 0.35f), Picture.Round).Blur = 90;
+            sky.Widget.AddShape("Sun", Spot.Center(0, -120, 170, 170), Rgba.Hex(0xFFD88A, 0.9f), Picture.Round).Blur = 6;
+            Picture sea = sky.Widget.AddShape("Sea", Spot.Inset(0, 480, 0, 0), Rgba.Hex(0x1A3A55));
+            sea.BottomColor = Rgba.Hex(0x0C1A2C);
             return sky.Widget;
         }
 

@@ -10,7 +10,7 @@ public static class LoadingScreen
     {
         Widget panel = screen.AddModal("LoadingPanel").Inactive();
         panel.AddDusk();
-        panel.AddTitle(Spot.Center(0, 90, 700, 150));
+        panel.AddTitle(Spot.Center(0, 110, 700, 150));
         Widget groove = panel.AddShape("Groove", Spot.Bottom(0, 130, 560, 14), Theme.Groove, Picture.Round).Widget;
         Picture filling = groove.AddShape("Filling", Spot.Whole, Theme.Accent, Picture.Round);
         filling.Fill = 0;

@@ -10,12 +10,12 @@ public sealed class MenuScreen
     private const float ColumnWidth = 400;
     private const float Pitch = 66;
 
-    public MenuScreen(Scene scene)
+    public MenuScreen(Scene scene, IReadOnlyList<string> otherGames)
     {
         Canvas = scene.Add("Menu Screen").AddCanvas();
         Shared = Canvas.Object.Add(new SharedGui());
         Menu = Canvas.AddGroup("MenuPanel");
-        Widget column = Menu.AddPanel("Choices", Spot.Left(56, 0, ColumnWidth, 560));
+        Widget column = Menu.AddPanel("Choices", Spot.Left(56, 0, ColumnWidth, 500));
         column.AddTitle(Spot.Row(30, 110, sideMargin: 24), size: 70);
         column.AddText("An island city, and all the trouble in it.", Spot.Row(150, 30), TextStyle.Caption);
         Play = column.AddButton("Play", Spot.Row(206, 58, sideMargin: 32), icon: Icons.Play, primary: true, key: Key.Enter);
@@ -34,7 +34,7 @@ public sealed class MenuScreen
         {
             (MoreGames[slot], Widget card) = more.AddPlatedButton($"MoreGame{slot + 1}", Spot.TopLeft(16 + slot * 180, 40, 168, 56), null, false, null, Theme.ButtonRadius);
             card.AddIcon(Icons.Gift, Spot.Left(12, 0, 24, 24), Theme.Accent);
-            card.AddText($"Game {slot + 1}", Spot.Inset(44, 0, 8, 0), TextStyle.Body.Sized(18).Left, "Caption");
+            card.AddText(otherGames[slot], Spot.Inset(44, 0, 8, 0), TextStyle.Body.Sized(18).Left, "Caption");
         }
 
         Quitting = Canvas.AddModal("QuitPanel").Inactive();

@@ -16,7 +16,7 @@ public static class RatingPopup
         Widget layer = root.Add(new Widget { Anchor = Anchor.Whole });
         layer.Object.Add(new Picture { Color = Theme.Veil });
         layer.Object.Add<Modal>();
-        Widget dialog = layer.AddDialog("Enjoying Zelvaro?", 520, 300);
+        Widget dialog = layer.AddDialog("Enjoying Zelvaro?", 520, 240);
         dialog.AddText("Tap a star to rate the game.", Spot.Row(84, 32), TextStyle.Body);
         var stars = new starControl { Par = root };
         dialog.AddCloseButton(stars.ClosePopUp);

@@ -21,7 +21,6 @@ public sealed class CityHud
         Vitals = new VitalsPanel(Shared);
         MiniMap = new MiniMapFrame(Shared);
         Money = AddReadout(Shared, "Money", Icons.Coin, HudSpots.Money);
-        Gun = AddReadout(Shared, "Gun", Icons.Fist, HudSpots.GunReadout);
         Notices = Gameplay.AddGroup("Notices", HudSpots.Notices);
         Notices.Clips = true;
         MissionText = Shared.AddGroup("MissionText", HudSpots.MissionText);
@@ -61,9 +60,6 @@ public sealed class CityHud
     /// <summary>The money, on a readout in the top right corner.</summary>
     public Label Money { get; }
 
-    /// <summary>The weapon in hand and its rounds; the readout's icon is its sibling.</summary>
-    public Label Gun { get; }
-
     /// <summary>Where notices rise and fade, above the weapon readout.</summary>
     public Widget Notices { get; }
 
@@ -74,12 +70,13 @@ public sealed class CityHud
     public TouchButton Pause { get; }
 
     /// <summary>A small glass readout with an icon and a line of text; the text is named after the readout.</summary>
-    private static Label AddReadout(Widget parent, string name, Texture icon, Spot spot)
+    internal static Label AddReadout(Widget parent, string name, Texture icon, Spot spot, bool alignedLeft = false)
     {
         Widget glass = parent.AddGlass(name, spot, Picture.Round);
         float side = spot.Size.Y * 0.55f;
         glass.AddIcon(icon, Spot.Left(spot.Size.Y * 0.3f, 0, side, side), Theme.Accent);
-        return glass.AddText("", Spot.Inset(spot.Size.Y * 0.45f + side, 0, spot.Size.Y * 0.35f, 0), TextStyle.Strong.Sized(spot.Size.Y * 0.5f).Right, name + "Text");
+        TextStyle style = TextStyle.Strong.Sized(spot.Size.Y * 0.5f);
+        return glass.AddText("", Spot.Inset(spot.Size.Y * 0.45f + side, 0, spot.Size.Y * 0.35f, 0), alignedLeft ? style.Left : style.Right, name + "Text");
     }
 
     // Each mark has a dark surround, so that it shows against sky and asphalt alike.

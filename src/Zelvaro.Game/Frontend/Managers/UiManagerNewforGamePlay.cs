@@ -51,6 +51,7 @@ public sealed class UiManagerNewforGamePlay : Component
     public void Pause()
     {
         Clock.Scale = PausedTimeScale;
+        updatemoney();
         PausePanel?.Active = true;
         AdsManager.ShowAndReload(this, static ads => ads.interadpause, "pause");
     }
