@@ -25,6 +25,9 @@ public sealed class MenuDemoControl : Component
     /// <summary>The panel in front of which the back key works; the key belongs to whatever lies over it.</summary>
     public SceneObject? MenuPanel;
 
+    /// <summary>Whether a pop-up was up in the last frame, whose closing the back key may just have done.</summary>
+    private bool _popUpBefore;
+
     public void Play()
     {
         bannerAd?.hideBanner();
@@ -72,7 +75,9 @@ public sealed class MenuDemoControl : Component
 
     protected override void OnFrame()
     {
-        if (!World.Input.Pressed(Key.Escape) || MenuPanel is { IsAwake: false } || MoreGameQuit is { IsAwake: true })
+        bool popUp = _popUpBefore || World.Ui.ShowsModal;
+        _popUpBefore = World.Ui.ShowsModal;
+        if (!World.Input.Pressed(Key.Escape) || popUp || MenuPanel is { IsAwake: false } || MoreGameQuit is { IsAwake: true })
         {
             return;
         }

@@ -49,8 +49,18 @@ public sealed class FirstLaunch : FrontEndScenario
         CheckSees("Medium Cars & Humans (MEDIUM)");
         Step("settings changed");
         CheckBetween("music volume", Music!.Volume, 0.25f, 0.35f);
-        Click("Close");
-        Check(!Sees("Graphics"), "the settings close");
+        Tap(Key.Escape);
+        Check(!Sees("Graphics") && !Sees("Leave the island?"), "Esc closes the settings and nothing else");
+        Tap(Key.Escape);
+        Until(() => Sees("Leave the island?"), 1, "Esc in the menu asks whether to quit");
+        Step("quit?");
+        Click("Stay");
+        Check(!Sees("Leave the island?") && !World.Host.QuitRequested, "staying keeps the game running");
+        Click("Rate the game");
+        Click("Star2");
+        Step("two stars");
+        float closed = Until(() => !Sees("Enjoying Zelvaro?"), 2, "a low rating closes the pop-up");
+        CheckBetween("seconds before the pop-up closes", closed, 1.4f, 1.6f);
     }
 
     private void PauseAndResume()
