@@ -1,4 +1,5 @@
 using Zelvaro.Content.City;
+using Zelvaro.Content.FrontEnd;
 
 namespace Zelvaro.Content;
 
@@ -8,6 +9,8 @@ public static class GameScenes
     /// <summary>In build order; the program starts with the first.</summary>
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
+        StartupScene.Recipe,
+        MenuScene.Recipe,
         CityScene.Recipe,
     ];
 }

@@ -37,7 +37,11 @@ internal sealed class GameLoop(World world, GameWindow window)
         world.Host.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
         // A load is a pause anyway, and collecting lets the graphics card drop what the old scene used.
-        world.Scenes.Loaded += static _ => GC.Collect();
+        world.Scenes.Loaded += static scene =>
+        {
+            GC.Collect();
+            Log.Info($"Scene '{scene.Name}' is up.");
+        };
         window.Poll(world);
         window.Draw(world);
     }

@@ -12,15 +12,27 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void The_real_program_draws_answers_keys_refuses_a_twin_and_closes_cleanly()
+    public void The_real_program_goes_from_the_start_up_screen_into_the_city_walks_refuses_a_twin_and_closes_cleanly()
     {
         using var display = new VirtualDisplay();
-        using var game = new RunningGame(display.Name, "--data-dir", _folder.FullName, "--scene", CityScene.Name, "--seed", "1");
+        using var game = new RunningGame(display.Name, "--data-dir", _folder.FullName, "--seed", "1");
+        game.WaitUntil(() => game.Output.Contains("Scene 'Menu' is up."), "the start-up screen leads to the menu");
         game.WaitUntil(() => display.Screenshot().Distinct().Count() > 1000, "a picture shows");
         Assert.Equal(0u, display.Screenshot()[^1]);
 
+        // The menu's play button, in a window of 1280 by 720.
         string window = display.Do("search --name ^Zelvaro$");
-        display.Do($"windowfocus --sync {window} mousemove --window {window} 640 360 mousedown 1 keydown w sleep 0.3 keyup w mouseup 1 key F11");
+        display.Do($"windowfocus --sync {window} mousemove --window {window} 256 315 sleep 0.3 mousedown 1 sleep 0.2 mouseup 1");
+        game.WaitUntil(() => game.Output.Contains($"Scene '{CityScene.Name}' is up."), "the play button leads into the city");
+        Thread.Sleep(1500);
+
+        uint[] before = display.Screenshot();
+        display.Do($"windowfocus --sync {window} keydown w sleep 1.5 keyup w sleep 0.3");
+        uint[] after = display.Screenshot();
+        double changed = before.Zip(after).Count(pair => pair.First != pair.Second) / (double)before.Length;
+        Assert.True(changed > 0.2, $"Walking changed only {changed:P0} of the picture.");
+
+        display.Do($"windowfocus --sync {window} key F11");
         game.WaitUntil(() => display.Screenshot()[^1] != 0, "F11 makes the picture fill the screen");
 
         using var twin = new RunningGame(display.Name, "--data-dir", _folder.FullName);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Zelvaro.Desktop.Tests;
@@ -6,18 +7,28 @@ namespace Zelvaro.Desktop.Tests;
 internal sealed class RunningGame : IDisposable
 {
     private readonly Process _process;
-    private readonly Task<string[]> _output;
+    private readonly ConcurrentQueue<string> _lines = new();
 
     public RunningGame(string display, params string[] arguments)
     {
-        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments])
+        _process = new Process
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display },
-        })!;
-        _output = Task.WhenAll(_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+            StartInfo = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            },
+        };
+        _process.OutputDataReceived += (_, line) => Keep(line.Data);
+        _process.ErrorDataReceived += (_, line) => Keep(line.Data);
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
     }
+
+    /// <summary>What it has printed so far.</summary>
+    public string Output => string.Join('\n', _lines);
 
     public void WaitUntil(Func<bool> holds, string expectation) => Processes.WaitUntil(
         () => _process.HasExited ? throw new InvalidOperationException($"The game ended early: {End().Output}") : holds(), expectation);
@@ -25,7 +36,8 @@ internal sealed class RunningGame : IDisposable
     public (int ExitCode, string Output) End()
     {
         Assert.True(_process.WaitForExit(Processes.Patience), "Expected that the game ends.");
-        return (_process.ExitCode, string.Concat(_output.Result).Trim());
+        _process.WaitForExit();
+        return (_process.ExitCode, Output.Trim());
     }
 
     public void Dispose()
@@ -33,5 +45,13 @@ internal sealed class RunningGame : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private void Keep(string? line)
+    {
+        if (line is not null)
+        {
+            _lines.Enqueue(line);
+        }
     }
 }

@@ -13,7 +13,7 @@ public static class MainCamera
     {
         SceneObject camera = scene.Add("Main Camera", hero.Pose * new Vector3(0, 3, -8), new Vector3(StartPitch, hero.Angles.Y, 0));
         camera.Tag = Tags.MainCamera;
-        camera.Add<Camera>();
+        camera.Add(new Camera { Sees = LayerSet.All.Without(Layers.Map) });
         camera.Add<CameraManager>();
         camera.Add(new PlayerCamera
         {

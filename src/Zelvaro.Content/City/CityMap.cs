@@ -17,10 +17,12 @@ public static class CityMap
 
     private const float BadgeRadius = 9;
 
-    private static readonly (PlaceKind Kind, string Symbol, uint Color)[] Badges =
+    /// <summary>The places that the map marks with a badge, and what the map's key calls them.</summary>
+    public static readonly (PlaceKind Kind, string Name, string Symbol, uint Color)[] Badges =
     [
-        (PlaceKind.HospitalSpawn, "+", Palette.Red), (PlaceKind.PoliceSpawn, "P", Palette.Navy), (PlaceKind.FireStation, "F", 0xE8702A),
-        (PlaceKind.GunShop, "GUN", Palette.Iron), (PlaceKind.Atm, "$", 0x2F9150), (PlaceKind.Garage, "G", 0xD98E04), (PlaceKind.Helipad, "H", Palette.Lagoon),
+        (PlaceKind.HospitalSpawn, "Hospital", "+", Palette.Red), (PlaceKind.PoliceSpawn, "Police", "P", Palette.Navy),
+        (PlaceKind.FireStation, "Fire station", "F", 0xE8702A), (PlaceKind.GunShop, "Gun shop", "GUN", Palette.Iron),
+        (PlaceKind.Atm, "Cash machine", "$", 0x2F9150), (PlaceKind.Garage, "Garage", "G", 0xD98E04), (PlaceKind.Helipad, "Helipad", "H", Palette.Lagoon),
     ];
 
     public static Material Material { get; } = new() { Lit = false };
@@ -44,7 +46,7 @@ public static class CityMap
             model.Add(Walls.Deck(color, building.Footprint.Corners, 0.5f + building.Top / 50));
         }
 
-        foreach ((PlaceKind kind, string symbol, uint color) in Badges)
+        foreach ((PlaceKind kind, _, string symbol, uint color) in Badges)
         {
             model.Add(layout.All(kind).Select(place => Badge(symbol, color).At(place.Position.Flat)));
         }

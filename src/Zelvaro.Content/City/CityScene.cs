@@ -16,6 +16,7 @@ public static class CityScene
 
     private static IEnumerable<float> Build(Scene scene)
     {
+        FrontEnd.FrontEndKit.Ensure(scene);
         foreach (float progress in Island.Build(scene))
         {
             yield return 0.7f * progress;
@@ -28,6 +29,7 @@ public static class CityScene
         scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         Population.Add(scene, setup.Services, setup.Hero.Root);
+        CityScreens.Add(scene, setup);
         yield return 1;
     }
 }

@@ -25,6 +25,9 @@ public sealed class Host
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The phone's services, or a program's stand-ins for them; none without either.</summary>
+    public IJavaBridge? JavaBridge { get; set; }
+
     public bool Suspended
     {
         get;

@@ -20,6 +20,9 @@ public sealed class UiWorld
 
     internal Roster<Modal> Modals { get; } = new();
 
+    /// <summary>Whether a menu, map, shop or pop-up is up.</summary>
+    public bool ShowsModal => Modals.Count > 0;
+
     /// <summary>The frontmost control or solid widget at a screen point.</summary>
     public Widget? WidgetAt(Vector2 screenPoint) => InputRouter.WidgetAt(Arrange(), screenPoint);
 

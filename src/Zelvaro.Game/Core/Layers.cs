@@ -21,4 +21,7 @@ public static class Layers
 
     /// <summary>Spent shells and other litter, which touches only the ground and walls.</summary>
     public const int Debris = 15;
+
+    /// <summary>The flat map under the island and its icons, which only the map cameras see.</summary>
+    public const int Map = 20;
 }

@@ -20,14 +20,17 @@ public sealed class CityHud
         Shared = Gameplay.AddGroup("Shared");
         Vitals = new VitalsPanel(Shared);
         Stars = WantedStars.Add(Shared);
-        MiniMap = Shared.AddGroup("MiniMap", HudSpots.MiniMap);
+        MiniMap = new MiniMapFrame(Shared);
+        Money = AddReadout(Shared, "Money", Icons.Coin, HudSpots.Money);
+        Notices = Gameplay.AddGroup("Notices", HudSpots.Notices);
+        Notices.Clips = true;
         MissionText = Shared.AddGroup("MissionText", HudSpots.MissionText);
         Map = Shared.AddAction("MapButton", Icons.Map, HudSpots.Map, Key.M);
         Pause = Shared.AddAction("PauseButton", Icons.Pause, HudSpots.Pause, Key.Escape);
         root.Add(new SharedGui
         {
             vehicleButton = Shared.AddPrompt(ControlNames.Vehicle, "Vehicle", Icons.Door, HudSpots.Prompt(0), Key.F).Object,
-            miniMap = MiniMap.Object,
+            miniMap = MiniMap.Root.Object,
             leftJoystick = Shared.AddJoystick("LeftJoystick", HudSpots.Joystick).Object,
             crosshair = AddCrosshair(Shared).Object,
             missionText = MissionText.Object,
@@ -55,13 +58,29 @@ public sealed class CityHud
 
     public CrimeMeter Stars { get; }
 
-    public Widget MiniMap { get; }
+    public MiniMapFrame MiniMap { get; }
+
+    /// <summary>The money, on a readout in the top right corner.</summary>
+    public Label Money { get; }
+
+    /// <summary>Where notices rise and fade, above the weapon readout.</summary>
+    public Widget Notices { get; }
 
     public Widget MissionText { get; }
 
     public TouchButton Map { get; }
 
     public TouchButton Pause { get; }
+
+    /// <summary>A small glass readout with an icon and a line of text; the text is named after the readout.</summary>
+    internal static Label AddReadout(Widget parent, string name, Texture icon, Spot spot, bool alignedLeft = false)
+    {
+        Widget glass = parent.AddGlass(name, spot, Picture.Round);
+        float side = spot.Size.Y * 0.55f;
+        glass.AddIcon(icon, Spot.Left(spot.Size.Y * 0.3f, 0, side, side), Theme.Accent);
+        TextStyle style = TextStyle.Strong.Sized(spot.Size.Y * 0.5f);
+        return glass.AddText("", Spot.Inset(spot.Size.Y * 0.45f + side, 0, spot.Size.Y * 0.35f, 0), alignedLeft ? style.Left : style.Right, name + "Text");
+    }
 
     // Each mark has a dark surround, so that it shows against sky and asphalt alike.
     private static Widget AddCrosshair(Widget parent)

@@ -22,6 +22,9 @@ public static class HudSpots
 
     public static Spot Stars => Spot.TopRight(Margin + 106, Margin + 50, 180, 36);
 
+    /// <summary>Between the money and the weapon readout, on the right.</summary>
+    public static Spot Notices => Spot.Right(Margin, 40, 300, 200);
+
     public static Spot JobList => Spot.TopLeft(Margin, Margin + 88, 260, 220);
 
     public static Spot MiniMap => Spot.BottomLeft(Margin, Margin, MiniMapSize, MiniMapSize);

@@ -22,6 +22,7 @@ public sealed class OnFootControls
         Root.AddAction(ControlNames.Kick, Icons.Kick, HudSpots.Action(1), Key.Q);
         Root.AddAction(ControlNames.Laser, Icons.Laser, HudSpots.Action(2), Key.X);
         Root.AddAction(ControlNames.Jump, Icons.Jump, HudSpots.Action(3), Key.Space);
+        Gun = CityHud.AddReadout(Root, "Gun", Icons.Fist, HudSpots.GunReadout, alignedLeft: true);
         Root.AddAction("SwitchWeaponButton", Icons.SwitchWeapon, HudSpots.SwitchWeapon, Key.Tab, Key.WheelUp, Key.WheelDown)
             .Object.Add<SwitchWeaponButton>();
         Panel = Root.Object.Add(new GamePanel
@@ -36,6 +37,9 @@ public sealed class OnFootControls
     public GamePanel Panel { get; }
 
     public TouchButton Run { get; }
+
+    /// <summary>The weapon in hand and its rounds; the readout's icon is its sibling.</summary>
+    public Label Gun { get; }
 
     /// <summary>Its symbol is a fist until the game changes it to a gun.</summary>
     public TouchButton Attack { get; }

@@ -27,6 +27,7 @@ public sealed class VehicleControls
         Motor.AddEcho("ViewButton", Icons.View, HudSpots.Action(1), Key.C).Clicked += game.CameraSwitch;
         TouchButton water = Motor.AddAction(ControlNames.WaterShoot, Icons.Water, HudSpots.Action(2), Key.MouseLeft).Inactive();
         Motor.Object.Add(new VehiclePanel { attackButton = water.Object });
+        CarDashboard = Dashboard.Add(Motor);
 
         Bicycle = AddPanel(parent, "BicyclePanel");
         AddDriving(Bicycle, Icons.Up, Icons.Down);
@@ -38,6 +39,8 @@ public sealed class VehicleControls
     }
 
     public Widget Motor { get; }
+
+    public CarDashboard CarDashboard { get; }
 
     public Widget Bicycle { get; }
 

@@ -19,12 +19,14 @@ public sealed class MapPanel : AbstractPanel
     protected override void OnEnable()
     {
         Clock.Scale = TimeScale;
+        bigMapView.Enabled = true;
         moveMap?.Enabled = true;
     }
 
     protected override void OnDisable()
     {
         Clock.Scale = 1;
+        bigMapView.IfAlive()?.Enabled = false;
         moveMap.IfAlive()?.Enabled = false;
     }
 }

@@ -67,7 +67,12 @@ public sealed class SharedGui : Component
             World.Host.KeepsScreenAwake = true;
             menu = true;
             menuCharacter = World.Scene.FindTagged(Tags.Player);
-            ApplyDetail(World.Preferences.ReadInt(QualityKey));
+            int quality = World.Preferences.ReadInt(QualityKey);
+            ApplyDetail(quality);
+            if (quality >= 0 && quality < Qualities.Length)
+            {
+                status?.Text = Qualities[quality].Status;
+            }
         }
 
         // The listener's volume serves as the volume of the effects, so the music must keep its own.

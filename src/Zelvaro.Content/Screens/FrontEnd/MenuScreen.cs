@@ -1,0 +1,68 @@
+using App.GUI;
+using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Ui;
+
+namespace Zelvaro.Content.Screens.FrontEnd;
+
+/// <summary>The menu: the title and the choices on the left, the hero on show to the right, other games in the corner.</summary>
+public sealed class MenuScreen
+{
+    private const float ColumnWidth = 400;
+    private const float Pitch = 66;
+
+    public MenuScreen(Scene scene, IReadOnlyList<string> otherGames)
+    {
+        Canvas = scene.Add("Menu Screen").AddCanvas();
+        Shared = Canvas.Object.Add(new SharedGui());
+        Menu = Canvas.AddGroup("MenuPanel");
+        Widget column = Menu.AddPanel("Choices", Spot.Left(56, 0, ColumnWidth, 500));
+        column.AddTitle(Spot.Row(30, 110, sideMargin: 24), size: 70);
+        column.AddText("An island city, and all the trouble in it.", Spot.Row(150, 30), TextStyle.Caption);
+        Play = column.AddButton("Play", Spot.Row(206, 58, sideMargin: 32), icon: Icons.Play, primary: true, key: Key.Enter);
+        Settings = column.AddButton("Settings", Spot.Row(206 + Pitch, 54, sideMargin: 32), icon: Icons.Settings);
+        Rate = column.AddButton("Rate the game", Spot.Row(206 + 2 * Pitch, 54, sideMargin: 32), icon: Icons.Star);
+        Quit = column.AddButton("Quit", Spot.Row(206 + 3 * Pitch, 54, sideMargin: 32), icon: Icons.Close);
+
+        Widget money = Menu.AddGlass("Money", Spot.TopRight(Theme.Margin, Theme.Margin, 200, 46), Picture.Round);
+        money.AddIcon(Icons.Coin, Spot.Left(14, 0, 26, 26), Theme.Accent);
+        Money = money.AddText("0 $", Spot.Inset(48, 0, 18, 0), TextStyle.Strong.Right, "MoneyText");
+
+        Widget more = Menu.AddGlass("MoreGames", Spot.BottomRight(Theme.Margin, Theme.Margin, 560, 112), Theme.PanelRadius);
+        more.AddText("More games", Spot.Row(8, 26, sideMargin: 16), TextStyle.Caption.Left);
+        MoreGames = new Button[3];
+        for (int slot = 0; slot < MoreGames.Length; slot++)
+        {
+            (MoreGames[slot], Widget card) = more.AddPlatedButton($"MoreGame{slot + 1}", Spot.TopLeft(16 + slot * 180, 40, 168, 56), null, false, null, Theme.ButtonRadius);
+            card.AddIcon(Icons.Gift, Spot.Left(12, 0, 24, 24), Theme.Accent);
+            card.AddText(otherGames[slot], Spot.Inset(44, 0, 8, 0), TextStyle.Body.Sized(18).Left, "Caption");
+        }
+
+        Quitting = Canvas.AddModal("QuitPanel").Inactive();
+        Widget dialog = Quitting.AddDialog("Leave the island?", 480, 250);
+        dialog.AddText("The city will be here when you come back.", Spot.Row(84, 34), TextStyle.Body);
+        LeaveButton = dialog.AddButton("Quit", Spot.TopLeft(28, 150, 200, 56), icon: Icons.Close);
+        dialog.AddButton("Stay", Spot.TopRight(28, 150, 200, 56), () => Quitting.Object.Active = false, icon: Icons.Play, primary: true, key: Key.Escape);
+    }
+
+    public Widget Canvas { get; }
+
+    public SharedGui Shared { get; }
+
+    public Widget Menu { get; }
+
+    public Button Play { get; }
+
+    public Button Settings { get; }
+
+    public Button Rate { get; }
+
+    public Button Quit { get; }
+
+    public Label Money { get; }
+
+    public Button[] MoreGames { get; }
+
+    public Widget Quitting { get; }
+
+    public Button LeaveButton { get; }
+}

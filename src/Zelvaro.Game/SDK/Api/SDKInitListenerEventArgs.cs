@@ -1,0 +1,7 @@
+namespace SDK.Api;
+
+public sealed class SDKInitListenerEventArgs : EventArgs
+{
+    public int paramInt;
+    public string paramString = "";
+}

@@ -1,0 +1,8 @@
+namespace SDK.Common;
+
+public interface BannerAdClient
+{
+    void showBanner(int position);
+
+    void hideBanner();
+}

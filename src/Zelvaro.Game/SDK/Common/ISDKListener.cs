@@ -1,0 +1,6 @@
+namespace SDK.Common;
+
+public interface ISDKListener
+{
+    void onFinish(int paramInt, string paramString);
+}

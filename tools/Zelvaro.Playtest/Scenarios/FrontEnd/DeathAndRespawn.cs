@@ -1,0 +1,54 @@
+using App;
+using App.SaveSystem;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Engine.Input;
+
+namespace Zelvaro.Playtest.Scenarios.FrontEnd;
+
+/// <summary>
+/// The hero walks off the quay into deep water, and comes back at the hospital, 100 poorer, in control and with sound.
+/// Dying in a car and being busted wait for the vehicles and the police.
+/// </summary>
+public sealed class DeathAndRespawn : FrontEndScenario
+{
+    private const int Money = 250;
+
+    protected override void Play()
+    {
+        OpenCity();
+        Check(Scene.Find<App.GUI.AdsManager>() is not null && SDK.Api.ConstantSdk.sdkControl is not null, "a city opened directly has the ad layer");
+        SaveEntities.Player.score = Money;
+        SaveEntities.Player.Save(includeChildren: true);
+        PlaceHero(AtTheQuay());
+        Hold(Key.W);
+        Until(() => Hero.Require<Health>().Dead(), 6, "the hero drowns in the deep water off the quay");
+        Release(Key.W);
+        Step("drowned");
+
+        float died = World.Clock.Now;
+        Until(() => Sees("You were knocked out"), 7, "the fail panel comes up");
+        CheckBetween("seconds between death and the fail panel", World.Clock.Now - died, 4.9f, 5.3f);
+        Step("the fail panel");
+        CheckSees("150");
+        Check(World.Audio.ListenerVolume == 0, "the sound is off while the hero is down");
+
+        Click("Respawn");
+        Pass(1);
+        Step("respawned");
+        Vector3 hospital = Layout[PlaceKind.HospitalSpawn].Position;
+        CheckBetween("metres from the hospital's spawn point", HeroPosition.Flat.DistanceTo(hospital.Flat), 0, 1.5f);
+        Check(SaveEntities.Player.score == Money - 100, $"the hero is 100 poorer, with {SaveEntities.Player.score}");
+        Check(World.Audio.ListenerVolume == 1 && World.Clock.Scale == 1, "the sound is back and the game runs at full speed");
+        Check(!Hero.Require<Health>().Dead() && HeroStands && World.Input.Pointer.IsCaptured, "the hero stands, whole, and the view follows the mouse");
+        CheckBetween("metres walked after the respawn", Walk(1.5f), 3, 11);
+    }
+
+    /// <summary>A few steps from the edge of the quay, facing the water.</summary>
+    private static Pose AtTheQuay()
+    {
+        int corner = Enumerable.Range(0, Coast.Count).First(corner => Coast.IsQuay(corner) && Coast.IsQuay(corner + 1));
+        Vector3 edge = (Coast.ShoreAt(corner, 0) + Coast.ShoreAt(corner + 1, 0)) / 2;
+        Vector3 outward = Coast.Outward(corner).AtHeight(0).Unit;
+        return new Pose(edge - outward * 3 + Vector3.Up * 0.5f, Quaternion.Facing(outward));
+    }
+}

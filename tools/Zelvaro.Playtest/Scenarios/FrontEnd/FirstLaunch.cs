@@ -1,0 +1,99 @@
+using App;
+using App.GUI;
+using Zelvaro.Engine.Audio;
+using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Ui;
+
+namespace Zelvaro.Playtest.Scenarios.FrontEnd;
+
+/// <summary>A first start on an empty data folder: menu, settings, play, pause, map, back to the menu and again; the settings hold.</summary>
+public sealed class FirstLaunch : FrontEndScenario
+{
+    protected override void Play()
+    {
+        Launch(Quiet());
+        ChangeSettings();
+        PlayFromMenu();
+        Check(Music is { IsPlaying: true, Volume: < 0.35f }, "the music plays on at the volume chosen in the menu");
+        CheckBetween("metres walked in the city", Walk(2), 5, 14);
+        PauseAndResume();
+        UseTheMap();
+
+        Tap(Key.Escape);
+        Until(() => Sees("Paused"), 1, "the game pauses");
+        Click("Menu");
+        Until(() => InScene(SceneNames.Menu), 30, "the menu comes back");
+        Check(World.Clock.Scale == 1, "the menu runs at full speed");
+        PlayFromMenu();
+        CheckBetween("metres walked after playing again", Walk(1.5f), 3, 11);
+
+        Stage.Restart();
+        Launch(Quiet());
+        Click("Settings");
+        CheckBetween("music volume after a restart", Slider("MusicSlider").Value, 0.25f, 0.35f);
+        CheckSees("Medium Cars & Humans (MEDIUM)");
+        Check(World.Preferences.ReadInt("Quality") == 1, "the medium quality is stored");
+    }
+
+    private SoundSource? Music => Scene.FindTagged(Tags.MusicPlayer)?.Get<SoundSource>();
+
+    private Slider Slider(string name) => (Slider)ControlOnScreen(name);
+
+    private void ChangeSettings()
+    {
+        Check(Music is { IsPlaying: true }, "the music plays in the menu");
+        Click("Settings");
+        Step("the settings");
+        DragSlider("MusicSlider", 0.3f);
+        Click("medium");
+        CheckSees("Medium Cars & Humans (MEDIUM)");
+        Step("settings changed");
+        CheckBetween("music volume", Music!.Volume, 0.25f, 0.35f);
+        Tap(Key.Escape);
+        Check(!Sees("Graphics") && !Sees("Leave the island?"), "Esc closes the settings and nothing else");
+        Tap(Key.Escape);
+        Until(() => Sees("Leave the island?"), 1, "Esc in the menu asks whether to quit");
+        Step("quit?");
+        Click("Stay");
+        Check(!Sees("Leave the island?") && !World.Host.QuitRequested, "staying keeps the game running");
+        Click("Rate the game");
+        Click("Star2");
+        Step("two stars");
+        float closed = Until(() => !Sees("Enjoying Zelvaro?"), 2, "a low rating closes the pop-up");
+        CheckBetween("seconds before the pop-up closes", closed, 1.4f, 1.6f);
+    }
+
+    private void PauseAndResume()
+    {
+        Tap(Key.Escape);
+        Until(() => Sees("Paused"), 1, "the pause comes up");
+        Step("paused");
+        Check(World.Clock.Scale < 0.01f && !World.Input.Pointer.IsCaptured, "the game stands still and the pointer is free");
+        Vector3 before = HeroPosition;
+        HoldFor(0.5f, Key.W);
+        Check(HeroPosition.DistanceTo(before) < 0.05f, "the hero stays put while paused");
+        Click("Resume");
+        Check(World.Clock.Scale == 1 && !Sees("Paused"), "the game goes on");
+    }
+
+    private void UseTheMap()
+    {
+        Tap(Key.M);
+        Until(() => Sees("Map of the island"), 1, "the map opens");
+        Step("the map");
+        var map = Find<MapPanel>();
+        Vector3 before = map.bigMapView.Transform.Position;
+        Vector2 middle = World.Graphics.ScreenSize / 2;
+        Drag(middle, middle + new Vector2(200, -120));
+        Step("the map dragged");
+        Check(map.bigMapView.Transform.Position.DistanceTo(before) > 50, "dragging moves the map");
+        float size = map.bigMapView.OrthographicSize!.Value;
+        PointAt("ZoomIn");
+        HoldFor(0.3f, Key.MouseLeft);
+        Step("the map zoomed in");
+        Check(MathF.Abs(map.bigMapView.OrthographicSize!.Value) < MathF.Abs(size) - 20, "holding + zooms in");
+        Tap(Key.Escape);
+        Until(() => !Sees("Map of the island"), 1, "the map closes");
+        Check(World.Clock.Scale == 1 && SeesWidget("JumpButton"), "play goes on on foot");
+    }
+}
