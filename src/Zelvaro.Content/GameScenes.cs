@@ -1,4 +1,5 @@
 using Zelvaro.Content.City;
+using Zelvaro.Content.WeaponRange;
 
 namespace Zelvaro.Content;
 
@@ -9,5 +10,6 @@ public static class GameScenes
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
         CityScene.Recipe,
+        WeaponRangeScene.Recipe,
     ];
 }
