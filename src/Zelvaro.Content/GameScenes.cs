@@ -1,5 +1,6 @@
 using Zelvaro.Content.City;
 using Zelvaro.Content.FrontEnd;
+using Zelvaro.Content.WeaponRange;
 
 namespace Zelvaro.Content;
 
@@ -12,5 +13,6 @@ public static class GameScenes
         StartupScene.Recipe,
         MenuScene.Recipe,
         CityScene.Recipe,
+        WeaponRangeScene.Recipe,
     ];
 }

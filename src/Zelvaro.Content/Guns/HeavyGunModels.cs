@@ -27,7 +27,10 @@ public static class HeavyGunModels
         Pipe(Steel, 0, 0.022f, 0, 0.056f, 6).Row(3, Vector3.Forward * 0.17f).At(0, 0, 0.69f),
     };
 
-    public static Model Rpg() => new()
+    public static Model Rpg() => new() { RpgTube(), Warhead().At(0, 0.15f, 0.6f) };
+
+    /// <summary>The launcher without its rocket.</summary>
+    public static Model RpgTube() => new()
     {
         Grip(Black),
         Bar(Black, -0.02f, 0.09f, 0.08f, 0.03f, 0.075f),
@@ -36,7 +39,6 @@ public static class HeavyGunModels
         Pipe(Warning, 0.38f, 0.42f, 0.15f, 0.043f, 10),
         Side(Black, 0.03f, (0.205f, -0.05f), (0.25f, -0.05f), (0.26f, 0.12f), (0.21f, 0.12f)),
         Bar(Gunmetal, 0.06f, 0.16f, 0.205f, 0.035f, 0.045f).At(-0.04f, 0, 0),
-        Warhead().At(0, 0.15f, 0.6f),
     };
 
     public static Model Warhead() => new()

@@ -37,12 +37,13 @@ public static class Humans
         Task.Run(() => Cast.Everyone.Select(Dressed).ToList());
     }
 
-    /// <summary>One of the <see cref="Cast"/>.</summary>
-    public static HumanBody Fit(SceneObject root, Look look)
+    /// <summary>One of the <see cref="Cast"/>, or anyone else; a graph of its own replaces the one that people share.</summary>
+    public static HumanBody Fit(SceneObject root, Look look, MotionGraph? graph = null)
     {
         var (fine, coarse, material) = Dressed(look);
         Transform[] bones = HumanSkeleton.Build(root);
-        var body = new HumanBody(Animate(root, look), bones, Skin(root, "Body", fine, bones, material));
+        Animator animator = graph is null ? Animate(root, look) : root.Add(new Animator(graph));
+        var body = new HumanBody(animator, bones, Skin(root, "Body", fine, bones, material));
         body.Visual.VisibleWithin = FineWithin;
         body.Visual.Object.Add(new SkinnedVisual(coarse, root.Transform, body.Bones, material)
         {

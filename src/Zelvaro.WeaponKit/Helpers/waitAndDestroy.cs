@@ -1,0 +1,9 @@
+namespace Zelvaro.WeaponKit.Helpers;
+
+/// <summary>Removes its object a while after it starts.</summary>
+public sealed class waitAndDestroy : Component
+{
+    public float waitTime = 5;
+
+    protected override void OnFirstFrame() => Object.DestroyAfter(waitTime);
+}

@@ -1,0 +1,4 @@
+namespace Zelvaro.WeaponKit.Projectiles;
+
+/// <summary>A crate that breaks into boards.</summary>
+public sealed class crate : Wreckable;
