@@ -40,22 +40,22 @@ public sealed class Wreck : DrivingScenario
         PlaceHero(Street * new Pose(new Vector3(-4, 0, -14)));
         Draw(GunType.Qk47);
         Health health = car.Require<Health>();
-        Vector3 aim = car.Transform.Position + Vector3.Up * 0.8f;
-        ShootUntil(() => health.GetCurrentHealth() < 0.9f, aim, "the first shots hit the car");
+        Vector3 Aim() => car.IsAlive() ? car.Transform.Position + Vector3.Up * 0.8f : default;
+        ShootUntil(() => health.GetCurrentHealth() < 0.9f, Aim, "the first shots hit the car");
         CarDriver getOut = driver.Require<CarDriver>();
-        Until(() => !getOut.Running(), 6, "the driver gets out", () => AimAt(aim));
+        Until(() => !getOut.Running(), 6, "the driver gets out", () => AimAt(Aim()));
         Step("the driver has got out");
         Check(car.driver is null && driver.Transform.Parent is null && !driver.Dead(), "the driver stands by the car");
 
-        ShootUntil(() => fires.engineFire1!.Active, aim, "the car catches fire");
-        Pass(1.5f, () => AimAt(aim));
+        ShootUntil(() => fires.engineFire1!.Active, Aim, "the car catches fire");
+        Pass(1.5f, () => AimAt(Aim()));
         Step("the small fire");
         Check(fires.engineFire1!.Active && !fires.engineFire2!.Active, "a small fire burns while the car is still fairly whole");
-        ShootUntil(() => fires.engineFire2!.Active, aim, "the fire grows");
-        Pass(1.5f, () => AimAt(aim));
+        ShootUntil(() => fires.engineFire2!.Active, Aim, "the fire grows");
+        Pass(1.5f, () => AimAt(Aim()));
         Step("the big fire");
         Check(!fires.engineFire1!.Active && fires.engineFire2!.Active, "the big fire takes over");
-        ShootUntil(() => !car.IsAlive(), aim, "the car goes up");
+        ShootUntil(() => !car.IsAlive(), Aim, "the car goes up");
         Pass(0.4f);
         Step("the blast");
         FireManager wreck = Scene.FindAll<FireManager>().Single(fire => fire.IsWreck());
@@ -117,9 +117,9 @@ public sealed class Wreck : DrivingScenario
     }
 
     /// <summary>Short bursts at a point until something is so.</summary>
-    private void ShootUntil(Func<bool> done, Vector3 aim, string expectation)
+    private void ShootUntil(Func<bool> done, Func<Vector3> aim, string expectation)
     {
-        Until(done, 8, expectation, () => SetKey(Key.MouseLeft, AimAt(aim) < 2 && World.Clock.Frame % 8 < 4));
+        Until(done, 8, expectation, () => SetKey(Key.MouseLeft, AimAt(aim()) < 2 && World.Clock.Frame % 8 < 4));
         Release(Key.MouseLeft);
     }
 }
