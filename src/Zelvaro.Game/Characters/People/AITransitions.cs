@@ -38,19 +38,20 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
 
     private bool Armed => _shotAIModule.gunType != GunType.Unknown;
 
-    public void DisableAllModules(bool includeStreetVehicleModule, bool includeTaxiStopper) =>
+    /// <summary>Switches off every behaviour of a person on foot, which leaves it standing idle.</summary>
+    public void DisableAllModules() =>
         _fleeAIModule.Enabled = _fightAIModule.Enabled = _shotAIModule.Enabled = _freeWalkAIModule.Enabled = false;
 
     /// <summary>Leaves exactly one behaviour on.</summary>
     public void SwitchTo(AbstractAIScript module)
     {
-        DisableAllModules(true, true);
+        DisableAllModules();
         module.Enabled = true;
     }
 
     public void ResetStates()
     {
-        DisableAllModules(true, true);
+        DisableAllModules();
         if (civil)
         {
             temperament = World.Random.Chance(0.5f) ? AITemperament.Fearful : AITemperament.Brave;
@@ -156,7 +157,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         if (ragdolled)
         {
             _agent.Enabled = false;
-            DisableAllModules(false, true);
+            DisableAllModules();
         }
         else
         {

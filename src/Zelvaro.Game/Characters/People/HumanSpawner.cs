@@ -110,7 +110,7 @@ public sealed class HumanSpawner : Component
         person.Transform.Pose = new Pose(point);
         _humanCount++;
         // Riders on bicycles and gyroboards are drawn here too once there are street vehicles to seat them on.
-        person.Require<NavAgent>().Enabled = true;
+        person.Get<NavAgent>()?.Enabled = true;
         person.GetBelow<FreeWalkAIModule>()?.Enabled = true;
     }
 

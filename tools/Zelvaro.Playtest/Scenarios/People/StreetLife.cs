@@ -20,7 +20,7 @@ public sealed class StreetLife : CityScenario
     private static readonly AreaSet Walkable = new(~(1u << NavAreas.Road));
 
     private readonly Dictionary<Transform, Vector3> _lastSeen = [];
-    private int _samples, _onRoad;
+    private int _samples, _onRoad, _onCrossing;
     private float _walked, _offCourse;
     private int _moving;
 
@@ -43,6 +43,8 @@ public sealed class StreetLife : CityScenario
         AcrossTown();
         CheckBetween("share of walker time deep in the road away from crossings", (float)_onRoad / _samples, 0, 0.03f);
         CheckBetween("average degrees between where walkers face and where they go", _offCourse / _moving, 0, 15);
+        CheckBetween("share of walker time on crossings", (float)_onCrossing / _samples, 0.01f, 0.5f);
+        CheckBetween("share of walker time spent standing", 1 - (float)_moving / _samples, 0, 0.12f);
         CheckBetween("average walking speed in metres a second", _walked / (_samples * WatchEvery * Clock.FrameSeconds), 0.9f, 2);
     }
 
@@ -101,6 +103,7 @@ public sealed class StreetLife : CityScenario
 
             _lastSeen[walker] = at;
             _onRoad += IsDeepInRoad(at) ? 1 : 0;
+            _onCrossing += World.Navigation.Nearest(at, 0.05f, AreaSet.Of(NavAreas.Crossing)) is null ? 0 : 1;
         }
     }
 }
