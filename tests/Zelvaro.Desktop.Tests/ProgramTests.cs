@@ -22,7 +22,7 @@ public sealed class ProgramTests : IDisposable
 
         // The menu's play button, in a window of 1280 by 720.
         string window = display.Do("search --name ^Zelvaro$");
-        display.Do($"windowfocus --sync {window} mousemove --window {window} 256 315 sleep 0.3 mousedown 1 sleep 0.2 mouseup 1");
+        display.Do($"windowfocus --sync {window} mousemove --window {window} 256 345 sleep 0.3 mousedown 1 sleep 0.2 mouseup 1");
         game.WaitUntil(() => game.Output.Contains($"Scene '{CityScene.Name}' is up."), "the play button leads into the city");
         Thread.Sleep(1500);
 
