@@ -61,6 +61,7 @@ public static class CityScreens
         fail.Respawn.Clicked += manager.Respawn;
         fail.Menu.Clicked += loading.Backtomenu;
         setup.Services.Add<PlayerRespawner>();
+        setup.Services.Add<takeScreenShot>();
     }
 
     private static void MarkSpawnPoints(Scene scene)
