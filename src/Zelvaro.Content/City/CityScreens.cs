@@ -19,7 +19,7 @@ public static class CityScreens
 
     private const float MiniMapSize = -70;
     private const float FullMapSize = -330;
-    private const float IconMetres = 16;
+    private const float IconMetres = 20;
 
     public static void Add(Scene scene, PlayerSetup setup)
     {
@@ -27,7 +27,7 @@ public static class CityScreens
         MarkSpawnPoints(scene);
         AddReadouts(hud);
         MiniMap miniMap = AddMaps(scene, hud, out Camera bigMapView);
-        var mover = hud.Canvas.Object.Add(new MoveMap { bigMapView = bigMapView, miniMap = miniMap });
+        var mover = hud.Canvas.Object.Add(new MoveMap { bigMapView = bigMapView, miniMap = miniMap, Enabled = false });
         FullMap.Add(hud.Canvas, bigMapView, mover);
         hud.Map.Object.Add<ShowMapButton>();
 
@@ -61,6 +61,7 @@ public static class CityScreens
         fail.Respawn.Clicked += manager.Respawn;
         fail.Menu.Clicked += loading.Backtomenu;
         setup.Services.Add<PlayerRespawner>();
+        setup.Services.Add<takeScreenShot>();
     }
 
     private static void MarkSpawnPoints(Scene scene)

@@ -1,9 +1,11 @@
 using App;
 using App.GUI;
 using SDK.Api;
+using Zelvaro.Content.Screens.FrontEnd;
 using Zelvaro.Content.Sounds.Music;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Services.Ads;
+using Zelvaro.Services.Reminders;
 
 namespace Zelvaro.Content.FrontEnd;
 
@@ -16,7 +18,7 @@ public static class FrontEndKit
         PhoneServices.Install(world);
         if (world.Shared.Get<AdLibraryPump>().IfAlive() is null && scene.Find<AdLibraryPump>() is null)
         {
-            world.Shared.Set(scene.Add("AdLibraryPump").Add(new AdLibraryPump { Library = world.Shared.Get<LocalAdLibrary>() }));
+            world.Shared.Set(PhoneScreens.Add(scene, world.Shared.Get<LocalAdLibrary>(), world.Shared.Get<LocalReminders>()));
         }
 
         if (startsLibrary && ConstantSdk.sdkControl is null)

@@ -11,6 +11,7 @@ namespace Zelvaro.Services.Ads;
 public sealed class LocalAdLibrary
 {
     private const float RewardedSeconds = 5;
+    private const float SampleSeconds = 3;
 
     /// <summary>How long the game waits for the library's thread to hand over the answers that are due.</summary>
     private static readonly TimeSpan HandOver = TimeSpan.FromSeconds(2);
@@ -34,8 +35,8 @@ public sealed class LocalAdLibrary
         RewardedVideo = new Methods(Reward);
     }
 
-    /// <summary>Raised, on the library's thread, with the placement of each ad that it would show.</summary>
-    public event Action<string>? Showing;
+    /// <summary>The ad on show, if any, for the window to draw as a card.</summary>
+    public AdCard? Card { get; private set; }
 
     /// <summary>The application class: start, init, pause and resume.</summary>
     public ILocalService Application { get; }
@@ -118,7 +119,7 @@ public sealed class LocalAdLibrary
                 Later(_rewardedListener, "onRewardedVideoAdLoaded", []);
                 break;
             case "loadAndShowRewarded" or "showRewarded":
-                Later(_rewardedListener, "onRewarded", [], RewardedSeconds);
+                Card = new AdCard("rewardedVideo", Rewarded: true, _clock() + RewardedSeconds);
                 break;
         }
 
@@ -138,8 +139,17 @@ public sealed class LocalAdLibrary
     {
         if (HasAds)
         {
-            Showing?.Invoke(placement);
-            Later(_adListener, "onDismissed", [placement]);
+            Card = new AdCard(placement, Rewarded: false, _clock() + SampleSeconds);
+        }
+    }
+
+    /// <summary>Closes the card on show early; a rewarded video closed early gives no reward.</summary>
+    public void Skip()
+    {
+        if (Card is { } card)
+        {
+            Card = null;
+            Later(card.Rewarded ? _rewardedListener : _adListener, card.Rewarded ? "onVideoCloseWithOutRewarded" : "onDismissed", card.Rewarded ? [] : [card.Placement]);
         }
     }
 
@@ -169,6 +179,12 @@ public sealed class LocalAdLibrary
     /// </summary>
     public void Release(float now)
     {
+        if (Card is { } card && now >= card.EndsAt)
+        {
+            Card = null;
+            Later(card.Rewarded ? _rewardedListener : _adListener, card.Rewarded ? "onRewarded" : "onDismissed", card.Rewarded ? [] : [card.Placement]);
+        }
+
         (float Due, IJavaListener Listener, string Method, object?[] Arguments)[] due;
         lock (_guard)
         {

@@ -3,7 +3,7 @@ namespace Zelvaro.Services.Settings;
 /// <summary>The ad library's identifiers, and how its stand-in answers.</summary>
 public sealed record AdSettings
 {
-    public string Network { get; init; } = "admob";
+    public string Network { get; init; } = "";
 
     public string UnitId { get; init; } = "";
 

@@ -1,6 +1,7 @@
 using App;
 using App.GUI;
 using App.SaveSystem;
+using App.Vehicles;
 
 namespace Zelvaro.Playtest.Gallery;
 
@@ -32,9 +33,22 @@ public sealed class CityScreensSheet : GallerySheet
         Scene.Find<PanelsManager>()!.ShowPanel(PanelType.Map);
         Pass(0.2f);
         Row("map");
+        ReadCar(new AIVehicle { vehicleSpeed = 87.4f, automaticGear = true, currentGear = 4, motorRPM = 4600, powerShift = 65 });
         Scene.Find<PanelsManager>()!.ShowPanel(PanelType.Vehicle);
         Pass(0.2f);
         Row("in a car");
+    }
+
+    /// <summary>Shows a car's state on the dashboard, as its camera would while the hero drives it.</summary>
+    private void ReadCar(AIVehicle car)
+    {
+        SceneObject shown = Scene.Add("Shown car", new Vector3(0, -500, 0));
+        shown.Active = false;
+        shown.Add(car);
+        VehicleCamera camera = Scene.Add("Shown car's camera", new Vector3(0, -500, 0)).Add(new VehicleCamera { target = shown.Transform });
+        camera.Enabled = false;
+        Scene.FindAll<CarDashboard>(includeInactive: true).Single().vehicleCamera = camera;
+        camera.Enabled = true;
     }
 
     private void Row(string caption)

@@ -11,16 +11,16 @@ public sealed class PauseDialog
     public PauseDialog(Widget screen)
     {
         Root = screen.AddModal("PausePanel").Inactive();
-        Widget dialog = Root.AddDialog("Paused", 640, 550);
-        Money = dialog.AddText("", Spot.TopLeft(28, 24, 170, 32), TextStyle.Strong.Sized(20).Left.In(Theme.Accent), "Money");
+        Widget dialog = Root.AddDialog("Paused", 640, 580);
+        Money = dialog.AddText("", Spot.Row(76, 28), TextStyle.Strong.Sized(20).In(Theme.Accent), "Money");
         Music = AddRow(dialog, 0, "Music", Icons.Music);
         Sound = AddRow(dialog, 1, "Sound", Icons.Sound);
         Sight = AddRow(dialog, 2, "View distance", Icons.View, App.GUI.StoredSettings.DefaultSight);
         SensitivityX = AddRow(dialog, 3, "Turning", Icons.Right, App.Cameras.PlayerCamera.DefaultSensitivity);
         SensitivityY = AddRow(dialog, 4, "Looking up", Icons.Up, App.Cameras.PlayerCamera.DefaultSensitivity);
-        Resume = dialog.AddButton("Resume", Spot.Row(380, 58, sideMargin: 150), icon: Icons.Play, primary: true, key: Key.Escape);
-        Restart = dialog.AddButton("Restart", Spot.TopLeft(40, 470, 270, 54), icon: Icons.Restart);
-        Menu = dialog.AddButton("Menu", Spot.TopRight(40, 470, 270, 54), icon: Icons.Home);
+        Resume = dialog.AddButton("Resume", Spot.Row(404, 58, sideMargin: 150), icon: Icons.Play, primary: true, key: Key.Escape);
+        Restart = dialog.AddButton("Restart", Spot.TopLeft(40, 494, 270, 54), icon: Icons.Restart);
+        Menu = dialog.AddButton("Menu", Spot.TopRight(40, 494, 270, 54), icon: Icons.Home);
     }
 
     public Widget Root { get; }
@@ -45,7 +45,7 @@ public sealed class PauseDialog
 
     private static Slider AddRow(Widget dialog, int row, string caption, Texture icon, float value = 1)
     {
-        float down = 88 + row * RowPitch;
+        float down = 116 + row * RowPitch;
         dialog.AddIcon(icon, Spot.TopLeft(32, down + 10, 24, 24));
         dialog.AddText(caption, Spot.TopLeft(68, down + 4, 180, 36), TextStyle.Body.Sized(20).Left);
         return dialog.AddSlider(caption.Replace(" ", "") + "Slider", Spot.TopRight(32, down, 360, 44), value);

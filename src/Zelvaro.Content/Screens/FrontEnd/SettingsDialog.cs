@@ -9,19 +9,29 @@ public sealed class SettingsDialog
     public SettingsDialog(Widget screen, SharedGui shared, Action close)
     {
         Root = screen.AddModal("Settings").Inactive();
-        Widget dialog = Root.AddDialog("Settings", 600, 470);
+        Widget dialog = Root.AddDialog("Settings", 600, 440);
         dialog.AddCloseButton(close);
         Music = AddVolume(dialog, "Music", Icons.Music, 96);
         Sound = AddVolume(dialog, "Sound", Icons.Sound, 160);
         dialog.AddText("Graphics", Spot.Row(234, 30), TextStyle.Strong.Left);
         string[] names = ["low", "medium", "high"], captions = ["Low", "Medium", "High"];
+        var rims = new SceneObject[names.Length];
         for (int choice = 0; choice < names.Length; choice++)
         {
             (Button button, Widget plate) = dialog.AddPlatedButton(names[choice], Spot.TopLeft(28 + choice * 186, 276, 172, 54), null, false, null, Theme.ButtonRadius);
             plate.AddText(captions[choice], Spot.Whole, TextStyle.Strong);
+            rims[choice] = plate.AddShape("Chosen", Spot.Whole, Theme.Accent, Theme.ButtonRadius).Object;
+            rims[choice].Get<Picture>()!.Rim = 3;
             SceneObject pressed = button.Object;
-            button.Clicked += () => shared.Options(pressed);
+            int chosen = choice;
+            button.Clicked += () =>
+            {
+                shared.Options(pressed);
+                Mark(rims, chosen);
+            };
         }
+
+        Mark(rims, World.Current.Preferences.ReadInt("Quality"));
 
         shared.status = dialog.AddText("", Spot.Row(346, 30), TextStyle.Caption, "Quality");
         dialog.AddText("More cars and people need a faster computer.", Spot.Row(388, 30), TextStyle.Caption.Sized(15));
@@ -32,6 +42,15 @@ public sealed class SettingsDialog
     public Slider Music { get; }
 
     public Slider Sound { get; }
+
+    /// <summary>Rims the chosen quality in the accent.</summary>
+    private static void Mark(SceneObject[] rims, int chosen)
+    {
+        for (int choice = 0; choice < rims.Length; choice++)
+        {
+            rims[choice].Active = choice == chosen;
+        }
+    }
 
     private static Slider AddVolume(Widget dialog, string name, Texture icon, float down)
     {

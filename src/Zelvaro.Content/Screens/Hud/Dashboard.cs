@@ -7,6 +7,7 @@ namespace Zelvaro.Content.Screens.Hud;
 public static class Dashboard
 {
     private const float DialSize = 128;
+    private const float NeedleSetBackDegrees = 45;
 
     public static CarDashboard Add(Widget panel)
     {
@@ -15,7 +16,11 @@ public static class Dashboard
         dial.AddShape("Face", Spot.Whole, Theme.Shadow, Picture.Round);
         dial.AddShape("Rim", Spot.Whole, Theme.Edge, Picture.Round).Rim = 2;
         Widget needle = dial.AddGroup("Needle", Spot.Center(0, 0, DialSize * 0.84f, 4));
-        needle.AddShape("Hand", Spot.Right(0, 0, DialSize * 0.36f, 4), Theme.Accent, Picture.Round);
+
+        // The game turns the needle from the left round to straight down; set back by this, it sweeps over the top as dials do.
+        Widget sweep = needle.AddGroup("Sweep");
+        sweep.Turn = NeedleSetBackDegrees;
+        sweep.AddShape("Hand", Spot.Right(0, 0, DialSize * 0.36f, 4), Theme.Accent, Picture.Round);
         dial.AddShape("Hub", Spot.Center(12, 12), Theme.Text, Picture.Round);
         Label speed = dial.AddText("0", Spot.Center(0, -24, 90, 30), TextStyle.Strong.Sized(28), "Speed");
         dial.AddText("km/h", Spot.Center(0, -46, 80, 16), TextStyle.Caption.Sized(14));

@@ -19,7 +19,7 @@ public sealed class splPageControl : Component
     /// <summary>Whether the reminders are scheduled as the screen opens.</summary>
     public bool schedulesReminders = true;
 
-    public string adNetworkType = "admob";
+    public string adNetworkType = "";
     public string adUnitId = "";
     public string analyticsKey = "";
     public string messagingAppId = "";

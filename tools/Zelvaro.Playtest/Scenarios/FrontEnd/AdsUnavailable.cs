@@ -22,6 +22,14 @@ public sealed class AdsUnavailable : FrontEndScenario
         Until(() => World.Clock.RealNow > LateSeconds + 3, LateSeconds + 5, "the late answers have come");
         Check(InScene(SceneNames.City) && HeroStands, "the late answers leave the player in the city");
         CheckBetween("metres walked after the late answers", Walk(1.5f), 3, 11);
+
+        Tap(Zelvaro.Engine.Input.Key.Escape);
+        Until(() => Sees("Sample ad: pause"), 1, "a library with sample ads shows one as the game pauses");
+        Step("a sample ad");
+        Until(() => !Sees("Sample ad: pause"), 4, "the sample ad closes by itself");
+        Check(InScene(SceneNames.City) && Sees("Paused"), "the ad leaves the player at the pause, in the city");
+        Click("Resume");
+        CheckBetween("metres walked after the ad", Walk(1.5f), 3, 11);
     }
 
     /// <summary>With no answer, the start-up screen offers the way on after seven seconds.</summary>
