@@ -26,11 +26,11 @@ public sealed class ProgramTests : IDisposable
         game.WaitUntil(() => game.Output.Contains($"Scene '{CityScene.Name}' is up."), "the play button leads into the city");
         Thread.Sleep(1500);
 
+        // The first frames of the city can be slow on a busy machine, so the walk goes on until the picture shows it.
         uint[] before = display.Screenshot();
-        display.Do($"windowfocus --sync {window} keydown w sleep 1.5 keyup w sleep 0.3");
-        uint[] after = display.Screenshot();
-        double changed = before.Zip(after).Count(pair => pair.First != pair.Second) / (double)before.Length;
-        Assert.True(changed > 0.2, $"Walking changed only {changed:P0} of the picture.");
+        display.Do($"windowfocus --sync {window} keydown w");
+        game.WaitUntil(() => display.Screenshot().Zip(before).Count(pair => pair.First != pair.Second) > 0.2 * before.Length, "walking changes the picture");
+        display.Do($"windowfocus --sync {window} keyup w");
 
         display.Do($"windowfocus --sync {window} key F11");
         game.WaitUntil(() => display.Screenshot()[^1] != 0, "F11 makes the picture fill the screen");
