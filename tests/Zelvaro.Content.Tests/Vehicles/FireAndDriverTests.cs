@@ -1,0 +1,119 @@
+using App;
+using App.Player;
+using App.Vehicles;
+using App.Vehicles.Drivers;
+using App.Vehicles.Fire;
+using Zelvaro.Content.Characters;
+using Zelvaro.Content.People.Looks;
+using Zelvaro.Content.Vehicles;
+
+namespace Zelvaro.Content.Tests.Vehicles;
+
+/// <summary>Who sits in a car, how it burns, and what is left when it goes.</summary>
+public sealed class FireAndDriverTests : DrivingTest
+{
+    private VehicleComponents Car => field ??= Fleet.Saloon.Spawn(Pose.Identity).Require<VehicleComponents>();
+
+    private Health CarHealth => Car.Require<Health>();
+
+    private VehicleExplosion Fires => Car.Require<VehicleExplosion>();
+
+    [Theory]
+    [InlineData(0.85f, false, false)]
+    [InlineData(0.5f, true, false)]
+    [InlineData(0.2f, false, true)]
+    public void ItBurnsByItsHealth(float health, bool small, bool large)
+    {
+        CarHealth.ResetHealth(health);
+        RunFrames(2);
+        Assert.Equal((small, large), (Fires.engineFire1!.Active, Fires.engineFire2!.Active));
+        Assert.Equal(small || large, Car.Require<FireManager>().IsInFire());
+    }
+
+    [Fact]
+    public void WaterAddsUpToTwoSecondsAndKeepsTheFireOutUntilFreshDamage()
+    {
+        FireManager fire = Car.Require<FireManager>();
+        CarHealth.ApplyDamage(CarHealth.maxHealth * 0.8f, DamageTypes.Shot);
+        RunFrames(2);
+        Assert.False(fire.CoolDown(1.9f));
+        RunSeconds(1);
+        Assert.True(fire.CoolDown(0.1f));
+        RunSeconds(3);
+        Assert.False(fire.IsInFire());
+
+        CarHealth.ApplyDamage(1, DamageTypes.Shot);
+        RunFrames(2);
+        Assert.True(Fires.engineFire2!.Active);
+        Assert.False(fire.CoolDown(1));
+    }
+
+    [Fact]
+    public void GoingUpKillsTheDriverOutsideAndLeavesAWreckForFortyFiveSeconds()
+    {
+        Health driver = Seat(Car);
+        CarHealth.Kill();
+        RunFrames(2);
+        Assert.False(Car.IsAlive());
+        Assert.True(driver.Dead());
+        Assert.Null(driver.Transform.Parent);
+        Assert.True(driver.Require<RagdollHelper>().Ragdolled);
+
+        FireManager wreck = Scene.FindAll<FireManager>().Single();
+        Assert.True(wreck.IsWreck() && wreck.IsInFire());
+        RunSeconds(44);
+        Assert.True(wreck.IsAlive());
+        RunSeconds(2);
+        Assert.False(wreck.IsAlive());
+    }
+
+    [Fact]
+    public void ACarTakenAwayLeavesItsDriverInTheWorld()
+    {
+        Health driver = Seat(Car);
+        Car.Object.Destroy();
+        RunFrames(2);
+        Assert.True(driver.IsAlive() && driver.Object.Active && !driver.Dead());
+        Assert.Null(driver.Transform.Parent);
+        Assert.False(driver.Require<CarDriver>().Running());
+    }
+
+    [Fact]
+    public void AThrownDriverLandsBesideTheDoorAndTheCarStandsSwitchedOff()
+    {
+        Assert.Null(Fleet.Hatchback.Spawn(new Pose(new Vector3(10, 0, 0))).Require<VehicleComponents>().KickOffCurrentDriver(true));
+        Health driver = Seat(Car);
+        CarDriver side = driver.Require<CarDriver>();
+        int kicked = 0;
+        side.OnKickedOutOffVehicle += () => kicked++;
+        Assert.Same(side, Car.KickOffCurrentDriver(relocateCharacter: true));
+        Assert.Equal(1, kicked);
+        Assert.Equal(0.5f, driver.Transform.Position.DistanceTo(Car.handleTrigger.Position), 0.05f);
+        Assert.Equal(VehicleStatus.EmptyOff, Car.aiVehicle!.vehicleStatus);
+        Assert.Null(Car.driver);
+    }
+
+    [Fact]
+    public void ADoorHasOneHolderAtATime()
+    {
+        Transform one = Scene.Add("One").Transform, other = Scene.Add("Other").Transform;
+        DoorReservator door = Car.doorReservator!;
+        Assert.True(door.Reserve(one));
+        Assert.False(door.Reserve(one));
+        Assert.False(door.Reserve(other));
+        Assert.False(door.ReleaseReservation(other));
+        Assert.Same(one, door.Reservator);
+        Assert.True(door.ReleaseReservation(one));
+        Assert.False(door.Reserved);
+    }
+
+    private Health Seat(VehicleComponents car)
+    {
+        SceneObject person = Townsperson.Standing(Cast.Civilians[0]).Spawn(Pose.Identity);
+        car.aiVehicle!.vehicleStatus = VehicleStatus.AI;
+        person.Require<CarDriver>().RunDirectlySitting(car);
+        RunSeconds(0.5f);
+        Assert.Same(person.Transform.Parent, car.sitPoint);
+        return person.Require<Health>();
+    }
+}
