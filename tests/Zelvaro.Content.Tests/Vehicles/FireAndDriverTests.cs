@@ -79,6 +79,15 @@ public sealed class FireAndDriverTests : DrivingTest
     }
 
     [Fact]
+    public void ASceneChangeWithSomebodyAtTheWheelGoesQuietly()
+    {
+        Seat(Car);
+        World.Scenes.Open(SceneRecipe.Simple("Elsewhere", _ => { }));
+        RunFrames(3);
+        Assert.Empty(Scene.FindAll<VehicleComponents>());
+    }
+
+    [Fact]
     public void AThrownDriverLandsBesideTheDoorAndTheCarStandsSwitchedOff()
     {
         Assert.Null(Fleet.Hatchback.Spawn(new Pose(new Vector3(10, 0, 0))).Require<VehicleComponents>().KickOffCurrentDriver(true));
