@@ -29,7 +29,14 @@ public static class CarBody
     public static CarModel Build(CarShape shape, Livery livery)
     {
         Vector3 seat = new(-(shape.Half - 0.5f), shape.FloorHeight, shape.SeatZ);
-        Model body = new() { Bodywork(shape, point => livery.PaintAt(shape, point)), Trims(shape), Lamps(shape), Interior(shape, seat) };
+        Box3 doorway = Doorway(shape, seat + CarFit.DoorHinge);
+        Model body = new()
+        {
+            Bodywork(shape, point => MathF.Abs(point.X) > shape.Half * 0.95f && doorway.Contains(point with { X = doorway.Center.X }) ? Cabin : livery.PaintAt(shape, point)),
+            Trims(shape),
+            Lamps(shape),
+            Interior(shape, seat),
+        };
         body.Add(Pillars(shape, point => livery.PaintAt(shape, point)));
         if (livery.Extras is { } extras)
         {
@@ -156,12 +163,22 @@ public static class CarBody
         return pillars.Changed(vertex => paintAt(vertex.Position).Over(vertex));
     }
 
+    /// <summary>What an open door shows of the cabin: the body behind it is dark, a little inside the door's edges.</summary>
+    private static Box3 Doorway(CarShape shape, Vector3 hinge)
+    {
+        (float bottom, float top) = DoorHeights(shape, hinge);
+        return new Box3(new(-shape.Half, bottom + 0.06f, hinge.Z - CarFit.DoorLength + 0.08f), new(shape.Half, top - 0.06f, hinge.Z - 0.06f));
+    }
+
+    private static (float Bottom, float Top) DoorHeights(CarShape shape, Vector3 hinge) =>
+        (MathF.Max(BottomAt(shape, hinge.Z), BottomAt(shape, hinge.Z - CarFit.DoorLength)) + 0.06f, shape.TopAt(shape.SeatZ) - 0.05f);
+
     private static Model Door(CarShape shape, Vector3 hinge, Func<Vector3, Paint> paintAt)
     {
         float front = hinge.Z, rear = hinge.Z - CarFit.DoorLength, x = -HalfWidthAt(shape, hinge.Z) - DoorThickness / 2 - 0.004f;
-        float bottom = MathF.Max(BottomAt(shape, front), BottomAt(shape, rear)) + 0.06f, top = shape.TopAt(shape.SeatZ) - 0.05f;
+        (float bottom, float top) = DoorHeights(shape, hinge);
         var panel = Shapes.Profile(0xFFFFFF, Outlines.Of((rear, bottom), (front, bottom), (front, top), (rear + 0.06f, top)), DoorThickness, bevel: 0.015f)
-            .At(x, 0, 0).Changed(vertex => paintAt(vertex.Position).Over(vertex));
+            .At(x, 0, 0).Painted(paintAt(new Vector3(x, (bottom + top) / 2, (front + rear) / 2)));
         return new Model
         {
             panel,

@@ -1,3 +1,4 @@
+using App.Vehicles;
 using App.Vehicles.Fire;
 using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Graphics;
@@ -12,6 +13,16 @@ public sealed class VehiclesSheet : GallerySheet
         foreach (Template vehicle in Fleet.All)
         {
             FromAllSides(vehicle);
+        }
+
+        NewRow();
+        foreach (Template vehicle in (Template[])[Fleet.Saloon, Fleet.Police, Fleet.Ambulance, Fleet.FireTruck])
+        {
+            SceneObject car = Studio(vehicle);
+            VehicleComponents parts = car.Require<VehicleComponents>();
+            (parts.door!.LocalAngles, parts.passengerDoor!.LocalAngles) = (new Vector3(0, 45, 0), new Vector3(0, -45, 0));
+            Frame(car, yaw: -60, pitch: 8);
+            Shot($"{vehicle.Name}, doors open");
         }
 
         Template[] wrecks = [.. Fleet.All.Select(vehicle => vehicle.Sample.Require<VehicleExplosion>().burnedVehicleTemplate)];
