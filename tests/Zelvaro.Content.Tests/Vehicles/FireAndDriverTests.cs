@@ -103,6 +103,34 @@ public sealed class FireAndDriverTests : DrivingTest
     }
 
     [Fact]
+    public void SomebodyWhoOnlyPullsTheDriverOutDoesSoOnceAndWalksAway()
+    {
+        Health driver = Seat(Car);
+        SceneObject puller = Townsperson.Standing(Cast.Civilians[1]).Spawn(new Pose(Car.handleTrigger.Position, Car.handleTrigger.Rotation));
+        for (int frame = 0; frame < 20; frame++)
+        {
+            // Standing there: a mind would ask the same of the legs each frame.
+            puller.Require<CharacterControl>().Move(Vector3.Zero);
+            RunFrames();
+        }
+
+        CarDriver pulling = puller.Require<CarDriver>();
+        int pulledOut = 0, thrownLimp = 0;
+        pulling.OnKickOutDriver += () => pulledOut++;
+        driver.Require<CarDriver>().OnKickedOutOffVehicle += () => thrownLimp += driver.Require<RagdollHelper>().Ragdolled ? 1 : 0;
+        pulling.Run(onlyThrowOutDriver: true, useTargetTrigger: false, isPassenger: false);
+        Assert.True(pulling.Running());
+
+        RunSeconds(5);
+        Assert.Equal((1, 1), (pulledOut, thrownLimp));
+        Assert.Null(driver.Transform.Parent);
+        Assert.False(pulling.Running());
+        Assert.Null(puller.Transform.Parent);
+        Assert.Null(Car.driver);
+        Assert.False(Car.doorReservator!.Reserved);
+    }
+
+    [Fact]
     public void ADoorHasOneHolderAtATime()
     {
         Transform one = Scene.Add("One").Transform, other = Scene.Add("Other").Transform;
