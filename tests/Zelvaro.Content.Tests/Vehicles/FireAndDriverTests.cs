@@ -12,11 +12,11 @@ namespace Zelvaro.Content.Tests.Vehicles;
 /// <summary>Who sits in a car, how it burns, and what is left when it goes.</summary>
 public sealed class FireAndDriverTests : DrivingTest
 {
-    private VehicleComponents Car => field ??= Fleet.Saloon.Spawn(Pose.Identity).Require<VehicleComponents>();
+    private VehicleComponents Saloon => field ??= Fleet.Saloon.Spawn(Pose.Identity).Require<VehicleComponents>();
 
-    private Health CarHealth => Car.Require<Health>();
+    private Health CarHealth => Saloon.Require<Health>();
 
-    private VehicleExplosion Fires => Car.Require<VehicleExplosion>();
+    private VehicleExplosion Fires => Saloon.Require<VehicleExplosion>();
 
     [Theory]
     [InlineData(0.85f, false, false)]
@@ -27,13 +27,13 @@ public sealed class FireAndDriverTests : DrivingTest
         CarHealth.ResetHealth(health);
         RunFrames(2);
         Assert.Equal((small, large), (Fires.engineFire1!.Active, Fires.engineFire2!.Active));
-        Assert.Equal(small || large, Car.Require<FireManager>().IsInFire());
+        Assert.Equal(small || large, Saloon.Require<FireManager>().IsInFire());
     }
 
     [Fact]
     public void WaterAddsUpToTwoSecondsAndKeepsTheFireOutUntilFreshDamage()
     {
-        FireManager fire = Car.Require<FireManager>();
+        FireManager fire = Saloon.Require<FireManager>();
         CarHealth.ApplyDamage(CarHealth.maxHealth * 0.8f, DamageTypes.Shot);
         RunFrames(2);
         Assert.False(fire.CoolDown(1.9f));
@@ -51,10 +51,10 @@ public sealed class FireAndDriverTests : DrivingTest
     [Fact]
     public void GoingUpKillsTheDriverOutsideAndLeavesAWreckForFortyFiveSeconds()
     {
-        Health driver = Seat(Car);
+        Health driver = Seat(Saloon);
         CarHealth.Kill();
         RunFrames(2);
-        Assert.False(Car.IsAlive());
+        Assert.False(Saloon.IsAlive());
         Assert.True(driver.Dead());
         Assert.Null(driver.Transform.Parent);
         Assert.True(driver.Require<RagdollHelper>().Ragdolled);
@@ -70,8 +70,8 @@ public sealed class FireAndDriverTests : DrivingTest
     [Fact]
     public void ACarTakenAwayLeavesItsDriverInTheWorld()
     {
-        Health driver = Seat(Car);
-        Car.Object.Destroy();
+        Health driver = Seat(Saloon);
+        Saloon.Object.Destroy();
         RunFrames(2);
         Assert.True(driver.IsAlive() && driver.Object.Active && !driver.Dead());
         Assert.Null(driver.Transform.Parent);
@@ -81,7 +81,7 @@ public sealed class FireAndDriverTests : DrivingTest
     [Fact]
     public void ASceneChangeWithSomebodyAtTheWheelGoesQuietly()
     {
-        Seat(Car);
+        Seat(Saloon);
         World.Scenes.Open(SceneRecipe.Simple("Elsewhere", _ => { }));
         RunFrames(3);
         Assert.Empty(Scene.FindAll<VehicleComponents>());
@@ -91,22 +91,22 @@ public sealed class FireAndDriverTests : DrivingTest
     public void AThrownDriverLandsBesideTheDoorAndTheCarStandsSwitchedOff()
     {
         Assert.Null(Fleet.Hatchback.Spawn(new Pose(new Vector3(10, 0, 0))).Require<VehicleComponents>().KickOffCurrentDriver(true));
-        Health driver = Seat(Car);
+        Health driver = Seat(Saloon);
         CarDriver side = driver.Require<CarDriver>();
         int kicked = 0;
         side.OnKickedOutOffVehicle += () => kicked++;
-        Assert.Same(side, Car.KickOffCurrentDriver(relocateCharacter: true));
+        Assert.Same(side, Saloon.KickOffCurrentDriver(relocateCharacter: true));
         Assert.Equal(1, kicked);
-        Assert.Equal(0.5f, driver.Transform.Position.DistanceTo(Car.handleTrigger.Position), 0.05f);
-        Assert.Equal(VehicleStatus.EmptyOff, Car.aiVehicle!.vehicleStatus);
-        Assert.Null(Car.driver);
+        Assert.Equal(0.5f, driver.Transform.Position.DistanceTo(Saloon.handleTrigger.Position), 0.05f);
+        Assert.Equal(VehicleStatus.EmptyOff, Saloon.aiVehicle!.vehicleStatus);
+        Assert.Null(Saloon.driver);
     }
 
     [Fact]
     public void SomebodyWhoOnlyPullsTheDriverOutDoesSoOnceAndWalksAway()
     {
-        Health driver = Seat(Car);
-        SceneObject puller = Townsperson.Standing(Cast.Civilians[1]).Spawn(new Pose(Car.handleTrigger.Position, Car.handleTrigger.Rotation));
+        Health driver = Seat(Saloon);
+        SceneObject puller = Townsperson.Standing(Cast.Civilians[1]).Spawn(new Pose(Saloon.handleTrigger.Position, Saloon.handleTrigger.Rotation));
         for (int frame = 0; frame < 20; frame++)
         {
             // Standing there: a mind would ask the same of the legs each frame.
@@ -126,15 +126,15 @@ public sealed class FireAndDriverTests : DrivingTest
         Assert.Null(driver.Transform.Parent);
         Assert.False(pulling.Running());
         Assert.Null(puller.Transform.Parent);
-        Assert.Null(Car.driver);
-        Assert.False(Car.doorReservator!.Reserved);
+        Assert.Null(Saloon.driver);
+        Assert.False(Saloon.doorReservator!.Reserved);
     }
 
     [Fact]
     public void ADoorHasOneHolderAtATime()
     {
         Transform one = Scene.Add("One").Transform, other = Scene.Add("Other").Transform;
-        DoorReservator door = Car.doorReservator!;
+        DoorReservator door = Saloon.doorReservator!;
         Assert.True(door.Reserve(one));
         Assert.False(door.Reserve(one));
         Assert.False(door.Reserve(other));
