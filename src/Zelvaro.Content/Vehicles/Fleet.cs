@@ -24,7 +24,7 @@ public static class Fleet
     public static Template Sports { get; } = Car("Sports Car", "car_sports", CarShapes.Sports, new(Palette.Red) { Gloss = 0.9f }, CarHandling.SportsCar);
 
     /// <summary>Has the gearbox.</summary>
-    public static Template Racer { get; } = Car("Racer", "car_racer", CarShapes.Racer, new(0xF08A24) { Gloss = 0.9f }, GearboxCarHandling.Racer);
+    public static Template Racer { get; } = Car("Racer", "car_racer", CarShapes.Racer, Liveries.Racing(0xF08A24), GearboxCarHandling.Racer);
 
     public static Template Police { get; } = Car("Police Car", "car_police", CarShapes.Saloon, Liveries.Police, CarHandling.PoliceCar);
 

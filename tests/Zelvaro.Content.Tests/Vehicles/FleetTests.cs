@@ -11,7 +11,7 @@ public sealed class FleetTests : DrivingTest
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void ItReachesAHundredStopsWithinFortyFiveMetresAndStaysUprightOnFullLock(string name)
+    public void ItReachesAHundredStopsWithinFortyFiveMetresTurnsAndStaysUprightOnFullLock(string name)
     {
         Template template = Fleet.All.Single(each => each.Name == name);
         Take(template.Spawn(Pose.Identity).Require<VehicleComponents>());
@@ -23,6 +23,17 @@ public sealed class FleetTests : DrivingTest
         Hold(Key.S);
         RunUntil(() => Kph < 1);
         Assert.InRange(braking.DistanceTo(Position), 10, 45);
+
+        SpeedUpTo(20);
+        Worst(2, () =>
+        {
+            Hold(Kph < 20 ? [Key.W, Key.D] : [Key.D]);
+            return 0;
+        });
+        float yaw = Vehicle.Transform.Angles.Y;
+        RunFrames(6);
+        float radiansPerSecond = Scalar.AngleFromTo(yaw, Vehicle.Transform.Angles.Y) * Scalar.RadiansPerDegree * 10;
+        Assert.InRange(Vehicle.Body.Speed / radiansPerSecond, 1.5f, 12);
 
         SpeedUpTo(60);
         float tilt = Worst(4, () =>

@@ -12,6 +12,9 @@ public static class CarBody
     private const float PillarWidth = 0.08f;
     private const float TyreWidth = 0.24f;
 
+    /// <summary>How far below the top of the body a livery's belt band lies, and its top.</summary>
+    public const float BeltDepth = 0.3f, StripeTop = 0.2f;
+
     private static readonly Paint Trim = Paint.Glossy(0x23272C, 0.3f);
     private static readonly Paint Tyre = new(Rgba.Hex(0x1E1F22), 0.15f);
     private static readonly Paint Rim = Paint.Glossy(0xC6CCD2, 0.8f);
@@ -26,7 +29,14 @@ public static class CarBody
     public static CarModel Build(CarShape shape, Livery livery)
     {
         Vector3 seat = new(-(shape.Half - 0.5f), shape.FloorHeight, shape.SeatZ);
-        Model body = new() { Bodywork(shape, point => livery.PaintAt(shape, point)), Trims(shape), Lamps(shape), Interior(shape, seat) };
+        Box3 doorway = Doorway(shape, seat + CarFit.DoorHinge);
+        Model body = new()
+        {
+            Bodywork(shape, point => MathF.Abs(point.X) > shape.Half * 0.95f && doorway.Contains(point with { X = doorway.Center.X }) ? Cabin : livery.PaintAt(shape, point)),
+            Trims(shape),
+            Lamps(shape),
+            Interior(shape, seat),
+        };
         body.Add(Pillars(shape, point => livery.PaintAt(shape, point)));
         if (livery.Extras is { } extras)
         {
@@ -78,6 +88,7 @@ public static class CarBody
         return MathF.Min(bottom, shape.TopAt(z) - 0.12f);
     }
 
+    /// <summary>The body in rings along it. Each face is painted as a whole by its middle, so that stripes keep sharp edges.</summary>
     private static Model Bodywork(CarShape shape, Func<Vector3, Paint> paintAt)
     {
         int stations = (int)MathF.Ceiling(shape.Length / StationMetres);
@@ -85,20 +96,33 @@ public static class CarBody
         for (int i = 0; i <= stations; i++)
         {
             float z = shape.Tail + shape.Length * i / stations;
-            float w = HalfWidthAt(shape, z), bottom = BottomAt(shape, z), top = shape.TopAt(z);
-            rings[i] =
-            [
-                new(-w * 0.94f, bottom, z), new(-w, bottom + 0.1f, z), new(-w, top - 0.13f, z), new(-w * 0.9f, top, z),
-                new(w * 0.9f, top, z), new(w, top - 0.13f, z), new(w, bottom + 0.1f, z), new(w * 0.94f, bottom, z),
-            ];
+            rings[i] = Ring(HalfWidthAt(shape, z), BottomAt(shape, z), shape.TopAt(z), z);
         }
 
-        var loft = new Loft(rings) { CreaseDegrees = 40 };
-        return new Model
+        int underside = rings[0].Length - 1;
+        return new Loft(rings) { CreaseDegrees = 40 }.Build((band, side) =>
+            side == underside ? (band >= 0 && band < stations ? Trim : null) : paintAt(FaceMiddle(rings, band, side)));
+    }
+
+    /// <summary>A section: rounded at the foot, with a belt band under the shoulder, and a flat top.</summary>
+    private static Vector3[] Ring(float w, float bottom, float top, float z)
+    {
+        float low = bottom + 0.1f, belt = MathF.Max(top - BeltDepth, low + 0.01f), stripe = MathF.Max(top - StripeTop, belt + 0.01f);
+        float shoulder = MathF.Max(top - 0.13f, stripe + 0.01f);
+        Vector2[] half = [new(w * 0.94f, bottom), new(w, low), new(w, belt), new(w, stripe), new(w, shoulder), new(w * 0.9f, top)];
+        return [.. half.Select(point => new Vector3(-point.X, point.Y, z)), .. half.Reverse().Select(point => new Vector3(point.X, point.Y, z))];
+    }
+
+    private static Vector3 FaceMiddle(Vector3[][] rings, int band, int side)
+    {
+        Vector3[] ring = rings[Math.Clamp(band, 0, rings.Length - 1)], next = rings[Math.Clamp(band + 1, 0, rings.Length - 1)];
+        if (band < 0 || band >= rings.Length - 1)
         {
-            loft.Build((_, side) => side == 7 ? null : Trim).Changed(vertex => paintAt(vertex.Position).Over(vertex)),
-            loft.Build((band, side) => side == 7 && band >= 0 && band < stations ? Trim : null),
-        };
+            return ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length;
+        }
+
+        int other = (side + 1) % ring.Length;
+        return (ring[side] + ring[other] + next[side] + next[other]) / 4;
     }
 
     /// <summary>Where the windows meet the body and the roof, from the side, with the width that the glass has at each height.</summary>
@@ -139,12 +163,22 @@ public static class CarBody
         return pillars.Changed(vertex => paintAt(vertex.Position).Over(vertex));
     }
 
+    /// <summary>What an open door shows of the cabin: the body behind it is dark, a little inside the door's edges.</summary>
+    private static Box3 Doorway(CarShape shape, Vector3 hinge)
+    {
+        (float bottom, float top) = DoorHeights(shape, hinge);
+        return new Box3(new(-shape.Half, bottom + 0.06f, hinge.Z - CarFit.DoorLength + 0.08f), new(shape.Half, top - 0.06f, hinge.Z - 0.06f));
+    }
+
+    private static (float Bottom, float Top) DoorHeights(CarShape shape, Vector3 hinge) =>
+        (MathF.Max(BottomAt(shape, hinge.Z), BottomAt(shape, hinge.Z - CarFit.DoorLength)) + 0.06f, shape.TopAt(shape.SeatZ) - 0.05f);
+
     private static Model Door(CarShape shape, Vector3 hinge, Func<Vector3, Paint> paintAt)
     {
         float front = hinge.Z, rear = hinge.Z - CarFit.DoorLength, x = -HalfWidthAt(shape, hinge.Z) - DoorThickness / 2 - 0.004f;
-        float bottom = MathF.Max(BottomAt(shape, front), BottomAt(shape, rear)) + 0.06f, top = shape.TopAt(shape.SeatZ) - 0.05f;
+        (float bottom, float top) = DoorHeights(shape, hinge);
         var panel = Shapes.Profile(0xFFFFFF, Outlines.Of((rear, bottom), (front, bottom), (front, top), (rear + 0.06f, top)), DoorThickness, bevel: 0.015f)
-            .At(x, 0, 0).Changed(vertex => paintAt(vertex.Position).Over(vertex));
+            .At(x, 0, 0).Painted(paintAt(new Vector3(x, (bottom + top) / 2, (front + rear) / 2)));
         return new Model
         {
             panel,

@@ -7,6 +7,19 @@ public static class Liveries
 {
     private static readonly Paint White = Paint.Glossy(0xF4F5F2, 0.7f);
 
+    /// <summary>Bright, with twin stripes over the top and a wing on the tail.</summary>
+    public static Livery Racing(uint color) => new(color,
+        (shape, point) => point.Y > shape.TopAt(point.Z) - 0.02f && MathF.Abs(point.X) is > 0.08f and < 0.3f ? 0x1F1F1F : null,
+        shape =>
+        {
+            float y = shape.TopAt(shape.Tail + 0.3f), z = shape.Tail + 0.22f;
+            Model post = Shapes.Box(0x1F1F1F, 0.05f, 0.22f, 0.12f).At(0.55f, y + 0.1f, z);
+            return new Model { post, post.Mirrored(), Shapes.Box(0x1F1F1F, 1.7f, 0.04f, 0.32f, 0.015f).Turned(pitch: -6).At(0, y + 0.23f, z) };
+        })
+    {
+        Gloss = 0.9f,
+    };
+
     /// <summary>White above and navy below, with a light bar.</summary>
     public static Livery Police { get; } = new(0xF4F5F2,
         (shape, point) => point.Y < shape.TopAt(point.Z) - 0.3f && MathF.Abs(point.Z) < shape.Length * 0.32f ? Paint.Glossy(Palette.Navy, 0.7f) : null,
@@ -14,30 +27,54 @@ public static class Liveries
 
     /// <summary>Yellow with a band of checks and a lit sign.</summary>
     public static Livery Taxi { get; } = new(Palette.Yellow,
-        (shape, point) => MathF.Abs(point.Y - (shape.TopAt(point.Z) - 0.2f)) < 0.05f
-            ? ((int)MathF.Floor(point.Z * 8) + (point.Y > shape.TopAt(point.Z) - 0.2f ? 1 : 0)) % 2 == 0 ? 0x1F1F1F : White
+        (shape, point) => InBelt(shape, point) && MathF.Abs(point.Z) < shape.Length * 0.38f
+            ? (int)MathF.Floor(point.Z * 5 + 100) % 2 == 0 ? 0x1F1F1F : White
             : null,
         shape => Shapes.Box(Paint.Glowing(0xFFE58A, 0.7f), 0.62f, 0.2f, 0.24f, 0.05f).At(0, shape.RoofHeight + 0.13f, shape.SeatZ - 0.1f));
 
     /// <summary>White with a red band and a light bar.</summary>
     public static Livery Ambulance { get; } = new(0xF4F5F2,
-        (_, point) => point.Y is > 1.05f and < 1.3f ? Paint.Glossy(Palette.Red, 0.7f) : null,
+        (shape, point) => InBelt(shape, point) ? Paint.Glossy(Palette.Red, 0.7f) : null,
         shape => new Model
         {
             LightBar(shape, 0x2850E0, 0x2850E0).At(0, 0, 0.1f),
             Shapes.Box(Paint.Glossy(Palette.Red, 0.6f), 0.7f, 0.7f, 0.03f).At(0, 1.8f, shape.Tail - 0.02f),
+            SideStripe(shape, Paint.Glossy(Palette.Red, 0.7f), 1.25f, 0.22f, shape.Tail + 0.1f, shape.Windows[0].X - 0.05f),
         });
 
-    /// <summary>Red with lockers, a ladder on top and lamps.</summary>
+    /// <summary>Red with lockers, a white band, a ladder on top and lamps.</summary>
     public static Livery FireEngine { get; } = new(0xC8302A,
-        (shape, point) => point.Z < 1.85f && point.Y is > 0.9f and < 2 && MathF.Abs(point.X) > shape.Half - 0.05f && (int)MathF.Floor(point.Z * 1.2f) % 2 == 0
-            ? Paint.Glossy(0xA0262A, 0.5f)
-            : point.Y is > 0.78f and < 0.9f ? White : null,
+        (shape, point) => InBelt(shape, point) ? White : null,
         shape => new Model
         {
             Ladder(shape),
+            Lockers(shape),
             LightBar(shape, 0xE02828, 0xE02828),
         });
+
+    private static bool InBelt(CarShape shape, Vector3 point) =>
+        point.Y > shape.TopAt(point.Z) - CarBody.BeltDepth && point.Y < shape.TopAt(point.Z) - CarBody.StripeTop && MathF.Abs(point.X) > shape.Half * 0.85f;
+
+    /// <summary>A flat band along both sides of the body, between two points along it.</summary>
+    private static Model SideStripe(CarShape shape, Paint paint, float height, float width, float from, float to)
+    {
+        Model stripe = Shapes.Box(paint, 0.02f, width, to - from).At(-shape.Half - 0.005f, height, (from + to) / 2);
+        return new Model { stripe, stripe.Mirrored() };
+    }
+
+    /// <summary>Shutters along the body behind the cab.</summary>
+    private static Model Lockers(CarShape shape)
+    {
+        var lockers = new Model();
+        for (float z = shape.Tail + 0.5f; z < shape.Windows[0].X - 0.9f; z += 1.35f)
+        {
+            Model shutter = Shapes.Box(Paint.Glossy(Palette.Steel, 0.6f), 0.03f, 1.05f, 1.15f, 0.02f).At(-shape.Half - 0.01f, 1.55f, z + 0.6f);
+            lockers.Add(shutter);
+            lockers.Add(shutter.Mirrored());
+        }
+
+        return lockers;
+    }
 
     private static Model LightBar(CarShape shape, uint left, uint right)
     {

@@ -103,7 +103,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         }
 
         DoorReservator? guard = isPassenger ? vehicle.passengerDoorReservator : vehicle.doorReservator;
-        if (vehicle.type != GetVehicleType() || guard?.Reserved == true)
+        if (vehicle.type != GetVehicleType() || guard?.Reserved == true || !IsOwnDoor(vehicle, handle.Transform, isPassenger))
         {
             return;
         }
@@ -288,6 +288,10 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         }
     }
 
+    // A car is entered by the door of the seat: a driver at the passenger's door would walk through the car to the other side.
+    private static bool IsOwnDoor(VehicleComponents vehicle, Transform handle, bool isPassenger) =>
+        vehicle.type != VehicleType.Car || handle == (isPassenger ? vehicle.passengerHandleTrigger : vehicle.handleTrigger);
+
     protected static void CountTheft(VehicleComponents vehicle)
     {
         if (vehicle.Object.Name != StolenName)
@@ -318,5 +322,9 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         }
 
         Transform.Rotation = Quaternion.FromYaw(Transform.Angles.Y);
+
+        // The stride from before the ride would otherwise show for a moment as the character stands by the vehicle.
+        animatorHandler.Animator.Set(HumanParameters.Forward, 0f);
+        animatorHandler.Animator.Set(HumanParameters.Turn, 0f);
     }
 }

@@ -25,6 +25,12 @@ public abstract class DrivingScenario : CityScenario
     {
         Tap(Key.F);
         Check(DriverOf(vehicle).Running() || Hero.Require<PlayerNavigator>().Navigating, "the vehicle button sets the hero going");
+        if (Hero.Require<PlayerNavigator>().Navigating)
+        {
+            Pass(0.7f);
+            Step("walking round to the door");
+        }
+
         PlayerAnimatorHandler clips = Hero.Require<PlayerAnimatorHandler>();
         foreach (var (state, share, label) in (ReadOnlySpan<(AnimatorState, float, string)>)
             [(clips.OpenCarDoorState, 0.8f, "the door opens"), (clips.GetInCarState, 0.5f, "getting in"), (clips.GetOnBikeState, 0.5f, "getting on")])

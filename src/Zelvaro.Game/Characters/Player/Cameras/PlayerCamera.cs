@@ -55,11 +55,13 @@ public sealed class PlayerCamera : CameraBehaviour
 
     protected override void OnCreate() => instance = this;
 
+    // Taking over from another camera, such as a vehicle's, it looks on the way that one did.
+    protected override void OnEnable() => LookOnFromHere();
+
     protected override void OnFirstFrame()
     {
         World.Input.Pointer.ShowsArrow = visibleMouseCursor;
-        (_pitch, _yaw) = (Scalar.AngleFromTo(0, Transform.Angles.X), Transform.Angles.Y);
-        _angles = new Vector3(_pitch, _yaw, 0);
+        LookOnFromHere();
         _pivot = Vector3.Up * targetOffset.Y;
         xSpeed = StoredSensitivity(SensitivityAxisX) * SpeedPerSensitivity;
         ySpeed = StoredSensitivity(SensitivityAxisY) * SpeedPerSensitivity;
@@ -84,6 +86,12 @@ public sealed class PlayerCamera : CameraBehaviour
 
         Transform.Angles = _angles;
         Transform.Position = InSightOf(FeetOf(target) + _pivot);
+    }
+
+    private void LookOnFromHere()
+    {
+        (_pitch, _yaw) = (Scalar.Clamp(Scalar.AngleFromTo(0, Transform.Angles.X), yMinLimit, yMaxLimit), Transform.Angles.Y);
+        (_angles, _anglesVelocity) = (new Vector3(_pitch, _yaw, 0), Vector3.Zero);
     }
 
     private static float Wobble(float speed, float span) => Scalar.Zigzag(Clock.Now * speed, span) - span / 2;
