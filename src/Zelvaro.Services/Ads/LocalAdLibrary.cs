@@ -200,7 +200,12 @@ public sealed class LocalAdLibrary
 
         if (due.Length > 0)
         {
-            Task.Run(() => Array.ForEach(due, answer => answer.Listener.Invoke(answer.Method, answer.Arguments))).Wait(HandOver);
+            // A thread of its own rather than one from the pool, which a busy machine can keep waiting past the hand-over time.
+            Task.Factory.StartNew(
+                () => Array.ForEach(due, answer => answer.Listener.Invoke(answer.Method, answer.Arguments)),
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default).Wait(HandOver);
         }
     }
 
