@@ -8,6 +8,7 @@ RootCommand tool = new("Plays Zelvaro by script, to check it and to take its pic
     PlayVerb.Create(),
     GalleryVerb.Create(),
     SoakVerb.Create(),
+    BenchVerb.Create(),
 };
 try
 {

@@ -81,7 +81,7 @@ public abstract class DrivingScenario : CityScenario
         return from.DistanceTo(vehicle.Transform.Position);
     }
 
-    private void Steer(VehicleComponents vehicle, Vector3 point, float kph)
+    protected void Steer(VehicleComponents vehicle, Vector3 point, float kph)
     {
         float off = Scalar.AngleFromTo(vehicle.Transform.Forward.Flat.Heading, (point - vehicle.Transform.Position).Flat.Heading);
         SetKey(Key.A, off < -SteadyDegrees);
