@@ -144,7 +144,7 @@ public static partial class RangeArsenal
         thrower.flames = nozzle.Transform;
         thrower.flamelight = nozzle.AddChild("Light").Add(new PointLight { Color = EffectParts.FireLight, Intensity = 2, Range = 10 }).Transform;
         thrower.fireAnim = build.Clip("spray");
-        (thrower.ammo, thrower.currentammo, thrower.clipSize) = (200, 40, 40);
+        (thrower.ammo, thrower.currentammo, thrower.clipSize) = (build.Gun.Reserve, build.Gun.Rounds, build.Gun.Rounds);
         foreach (ParticleEmitter emitter in nozzle.GetAllBelow<ParticleEmitter>(includeInactive: true))
         {
             emitter.Rate = 0;

@@ -374,6 +374,7 @@ public static partial class RangeArsenal
         Magazine = null,
         Shell = null,
         Shot = ImpactSounds.FlameLoop,
+        Rounds = 40,
         MoreClips = static _ => [Shudder("spray", 0.16f, 0.7f)],
         Finish = static build => Flames(build),
     };

@@ -20,7 +20,7 @@ public static class Yard
 
     /// <summary>The top of the ledge, and where the ladder stands below it.</summary>
     public static readonly Vector3 LedgeTop = new(-19, 4, 28);
-    public static readonly Vector3 LadderFoot = new(-15.55f, 0, 28);
+    public static readonly Vector3 LadderFoot = new(-16.6f, 0, 28);
 
     /// <summary>The way into the low passage, and its far end.</summary>
     public static readonly Vector3 PassageIn = new(16, 0, -2.5f), PassageOut = new(16, 0, 5.5f);
@@ -131,12 +131,12 @@ public static class Yard
         float rungs = LedgeTop.Y + 1;
         yard.AddModel("Ladder", new Model
         {
-            Shapes.Box(Steel, 0.05f, rungs, 0.05f).At(0, rungs / 2, 0.28f).AndMirrored().Turned(yaw: 90),
+            Shapes.Box(Steel, 0.05f, rungs, 0.05f).At(0.28f, rungs / 2, 0).AndMirrored().Turned(yaw: 90),
             Model.Repeat((int)(rungs / 0.3f), i => Shapes.Box(Steel, 0.04f, 0.03f, 0.56f).At(0, 0.3f * (i + 1), 0)),
-        }, LadderFoot + new Vector3(-0.2f, 0, 0));
-        SceneObject climb = yard.AddVolume("Ladder Volume", new(0.9f, LedgeTop.Y + 1.3f, 1.2f), LadderFoot + new Vector3(0.15f, 0, 0), yaw: -90);
-        Transform bottom = yard.AddChild("Ladder Bottom", LadderFoot + new Vector3(0.35f, 0, 0)).Transform;
-        Transform top = yard.AddChild("Ladder Top", LadderFoot + new Vector3(0.35f, LedgeTop.Y + 1.2f, 0)).Transform;
+        }, LadderFoot + new Vector3(-0.15f, 0, 0));
+        SceneObject climb = yard.AddVolume("Ladder Volume", new(1.2f, LedgeTop.Y + 1.3f, 0.9f), LadderFoot + new Vector3(0.45f, 0, 0), yaw: 90);
+        Transform bottom = yard.AddChild("Ladder Bottom", LadderFoot + new Vector3(0.45f, 0, 0)).Transform;
+        Transform top = yard.AddChild("Ladder Top", LadderFoot + new Vector3(0.45f, LedgeTop.Y + 1.2f, 0)).Transform;
         climb.Add(new Ladder { ladderBottom = bottom, ladderTop = top });
     }
 
