@@ -49,8 +49,8 @@ public static partial class RangeArsenal
         build.Muzzle.Transform.MoveUnder(right.Transform, keepWorldPose: false);
         build.Muzzle.Transform.LocalPosition = new Vector3(0, 0.078f, 0.2f);
         build.Port.Transform.MoveUnder(right.Transform, keepWorldPose: false);
-        guns.muzzle2 = Flash(build, new(-0.25f, 0.078f, 0.2f));
-        guns.shellPos2 = build.Body.AddChild("Port2", new(-0.22f, 0.09f, 0.1f)).Transform;
+        guns.muzzle2 = Flash(build, new(-0.17f, 0.078f, 0.2f));
+        guns.shellPos2 = build.Body.AddChild("Port2", new(-0.14f, 0.09f, 0.1f)).Transform;
         guns.fireAudioSource1 = build.ShotVoice;
         guns.fireAudioSource2 = build.Root.AddChild("Shot2").Add(new SoundSource { NearDistance = 8, FarDistance = 180 });
         (guns.fireAnim1, guns.fireAnim2) = (build.Clip("fire1"), build.Clip("fire2"));

@@ -45,7 +45,7 @@ public static class WeaponModels
     {
         Grip(Olive),
         Side(Gunmetal, 0.06f, (-0.08f, 0.035f), (0.25f, 0.035f), (0.25f, 0.12f), (-0.03f, 0.12f), (-0.08f, 0.09f)),
-        Bar(Olive, 0.09f, 0.23f, 0.175f, 0.07f, 0.025f),
+        Bar(Olive, 0.09f, 0.23f, 0.13f, 0.07f, 0.025f),
         Pipe(Gunmetal, 0.25f, 0.72f, 0.085f, 0.016f),
         Pipe(Black, 0.3f, 0.56f, 0.085f, 0.028f, 10),
         Pipe(Black, 0.7f, 0.76f, 0.085f, 0.022f),
