@@ -47,6 +47,7 @@ public static class Yard
         Ledge(yard);
         Passage(yard);
         Storeroom(yard);
+        WatchCamera(yard);
         yard.Add(new WalkableGround(Walkable()));
         return yard;
     }
@@ -174,6 +175,20 @@ public static class Yard
             myAudioSource = volume.Add(new Engine.Audio.SoundSource { NearDistance = 3, FarDistance = 30 }),
             myAudioSource2 = volume.Add(new Engine.Audio.SoundSource { NearDistance = 3, FarDistance = 30 }),
         });
+    }
+
+    /// <summary>A security camera on the far wall that keeps turning to watch the player.</summary>
+    public static void WatchCamera(SceneObject yard)
+    {
+        yard.AddModel("Camera Bracket", Shapes.Box(Iron, 0.08f, 0.08f, 0.5f).At(0, 0, -0.25f), new Vector3(6, WallHeight + 1.2f, FarEnd - 0.2f));
+        SceneObject head = yard.AddChild("Security Camera", new Vector3(6, WallHeight + 1.2f, FarEnd - 0.5f), new Vector3(10, 180, 0));
+        head.Add(new MeshVisual(new Model
+        {
+            Shapes.Box(Plaster, 0.2f, 0.18f, 0.42f, 0.03f),
+            Shapes.Cylinder(Iron, 0.06f, 0.06f, 10).Turned(pitch: 90).At(0, 0, 0.21f),
+            Shapes.Sphere(Paint.Glowing(0xFF3B30), 0.02f, 6).At(0.07f, 0.07f, 0.2f),
+        }.ToMesh()));
+        head.Add(new smoothLookAt { damping = 2 });
     }
 
     private static WalkMesh Walkable()

@@ -69,6 +69,22 @@ public sealed class RangeWeapons : RangeScenario
                 crate.Destroy();
             }
         }
+
+        ThrowAGrenade();
+    }
+
+    private void ThrowAGrenade()
+    {
+        PlacePlayer(new Vector3(0, 0, -2), 0);
+        Pass(1);
+        Check(HudText(RangeHud.GrenadeName) == "10", "the player carries ten grenades");
+        LookAt(Feet + new Vector3(0, 2.5f, 10));
+        HoldFor(0.2f, Key.G);
+        Until(() => HudText(RangeHud.GrenadeName) == "9", 1, "a grenade leaves the hand");
+        Step("a grenade is thrown");
+        Until(() => Scene.FindAll<explosionForce>().Count > 0, 4, "the grenade goes off");
+        Step("the grenade goes off");
+        CheckBetween("metres ahead that the grenade went off", Scene.FindAll<explosionForce>()[0].Transform.Position.Z - Feet.Z, 5, 30);
     }
 
     private void UseOn(SceneObject crate, Use use, string name)
