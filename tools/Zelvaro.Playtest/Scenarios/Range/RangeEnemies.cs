@@ -22,7 +22,9 @@ public sealed class RangeEnemies : RangeScenario
     private void BittenByACreeper()
     {
         creeper creeper = Scene.FindAll<creeper>()[0];
-        PlacePlayer(creeper.Transform.Position - new Vector3(0, 0, 10), 0);
+        Vector3 lair = WeaponRangeScene.CreeperSpots[0];
+        creeper.Transform.Pose = new Pose(lair, Quaternion.FromYaw(180));
+        PlacePlayer(lair - new Vector3(0, 0, 10), 0);
         Step("a creeper ahead");
         int lowest = 100;
         Until(() => Feet.DistanceTo(creeper.Transform.Position) < 2, 6, "the creeper runs up to the player", () => lowest = Math.Min(lowest, Health));
@@ -35,7 +37,8 @@ public sealed class RangeEnemies : RangeScenario
     private void FacedByATrooper()
     {
         TrooperNPC trooper = Scene.FindAll<TrooperNPC>()[0];
-        Pose stands = trooper.Transform.Pose;
+        var stands = new Pose(WeaponRangeScene.TrooperSpots[0], Quaternion.FromYaw(200));
+        trooper.Transform.Pose = stands;
         Vector3 aside = stands.Position + Quaternion.FromYaw(stands.Rotation.Angles.Y + 40) * new Vector3(0, 0, 12);
         PlacePlayer(aside, Quaternion.Facing(stands.Position - aside).Angles.Y);
         Step("a trooper, who was looking past the player");
