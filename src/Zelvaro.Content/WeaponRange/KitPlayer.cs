@@ -56,6 +56,9 @@ public sealed class KitPlayer
         Selector = Root.Add(new weaponselector
         {
             Weapons = [.. Weapons],
+
+            // The flashlight registers no reserve of its own, so its slot is preset to hide the ammunition text.
+            WeaponsAmmo = [.. RangeArsenal.All.Select(static gun => gun == RangeArsenal.Flashlight ? -1 : 0)],
             switchsound = GunSounds.Draw,
             myaudioSource = Root.Add(new SoundSource { Positional = false }),
             ammotext = hud.Ammo,
