@@ -156,6 +156,9 @@ public static partial class RangeArsenal
     private static void Saw(WeaponBuild build)
     {
         var saw = build.As<chainsaw>();
+
+        // Turned in, so that the bar shows its side rather than its edge.
+        build.Body.Transform.LocalRotation = Quaternion.FromYaw(-24);
         saw.blade = build.Part("Chain", WeaponModels.Chain(), Vector3.Zero).Get<MeshVisual>();
         SceneObject cutting = build.Body.AddChild("Blade", new(0.03f, 0.02f, 0.42f));
         cutting.Layer = RangeLayers.Blade;
@@ -171,7 +174,7 @@ public static partial class RangeArsenal
 
     private static void Swinging(SwingWeapon weapon, float damage)
     {
-        (weapon.damage, weapon.range, weapon.fireSounds) = (damage, 2, [RangeSounds.Swish, RangeSounds.HeavySwish]);
+        (weapon.damage, weapon.range, weapon.fireSounds) = (damage, 2, [BodySounds.PunchSwing, BodySounds.KickSwing]);
         weapon.fireAnimSpeed = 1;
     }
 }

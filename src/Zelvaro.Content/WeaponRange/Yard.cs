@@ -170,7 +170,7 @@ public static class Yard
         {
             door = door.Transform,
             moveposition = new Vector3(2.2f, 0, 0),
-            moveSound = RangeSounds.Rumble,
+            moveSound = Sounds.VehicleSounds.GarageDoorLoop,
             actionsound = Sounds.VehicleSounds.DoorOpen,
             myAudioSource = volume.Add(new Engine.Audio.SoundSource { NearDistance = 3, FarDistance = 30 }),
             myAudioSource2 = volume.Add(new Engine.Audio.SoundSource { NearDistance = 3, FarDistance = 30 }),
