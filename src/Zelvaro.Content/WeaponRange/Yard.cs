@@ -1,4 +1,5 @@
 using Zelvaro.Engine.Navigation;
+using Zelvaro.Engine.Physics;
 using Zelvaro.WeaponKit.Body;
 using Zelvaro.WeaponKit.Firing;
 using Zelvaro.WeaponKit.Helpers;
@@ -37,6 +38,8 @@ public static class Yard
 
     private static readonly float HalfWidth = Width / 2;
 
+    private static readonly (Vector3 At, float Yaw)[] SandbagWalls = [(new(-3.5f, 0, 24), 10), (new(7, 0, 23), -15), (new(-1, 0, 27), 0)];
+
     public static SceneObject Build(Scene scene)
     {
         SceneObject yard = scene.Add("Yard");
@@ -48,6 +51,8 @@ public static class Yard
         Passage(yard);
         Storeroom(yard);
         WatchCamera(yard);
+        Sandbags(yard);
+        Canopy(yard);
         yard.Add(new WalkableGround(Walkable()));
         return yard;
     }
@@ -127,8 +132,10 @@ public static class Yard
     private static void Ledge(SceneObject yard)
     {
         yard.AddBlock("Ledge", Plaster, new(7, LedgeTop.Y, 8), new(-HalfWidth + 3.7f, 0, LedgeTop.Z), SurfaceTags.Concrete);
-        yard.AddBlock("Ledge Rail", Iron, new(7, 1, 0.08f), new(-HalfWidth + 3.7f, LedgeTop.Y, LedgeTop.Z - 4), SurfaceTags.Metal);
-        yard.AddBlock("Ledge Rail", Iron, new(7, 1, 0.08f), new(-HalfWidth + 3.7f, LedgeTop.Y, LedgeTop.Z + 4), SurfaceTags.Metal);
+        foreach (float side in (float[])[-3.95f, 3.95f])
+        {
+            Railing(yard, new Vector3(-HalfWidth + 3.7f, LedgeTop.Y, LedgeTop.Z + side), 7);
+        }
         float rungs = LedgeTop.Y + 1;
         yard.AddModel("Ladder", new Model
         {
@@ -139,6 +146,48 @@ public static class Yard
         Transform bottom = yard.AddChild("Ladder Bottom", LadderFoot + new Vector3(0.45f, 0, 0)).Transform;
         Transform top = yard.AddChild("Ladder Top", LadderFoot + new Vector3(0.45f, LedgeTop.Y + 1.2f, 0)).Transform;
         climb.Add(new Ladder { ladderBottom = bottom, ladderTop = top });
+    }
+
+    /// <summary>A waist-high railing of posts and bars along x, which stops a body but not a shot.</summary>
+    private static void Railing(SceneObject yard, Vector3 middle, float length)
+    {
+        SceneObject rail = yard.AddModel("Railing", new Model
+        {
+            Shapes.Box(Accent, length, 0.06f, 0.06f).At(0, 1, 0),
+            Shapes.Box(Iron, length, 0.04f, 0.04f).At(0, 0.5f, 0),
+            Model.Repeat((int)length + 1, i => Shapes.Box(Iron, 0.05f, 1, 0.05f).At(i - length / 2, 0.5f, 0)),
+        }, middle);
+        rail.Add(new BoxVolume { Size = new(length, 1, 0.1f), Center = new(0, 0.5f, 0) });
+        rail.Layer = RangeLayers.Player;
+    }
+
+    /// <summary>Low walls of sandbags out in the yard, to take cover behind.</summary>
+    private static void Sandbags(SceneObject yard)
+    {
+        Paint bag = Rgba.Hex(0xC9B48A);
+        foreach (var (at, yaw) in SandbagWalls)
+        {
+            SceneObject wall = yard.AddChild("Sandbags", at, new Vector3(0, yaw, 0));
+            wall.Tag = SurfaceTags.NoDecal;
+            wall.Add(new MeshVisual(new Model
+            {
+                Model.Repeat(5, i => Shapes.Capsule(bag, 0.16f, 0.62f, 8).Turned(roll: 90).At(0.6f * i - 1.2f, 0.16f, 0)),
+                Model.Repeat(4, i => Shapes.Capsule(bag.Darker(0.06f), 0.16f, 0.62f, 8).Turned(roll: 90).At(0.6f * i - 0.9f, 0.44f, 0)),
+                Model.Repeat(3, i => Shapes.Capsule(bag, 0.16f, 0.62f, 8).Turned(roll: 90).At(0.6f * i - 0.6f, 0.72f, 0)),
+            }.ToMesh()));
+            wall.Add(new BoxVolume { Size = new(3, 0.9f, 0.34f), Center = new(0, 0.45f, 0) });
+        }
+    }
+
+    /// <summary>A shade roof over the firing line, on posts.</summary>
+    private static void Canopy(SceneObject yard)
+    {
+        yard.AddModel("Canopy", new Model
+        {
+            Shapes.Box(Terracotta, 21, 0.12f, 4.2f, 0.03f).Turned(pitch: -4).At(0, 3.3f, 4.6f),
+            Shapes.Box(Plaster, 21.2f, 0.16f, 0.16f).At(0, 3.14f, 6.6f),
+            Model.Repeat(4, i => Shapes.Block(Plaster, 0.22f, 3.1f, 0.22f, 0.02f).At(-10 + 20f / 3 * i, 0, 6.6f)),
+        });
     }
 
     /// <summary>A tunnel too low to walk through upright.</summary>
@@ -200,6 +249,11 @@ public static class Yard
         }
 
         mesh.Block(Rect.Around(new Vector2(-HalfWidth + 3.7f, LedgeTop.Z), new Vector2(7, 8)));
+        foreach (var (at, yaw) in SandbagWalls)
+        {
+            mesh.Block(new Pose(at, Quaternion.FromYaw(yaw)), new Vector2(3, 0.4f));
+        }
+
         return mesh.KeepConnectedTo(new Vector3(0, 0, 30)).Build();
     }
 }

@@ -5,7 +5,7 @@ using Zelvaro.WeaponKit.Inventory;
 
 namespace Zelvaro.Playtest.Gallery.Range;
 
-/// <summary>Each of the range's weapons in hand as the player sees it: at rest, aimed and firing.</summary>
+/// <summary>Each of the range's weapons in hand as the player sees it: at rest, aimed and firing; then the yard itself.</summary>
 public sealed class WeaponRangeSheet : GallerySheet
 {
     protected override void Draw()
@@ -41,6 +41,13 @@ public sealed class WeaponRangeSheet : GallerySheet
             SetKeys(false, Key.Q);
             Pass(1.2f);
         }
+
+        Look(new Vector3(14, 16, -12), new Vector3(-2, 0, 16), 55);
+        Shot("the yard");
+        Look(new Vector3(-8, 5, 22), new Vector3(-18, 2.5f, 28), 55);
+        Shot("the ledge and its ladder");
+        Look(new Vector3(9, 3, -3), new Vector3(4, 1, -9), 60);
+        Shot("the storeroom and its sliding door");
     }
 
     private void SetKeys(bool down, params Key[] keys) => Array.ForEach(keys, key => World.Input.Feed.SetKey(key, down));
