@@ -184,9 +184,11 @@ public static class Yard
     {
         yard.AddModel("Canopy", new Model
         {
-            Shapes.Box(Terracotta, 21, 0.12f, 4.2f, 0.03f).Turned(pitch: -4).At(0, 3.3f, 4.6f),
-            Shapes.Box(Plaster, 21.2f, 0.16f, 0.16f).At(0, 3.14f, 6.6f),
-            Model.Repeat(4, i => Shapes.Block(Plaster, 0.22f, 3.1f, 0.22f, 0.02f).At(-10 + 20f / 3 * i, 0, 6.6f)),
+            Shapes.Box(Terracotta, 22, 0.12f, 4.8f, 0.03f).Turned(pitch: -4).At(0, 4.35f, 1.2f),
+            Shapes.Box(Plaster, 22.2f, 0.16f, 0.16f).At(0, 4.15f, 3.5f),
+            Shapes.Box(Plaster, 22.2f, 0.16f, 0.16f).At(0, 4.5f, -1.1f),
+            Model.Repeat(2, i => Shapes.Block(Plaster, 0.24f, 4.1f, 0.24f, 0.02f).At(-10.8f + 21.6f * i, 0, 3.5f)),
+            Model.Repeat(2, i => Shapes.Block(Plaster, 0.24f, 4.45f, 0.24f, 0.02f).At(-10.8f + 21.6f * i, 0, -1.1f)),
         });
     }
 
