@@ -3,8 +3,8 @@ using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Physics;
 using Zelvaro.WeaponKit.Body;
-using Zelvaro.WeaponKit.Helpers;
 using Zelvaro.WeaponKit.Inventory;
+using Zelvaro.WeaponKit.Scenery;
 
 namespace Zelvaro.Content.WeaponRange;
 

@@ -8,7 +8,7 @@ using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Physics;
 using Zelvaro.WeaponKit.Characters;
 using Zelvaro.WeaponKit.Firing;
-using Zelvaro.WeaponKit.Helpers;
+using Zelvaro.WeaponKit.Scenery;
 
 namespace Zelvaro.Content.WeaponRange;
 

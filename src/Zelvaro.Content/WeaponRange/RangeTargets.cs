@@ -3,8 +3,8 @@ using Zelvaro.Content.Sounds;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Physics;
 using Zelvaro.WeaponKit.Firing;
-using Zelvaro.WeaponKit.Helpers;
 using Zelvaro.WeaponKit.Projectiles;
+using Zelvaro.WeaponKit.Scenery;
 
 namespace Zelvaro.Content.WeaponRange;
 

@@ -24,7 +24,7 @@ public static class WeaponRangeScene
         AddProps(scene);
         AddPickUps(scene);
         Transform eye = player.Root.FindBelow("Main Camera")!.Transform;
-        yard.FindBelow("Security Camera")!.Require<WeaponKit.Helpers.smoothLookAt>().target = eye;
+        yard.FindBelow("Security Camera")!.Require<WeaponKit.Scenery.smoothLookAt>().target = eye;
         foreach (Vector3 spot in CreeperSpots)
         {
             scene.Add(RangeCharacters.Creeper, new Pose(spot, Quaternion.FromYaw(180)));

@@ -2,7 +2,7 @@ using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Physics;
 using Zelvaro.WeaponKit.Body;
 using Zelvaro.WeaponKit.Firing;
-using Zelvaro.WeaponKit.Helpers;
+using Zelvaro.WeaponKit.Scenery;
 using static Zelvaro.Content.WeaponRange.RangeColours;
 
 namespace Zelvaro.Content.WeaponRange;

@@ -2,7 +2,7 @@ using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
-namespace Zelvaro.WeaponKit.Helpers;
+namespace Zelvaro.WeaponKit.Scenery;
 
 /// <summary>A sliding door that "Action" opens and closes from inside its trigger volume, rumbling while it moves.</summary>
 public sealed class door1 : Component, ITriggerStay
