@@ -10,7 +10,7 @@ public static class SoundLibrary
     private static readonly Type[] Shelves =
     [
         typeof(InterfaceSounds), typeof(BodySounds), typeof(GunSounds), typeof(ImpactSounds), typeof(VoiceSounds), typeof(VehicleSounds),
-        typeof(EngineSound),
+        typeof(EngineSound), typeof(WeaponRange.RangeSounds),
     ];
 
     /// <summary>The clips by name. The takes of one effect share theirs.</summary>

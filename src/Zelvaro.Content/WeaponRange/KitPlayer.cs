@@ -3,8 +3,8 @@ using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Physics;
 using Zelvaro.WeaponKit.Body;
-using Zelvaro.WeaponKit.Helpers;
 using Zelvaro.WeaponKit.Inventory;
+using Zelvaro.WeaponKit.Scenery;
 
 namespace Zelvaro.Content.WeaponRange;
 
@@ -19,6 +19,9 @@ public sealed class KitPlayer
     private const float FallSecondsThatHurt = 0.5f;
     private const float FallDamage = 60;
 
+    /// <summary>The kit turns the view by the mouse's movement times the frame time; this makes that about 0.15 degrees a pixel.</summary>
+    private const float LookSpeed = 75;
+
     public KitPlayer(Scene scene, Pose start, RangeHud hud)
     {
         Root = new SceneObject(Name) { Tag = KitPickUp.PlayerTag, Layer = RangeLayers.Player };
@@ -26,7 +29,7 @@ public sealed class KitPlayer
         SceneObject eye = Root.AddChild("Main Camera", new Vector3(0, EyeHeight, 0));
         eye.Tag = Camera.MainTag;
         Camera main = eye.Add(new Camera { FieldOfView = 65, Near = 0.1f, Sees = LayerSet.All.Without(RangeLayers.ViewModel) });
-        eye.Add(new camerarotate());
+        eye.Add(new camerarotate { speed = LookSpeed });
         eye.Add<SoundListener>();
         SceneObject viewer = eye.AddChild("Weapon Camera");
         viewer.Layer = RangeLayers.ViewModel;
@@ -53,6 +56,9 @@ public sealed class KitPlayer
         Selector = Root.Add(new weaponselector
         {
             Weapons = [.. Weapons],
+
+            // The flashlight registers no reserve of its own, so its slot is preset to hide the ammunition text.
+            WeaponsAmmo = [.. RangeArsenal.All.Select(static gun => gun == RangeArsenal.Flashlight ? -1 : 0)],
             switchsound = GunSounds.Draw,
             myaudioSource = Root.Add(new SoundSource { Positional = false }),
             ammotext = hud.Ammo,
@@ -80,7 +86,7 @@ public sealed class KitPlayer
             weaponroot = bob.Transform,
             mask = RangeLayers.Solid,
         });
-        Root.Add<playerrotate>();
+        Root.Add(new playerrotate { speed = LookSpeed });
         Root.Add(new pushbodies { pushPower = 2 });
         scene.Add(Root, start);
     }

@@ -49,8 +49,8 @@ public static partial class RangeArsenal
         build.Muzzle.Transform.MoveUnder(right.Transform, keepWorldPose: false);
         build.Muzzle.Transform.LocalPosition = new Vector3(0, 0.078f, 0.2f);
         build.Port.Transform.MoveUnder(right.Transform, keepWorldPose: false);
-        guns.muzzle2 = Flash(build, new(-0.25f, 0.078f, 0.2f));
-        guns.shellPos2 = build.Body.AddChild("Port2", new(-0.22f, 0.09f, 0.1f)).Transform;
+        guns.muzzle2 = Flash(build, new(-0.17f, 0.078f, 0.2f));
+        guns.shellPos2 = build.Body.AddChild("Port2", new(-0.14f, 0.09f, 0.1f)).Transform;
         guns.fireAudioSource1 = build.ShotVoice;
         guns.fireAudioSource2 = build.Root.AddChild("Shot2").Add(new SoundSource { NearDistance = 8, FarDistance = 180 });
         (guns.fireAnim1, guns.fireAnim2) = (build.Clip("fire1"), build.Clip("fire2"));
@@ -144,7 +144,7 @@ public static partial class RangeArsenal
         thrower.flames = nozzle.Transform;
         thrower.flamelight = nozzle.AddChild("Light").Add(new PointLight { Color = EffectParts.FireLight, Intensity = 2, Range = 10 }).Transform;
         thrower.fireAnim = build.Clip("spray");
-        (thrower.ammo, thrower.currentammo, thrower.clipSize) = (200, 40, 40);
+        (thrower.ammo, thrower.currentammo, thrower.clipSize) = (build.Gun.Reserve, build.Gun.Rounds, build.Gun.Rounds);
         foreach (ParticleEmitter emitter in nozzle.GetAllBelow<ParticleEmitter>(includeInactive: true))
         {
             emitter.Rate = 0;
@@ -156,6 +156,9 @@ public static partial class RangeArsenal
     private static void Saw(WeaponBuild build)
     {
         var saw = build.As<chainsaw>();
+
+        // Turned in, so that the bar shows its side rather than its edge.
+        build.Body.Transform.LocalRotation = Quaternion.FromYaw(-24);
         saw.blade = build.Part("Chain", WeaponModels.Chain(), Vector3.Zero).Get<MeshVisual>();
         SceneObject cutting = build.Body.AddChild("Blade", new(0.03f, 0.02f, 0.42f));
         cutting.Layer = RangeLayers.Blade;
@@ -171,7 +174,7 @@ public static partial class RangeArsenal
 
     private static void Swinging(SwingWeapon weapon, float damage)
     {
-        (weapon.damage, weapon.range, weapon.fireSounds) = (damage, 2, [RangeSounds.Swish, RangeSounds.HeavySwish]);
+        (weapon.damage, weapon.range, weapon.fireSounds) = (damage, 2, [BodySounds.PunchSwing, BodySounds.KickSwing]);
         weapon.fireAnimSpeed = 1;
     }
 }

@@ -14,7 +14,8 @@ public static partial class RangeArsenal
     /// <summary>The template: a hit-scan rifle with a box magazine.</summary>
     public static RangeGun Rifle { get; } = new("Rifle", static () => new genericShooter(), RifleModels.Cq16)
     {
-        Aim = new(0, -0.14f, 0.24f),
+        Aim = new(0, -0.15f, 0.42f),
+        Normal = new(0.12f, -0.16f, 0.34f),
     };
 
     public static RangeGun Revolver { get; } = Rifle with
@@ -26,7 +27,7 @@ public static partial class RangeArsenal
         LeftHand = new(0.012f, -0.045f, 0.02f),
         LeftElbow = new(0.12f, -0.24f, -0.3f),
         Normal = new(0.11f, -0.14f, 0.34f),
-        Aim = new(0, -0.108f, 0.3f),
+        Aim = new(0, -0.11f, 0.48f),
         Muzzle = new(0, 0.085f, 0.3f),
         Port = new(0, 0.072f, 0.06f),
         Magazine = null,
@@ -44,12 +45,12 @@ public static partial class RangeArsenal
     {
         Name = "Twin Pistols",
         Kind = static () => new akimboShooter(),
-        Model = () => new Model { HandgunModels.Pistol().At(-0.25f, 0, 0) },
+        Model = () => new Model { HandgunModels.Pistol().At(-0.17f, 0, 0) },
         Sound = GunSounds.Pistol,
-        LeftHand = new(-0.25f, 0, 0),
+        LeftHand = new(-0.17f, 0, 0),
         LeftElbow = FirstPersonArms.RightElbow,
-        Normal = new(0.14f, -0.15f, 0.34f),
-        Aim = new(0.11f, -0.13f, 0.3f),
+        Normal = new(0.09f, -0.15f, 0.38f),
+        Aim = new(0.085f, -0.12f, 0.46f),
         Muzzle = new(0, 0.078f, 0.2f),
         Magazine = null,
         Kick = 1.2f,
@@ -65,7 +66,7 @@ public static partial class RangeArsenal
         Model = RifleModels.Shotgun,
         Sound = GunSounds.Shotgun,
         LeftHand = new(0, 0.02f, 0.34f),
-        Aim = new(0, -0.108f, 0.24f),
+        Aim = new(0, -0.115f, 0.42f),
         Muzzle = new(0, 0.083f, 0.62f),
         Magazine = null,
         Rounds = 8,
@@ -90,7 +91,7 @@ public static partial class RangeArsenal
         Sound = GunSounds.Qk47,
         Shot = RangeSounds.Zap,
         LeftHand = new(0, 0.0f, 0.34f),
-        Aim = new(0, -0.125f, 0.24f),
+        Aim = new(0, -0.135f, 0.42f),
         Muzzle = new(0, 0.08f, 0.57f),
         Magazine = () => Shapes.Box(GunParts.Black, 0.035f, 0.09f, 0.07f, 0.008f),
         MagazineAt = new(0, 0.0f, 0.1f),
@@ -113,7 +114,7 @@ public static partial class RangeArsenal
         Kind = static () => new Thumper(),
         Model = WeaponModels.Thumper,
         LeftHand = new(0, 0.025f, 0.26f),
-        Aim = new(0, -0.105f, 0.22f),
+        Aim = new(0, -0.11f, 0.42f),
         Rounds = 2,
         Reserve = 40,
         ShellDelay = 0.4f,
@@ -136,7 +137,7 @@ public static partial class RangeArsenal
         Sound = GunSounds.Carbine,
         LeftHand = new(0, 0.03f, 0.4f),
         Normal = new(0.12f, -0.17f, 0.32f),
-        Aim = new(0, -0.135f, 0.2f),
+        Aim = new(0.015f, -0.175f, 0.44f),
         Muzzle = new(0, 0.07f, 0.77f),
         MagazineAt = new(0, 0.0f, 0.135f),
         Rounds = 5,
@@ -167,7 +168,7 @@ public static partial class RangeArsenal
         Sound = GunSounds.Qk47,
         LeftHand = new(0, 0.06f, 0.42f),
         Normal = new(0.13f, -0.19f, 0.36f),
-        Aim = new(0, -0.15f, 0.26f),
+        Aim = new(0, -0.16f, 0.42f),
         Muzzle = new(0, 0.085f, 0.77f),
         Magazine = () => Shapes.Box(GunParts.Gunmetal, 0.1f, 0.1f, 0.12f, 0.01f),
         MagazineAt = new(-0.1f, 0.0f, 0.14f),
@@ -187,7 +188,7 @@ public static partial class RangeArsenal
         Sound = GunSounds.Minigun,
         LeftHand = new(-0.12f, 0.1f, 0.3f),
         Normal = new(0.14f, -0.2f, 0.42f),
-        Aim = new(0.06f, -0.17f, 0.36f),
+        Aim = new(0.07f, -0.18f, 0.44f),
         Muzzle = new(0, 0, 0.94f),
         Magazine = null,
         Rounds = 100,
@@ -212,7 +213,7 @@ public static partial class RangeArsenal
         Model = HandgunModels.Pistol,
         Sound = GunSounds.Pistol,
         LeftHand = new(-0.2f, -0.05f, 0.05f),
-        Normal = new(0.1f, -0.14f, 0.36f),
+        Normal = new(0.12f, -0.15f, 0.4f),
         Muzzle = new(0, 0.078f, 0.2f),
         Magazine = () => Shapes.Box(GunParts.Black, 0.026f, 0.1f, 0.035f, 0.006f).Turned(pitch: -15),
         MagazineAt = new(0, -0.04f, -0.01f),
@@ -221,7 +222,7 @@ public static partial class RangeArsenal
         MoreClips = static _ => [Guard(true, 0.3f, "guard"), Guard(false, 0.3f, "unguard")],
         Finish = static build =>
         {
-            build.Part(Shield, WeaponModels.RiotShield(), new(-0.22f, 0.02f, 0.12f), build.Rig, new Vector3(0, -15, 0));
+            build.Part(Shield, WeaponModels.RiotShield().Scaled(0.5f), new(-0.27f, -0.13f, 0.26f), build.Rig, new Vector3(0, -30, 8));
             (build.As<shield>().guardAnim, build.As<shield>().unguardAnim) = (build.Clip("guard"), build.Clip("unguard"));
         },
     };
@@ -234,7 +235,7 @@ public static partial class RangeArsenal
         Shot = RangeSounds.Slug,
         Sound = GunSounds.Qk47,
         LeftHand = new(0, 0.04f, 0.3f),
-        Aim = new(0, -0.135f, 0.24f),
+        Aim = new(0, -0.14f, 0.42f),
         Muzzle = new(0, 0.075f, 0.66f),
         Magazine = null,
         Rounds = 10,
@@ -253,7 +254,7 @@ public static partial class RangeArsenal
         LeftHand = new(0.012f, -0.05f, 0.03f),
         LeftElbow = new(0.12f, -0.24f, -0.3f),
         Normal = new(0.11f, -0.14f, 0.34f),
-        Aim = new(0, -0.112f, 0.3f),
+        Aim = new(0, -0.125f, 0.48f),
         Muzzle = new(0, 0.08f, 0.34f),
         Magazine = null,
         FireSeconds = 0.18f,
@@ -268,9 +269,9 @@ public static partial class RangeArsenal
         Shot = GunSounds.Bow,
         LeftHand = null,
         RightElbow = new(-0.12f, -0.2f, -0.36f),
-        Normal = new(-0.05f, -0.1f, 0.5f),
-        Aim = new(0.02f, -0.02f, 0.5f),
-        Run = new(0.0f, -0.2f, 0.4f),
+        Normal = new(-0.07f, -0.13f, 0.72f),
+        Aim = new(-0.01f, -0.06f, 0.72f),
+        Run = new(-0.02f, -0.26f, 0.6f),
         Muzzle = new(0, 0.02f, 0.1f),
         Magazine = null,
         Shell = null,
@@ -287,7 +288,7 @@ public static partial class RangeArsenal
         Model = WeaponModels.Crossbow,
         Shot = GunSounds.Bow,
         LeftHand = new(0, 0.06f, 0.26f),
-        Aim = new(0, -0.15f, 0.24f),
+        Aim = new(0, -0.16f, 0.42f),
         Muzzle = new(0, 0.12f, 0.36f),
         Magazine = null,
         Shell = null,
@@ -307,8 +308,9 @@ public static partial class RangeArsenal
         Model = HeavyGunModels.RpgTube,
         Sound = GunSounds.Rpg,
         LeftHand = new(0, 0.05f, 0.22f),
-        Normal = new(0.15f, -0.2f, 0.32f),
-        Aim = new(0.06f, -0.21f, 0.26f),
+        Normal = new(0.17f, -0.24f, 0.62f),
+        Aim = new(0.07f, -0.22f, 0.62f),
+        Run = new(0.2f, -0.3f, 0.55f),
         Muzzle = new(0, 0.15f, 0.5f),
         Magazine = null,
         Shell = null,
@@ -318,7 +320,7 @@ public static partial class RangeArsenal
         Recoil = 15,
         FireSeconds = 0.4f,
         ReloadSeconds = 2.2f,
-        FlashSize = 0.45f,
+        FlashSize = 0.2f,
         Finish = static build =>
         {
             Launcher(build, RangeProjectiles.Rocket);
@@ -336,7 +338,7 @@ public static partial class RangeArsenal
         Normal = new(0.12f, -0.16f, 0.36f),
         Magazine = null,
         Shell = null,
-        Shot = RangeSounds.HeavySwish,
+        Shot = BodySounds.KickSwing,
         Rounds = 1,
         Reserve = 5,
         FireSeconds = 0.9f,
@@ -369,11 +371,12 @@ public static partial class RangeArsenal
         Kind = static () => new flamethrower(),
         Model = WeaponModels.Flamethrower,
         LeftHand = new(0, 0.05f, 0.34f),
-        Aim = new(0.04f, -0.13f, 0.3f),
+        Aim = new(0.04f, -0.13f, 0.44f),
         Muzzle = new(0, 0.07f, 0.62f),
         Magazine = null,
         Shell = null,
         Shot = ImpactSounds.FlameLoop,
+        Rounds = 40,
         MoreClips = static _ => [Shudder("spray", 0.16f, 0.7f)],
         Finish = static build => Flames(build),
     };
@@ -384,7 +387,8 @@ public static partial class RangeArsenal
         Kind = static () => new chainsaw(),
         Model = WeaponModels.Chainsaw,
         LeftHand = new(0.03f, 0.2f, 0.02f),
-        Normal = new(0.14f, -0.24f, 0.34f),
+        LeftElbow = new(0.22f, -0.34f, -0.16f),
+        Normal = new(0.17f, -0.17f, 0.5f),
         Magazine = null,
         Shell = null,
         Shot = RangeSounds.SawLoop,
@@ -398,7 +402,7 @@ public static partial class RangeArsenal
         Kind = static () => new knife(),
         Model = WeaponModels.Knife,
         LeftHand = null,
-        Normal = new(0.14f, -0.16f, 0.34f),
+        Normal = new(0.11f, -0.12f, 0.3f),
         Magazine = null,
         Shell = null,
         MoreClips = static _ => [
@@ -412,6 +416,7 @@ public static partial class RangeArsenal
             (blade.hideA, blade.hideB, blade.readytoA) = (build.Clip("hideA"), build.Clip("hideB"), build.Clip("readyA"));
             (blade.switchA, blade.switchB) = (build.Clip("toA"), build.Clip("toB"));
             Swinging(blade, damage: 50);
+            build.Body.Transform.LocalRotation = Quaternion.FromAngles(-35, -10, 0);
         },
     };
 
@@ -438,13 +443,14 @@ public static partial class RangeArsenal
         Name = "Flashlight",
         Kind = static () => new flashlight(),
         Model = WeaponModels.Flashlight,
-        Normal = new(0.14f, -0.16f, 0.36f),
+        Normal = new(0.1f, -0.11f, 0.32f),
         MoreClips = static _ => [Swing(0.6f, 1, "swing1"), Stab(0.5f, "swing2"), Idle()],
         Finish = static build =>
         {
             var torch = build.As<flashlight>();
             (torch.fireAnims, torch.idleAnim) = ([build.Clip("swing1"), build.Clip("swing2")], build.Clip("idle"));
             Swinging(torch, damage: 40);
+            build.Body.Transform.LocalRotation = Quaternion.FromAngles(-12, -6, 0);
             build.Body.AddChild("Beam", new(0, 0, 0.3f)).Add(new PointLight { Color = Rgba.Hex(0xFFF1D0), Intensity = 1.6f, Range = 12 });
         },
     };

@@ -8,6 +8,7 @@ using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Physics;
 using Zelvaro.WeaponKit.Characters;
 using Zelvaro.WeaponKit.Firing;
+using Zelvaro.WeaponKit.Scenery;
 
 namespace Zelvaro.Content.WeaponRange;
 
@@ -99,7 +100,9 @@ public static class RangeCharacters
         root.Layer = RangeLayers.Debris;
         Humans.Fit(root, look, LyingGraph);
         root.Add(new SoundSource { Clip = BodySounds.BodyFall, PlaysOnEnable = true, NearDistance = 4, FarDistance = 50 });
-        root.Add(new Engine.Graphics.Expiry(15));
+        SoundSource cry = root.AddChild("Cry", new Vector3(0, 1.2f, 0)).Add(new SoundSource { NearDistance = 4, FarDistance = 60 });
+        root.Add(new playrandomsound { myaudio = cry, Sounds = [.. VoiceSounds.MaleScreams] });
+        root.Add(new waitAndDestroy { waitTime = 15 });
     });
 
     private static MotionGraph LyingGraph => field ??= Lying();

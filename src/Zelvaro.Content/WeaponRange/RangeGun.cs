@@ -34,7 +34,7 @@ public sealed record RangeGun(string Name, Func<KitWeapon> Kind, Func<Model> Mod
 
     public Vector3 Port { get; init; } = new(0.03f, 0.09f, 0.1f);
 
-    public float FlashSize { get; init; } = 0.22f;
+    public float FlashSize { get; init; } = 0.1f;
 
     /// <summary>The magazine that the reload drops out and puts back; none for a weapon without one.</summary>
     public Func<Model>? Magazine { get; init; } = () => Shapes.Box(GunParts.Black, 0.03f, 0.13f, 0.06f, 0.008f).Turned(pitch: -12);

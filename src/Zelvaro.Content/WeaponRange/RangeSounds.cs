@@ -1,4 +1,3 @@
-using Zelvaro.Content.Sounds;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Audio.Synthesis;
 using static Zelvaro.Content.Sounds.Ingredients;
@@ -24,10 +23,6 @@ public static class RangeSounds
     public static SoundClip Slug { get; } = Once(0.7f, 0.8f, () =>
         (Thump(70, 0.1f) + Burst(1400, 0.06f, 3, 0.6f) + Rumble(2600, 300, 0.08f, 4)).Drive(2.5f).Room(0.6f, 0.3f));
 
-    public static SoundClip Swish { get; } = BodySounds.PunchSwing;
-
-    public static SoundClip HeavySwish { get; } = BodySounds.KickSwing;
-
     public static SoundClip Flick { get; } = Once(0.25f, 0.3f, () => Clack(3200) + Hiss(0.2f, 3).BandPass(5000, 2).Decay(0.08f) * 0.3f);
 
     public static SoundClip Unscrew { get; } = Once(0.5f, 0.3f, () => Layers(4, i => Clack(1900 + 140 * i, i).After(0.09f * i)) * 0.6f);
@@ -38,8 +33,6 @@ public static class RangeSounds
     public static SoundClip Place { get; } = Once(0.35f, 0.35f, () => Thump(180, 0.04f) + Clack(1200) + Clack(2400, 2).After(0.12f) * 0.5f);
 
     public static SoundClip Detonate { get; } = Once(0.3f, 0.3f, () => Clack(1700) + GunBeep().After(0.05f));
-
-    public static SoundClip Rumble { get; } = VehicleSounds.GarageDoorLoop;
 
     private static Signal GunBeep() => Sine(1980, 0.18f).Swell(0.004f, 0.05f) + Sine(2640, 0.12f).After(0.08f).Swell(0.004f, 0.04f);
 }

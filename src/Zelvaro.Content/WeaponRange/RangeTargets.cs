@@ -4,6 +4,7 @@ using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Physics;
 using Zelvaro.WeaponKit.Firing;
 using Zelvaro.WeaponKit.Projectiles;
+using Zelvaro.WeaponKit.Scenery;
 
 namespace Zelvaro.Content.WeaponRange;
 
@@ -21,6 +22,7 @@ public static class RangeTargets
         root.Add(new RigidBody { Mass = 30 });
         root.Add(new BoxVolume { Size = new Vector3(CrateSize), Center = new Vector3(0, CrateSize / 2, 0) });
         root.Add(new crate { spawnobject = BrokenCrate, radius = 2, power = 60 });
+        Knocks(root, ImpactSounds.Wood);
     });
 
     public static Template Barrel { get; } = new("Barrel", root =>
@@ -30,6 +32,7 @@ public static class RangeTargets
         root.Add(new RigidBody { Mass = 60 });
         root.Add(new CapsuleVolume { Radius = BarrelRadius, Height = BarrelHeight + 0.1f, Center = new Vector3(0, BarrelHeight / 2, 0) });
         root.Add(new explosive { spawnobject = BurntBarrel, explosion = RangeBlasts.Explosion, radius = 3, power = 100 });
+        Knocks(root, ImpactSounds.Metal);
     });
 
     /// <summary>A lamp on a post, whose head breaks.</summary>
@@ -96,6 +99,10 @@ public static class RangeTargets
         root.Add(new MeshVisual(model().ToMesh()));
         root.AddChild(effect.Build());
         root.Add(new SoundSource { Clip = sound, PlaysOnEnable = true, NearDistance = 5, FarDistance = 80 });
-        root.Add(new Expiry(12, fadeSeconds: 2));
+        root.Add(new waitAndDestroy { waitTime = 12 });
     });
+
+    /// <summary>A knock whenever it is bumped or lands.</summary>
+    private static void Knocks(SceneObject root, SoundClip[] takes) =>
+        root.Add(new footsounds { myaudio = root.Add(new SoundSource { NearDistance = 3, FarDistance = 40 }), Sounds = [.. takes] });
 }

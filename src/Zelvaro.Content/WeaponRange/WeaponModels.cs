@@ -45,7 +45,7 @@ public static class WeaponModels
     {
         Grip(Olive),
         Side(Gunmetal, 0.06f, (-0.08f, 0.035f), (0.25f, 0.035f), (0.25f, 0.12f), (-0.03f, 0.12f), (-0.08f, 0.09f)),
-        Bar(Olive, 0.09f, 0.23f, 0.175f, 0.07f, 0.025f),
+        Bar(Olive, 0.09f, 0.23f, 0.13f, 0.07f, 0.025f),
         Pipe(Gunmetal, 0.25f, 0.72f, 0.085f, 0.016f),
         Pipe(Black, 0.3f, 0.56f, 0.085f, 0.028f, 10),
         Pipe(Black, 0.7f, 0.76f, 0.085f, 0.022f),
@@ -125,12 +125,12 @@ public static class WeaponModels
         Shapes.Box(Orange, 0.12f, 0.16f, 0.26f, 0.025f).At(0.03f, 0.03f, 0.02f),
         Shapes.Box(Polymer, 0.125f, 0.05f, 0.2f, 0.01f).At(0.03f, 0.12f, 0.02f),
         Shapes.Tube(Polymer, 0.012f, 6, new(0.03f, 0.1f, -0.12f), new(0.03f, 0.2f, -0.06f), new(0.03f, 0.2f, 0.08f), new(0.03f, 0.12f, 0.12f)),
-        Shapes.Box(Steel, 0.012f, 0.07f, 0.5f, 0.01f).At(0.03f, 0.02f, 0.4f),
+        Shapes.Box(Steel, 0.014f, 0.08f, 0.5f, 0.005f).At(0.03f, 0.02f, 0.4f),
         Shapes.Cylinder(Polymer, 0.04f, 0.03f, 10).Turned(roll: 90).At(0.1f, 0.04f, 0),
     };
 
     /// <summary>The chain round the bar; it runs while the saw cuts.</summary>
-    public static Model Chain() => Shapes.Box(Paint.Glossy(0x3A3D44, 0.7f), 0.018f, 0.085f, 0.52f, 0.03f).At(0.03f, 0.02f, 0.41f);
+    public static Model Chain() => Shapes.Box(Paint.Glossy(0x3A3D44, 0.7f), 0.02f, 0.095f, 0.52f, 0.008f).At(0.03f, 0.02f, 0.41f);
 
     public static Model Flamethrower() => new()
     {

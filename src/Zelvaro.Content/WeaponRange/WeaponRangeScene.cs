@@ -18,12 +18,13 @@ public static class WeaponRangeScene
     private static void Build(Scene scene)
     {
         RangeLayers.Separate(World.Current.Physics);
-        Yard.Build(scene);
+        SceneObject yard = Yard.Build(scene);
         var hud = new RangeHud(scene);
         var player = new KitPlayer(scene, Start, hud);
         AddProps(scene);
         AddPickUps(scene);
         Transform eye = player.Root.FindBelow("Main Camera")!.Transform;
+        yard.FindBelow("Security Camera")!.Require<WeaponKit.Scenery.smoothLookAt>().target = eye;
         foreach (Vector3 spot in CreeperSpots)
         {
             scene.Add(RangeCharacters.Creeper, new Pose(spot, Quaternion.FromYaw(180)));

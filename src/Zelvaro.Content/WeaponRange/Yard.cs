@@ -1,7 +1,8 @@
 using Zelvaro.Engine.Navigation;
+using Zelvaro.Engine.Physics;
 using Zelvaro.WeaponKit.Body;
 using Zelvaro.WeaponKit.Firing;
-using Zelvaro.WeaponKit.Helpers;
+using Zelvaro.WeaponKit.Scenery;
 using static Zelvaro.Content.WeaponRange.RangeColours;
 
 namespace Zelvaro.Content.WeaponRange;
@@ -20,7 +21,7 @@ public static class Yard
 
     /// <summary>The top of the ledge, and where the ladder stands below it.</summary>
     public static readonly Vector3 LedgeTop = new(-19, 4, 28);
-    public static readonly Vector3 LadderFoot = new(-15.55f, 0, 28);
+    public static readonly Vector3 LadderFoot = new(-16.6f, 0, 28);
 
     /// <summary>The way into the low passage, and its far end.</summary>
     public static readonly Vector3 PassageIn = new(16, 0, -2.5f), PassageOut = new(16, 0, 5.5f);
@@ -37,6 +38,8 @@ public static class Yard
 
     private static readonly float HalfWidth = Width / 2;
 
+    private static readonly (Vector3 At, float Yaw)[] SandbagWalls = [(new(-3.5f, 0, 24), 10), (new(7, 0, 23), -15), (new(-1, 0, 27), 0)];
+
     public static SceneObject Build(Scene scene)
     {
         SceneObject yard = scene.Add("Yard");
@@ -47,6 +50,9 @@ public static class Yard
         Ledge(yard);
         Passage(yard);
         Storeroom(yard);
+        WatchCamera(yard);
+        Sandbags(yard);
+        Canopy(yard);
         yard.Add(new WalkableGround(Walkable()));
         return yard;
     }
@@ -126,18 +132,64 @@ public static class Yard
     private static void Ledge(SceneObject yard)
     {
         yard.AddBlock("Ledge", Plaster, new(7, LedgeTop.Y, 8), new(-HalfWidth + 3.7f, 0, LedgeTop.Z), SurfaceTags.Concrete);
-        yard.AddBlock("Ledge Rail", Iron, new(7, 1, 0.08f), new(-HalfWidth + 3.7f, LedgeTop.Y, LedgeTop.Z - 4), SurfaceTags.Metal);
-        yard.AddBlock("Ledge Rail", Iron, new(7, 1, 0.08f), new(-HalfWidth + 3.7f, LedgeTop.Y, LedgeTop.Z + 4), SurfaceTags.Metal);
+        foreach (float side in (float[])[-3.95f, 3.95f])
+        {
+            Railing(yard, new Vector3(-HalfWidth + 3.7f, LedgeTop.Y, LedgeTop.Z + side), 7);
+        }
         float rungs = LedgeTop.Y + 1;
         yard.AddModel("Ladder", new Model
         {
-            Shapes.Box(Steel, 0.05f, rungs, 0.05f).At(0, rungs / 2, 0.28f).AndMirrored().Turned(yaw: 90),
+            Shapes.Box(Steel, 0.05f, rungs, 0.05f).At(0.28f, rungs / 2, 0).AndMirrored().Turned(yaw: 90),
             Model.Repeat((int)(rungs / 0.3f), i => Shapes.Box(Steel, 0.04f, 0.03f, 0.56f).At(0, 0.3f * (i + 1), 0)),
-        }, LadderFoot + new Vector3(-0.2f, 0, 0));
-        SceneObject climb = yard.AddVolume("Ladder Volume", new(0.9f, LedgeTop.Y + 1.3f, 1.2f), LadderFoot + new Vector3(0.15f, 0, 0), yaw: -90);
-        Transform bottom = yard.AddChild("Ladder Bottom", LadderFoot + new Vector3(0.35f, 0, 0)).Transform;
-        Transform top = yard.AddChild("Ladder Top", LadderFoot + new Vector3(0.35f, LedgeTop.Y + 1.2f, 0)).Transform;
+        }, LadderFoot + new Vector3(-0.15f, 0, 0));
+        SceneObject climb = yard.AddVolume("Ladder Volume", new(1.2f, LedgeTop.Y + 1.3f, 0.9f), LadderFoot + new Vector3(0.45f, 0, 0), yaw: 90);
+        Transform bottom = yard.AddChild("Ladder Bottom", LadderFoot + new Vector3(0.45f, 0, 0)).Transform;
+        Transform top = yard.AddChild("Ladder Top", LadderFoot + new Vector3(0.45f, LedgeTop.Y + 1.2f, 0)).Transform;
         climb.Add(new Ladder { ladderBottom = bottom, ladderTop = top });
+    }
+
+    /// <summary>A waist-high railing of posts and bars along x, which stops a body but not a shot.</summary>
+    private static void Railing(SceneObject yard, Vector3 middle, float length)
+    {
+        SceneObject rail = yard.AddModel("Railing", new Model
+        {
+            Shapes.Box(Accent, length, 0.06f, 0.06f).At(0, 1, 0),
+            Shapes.Box(Iron, length, 0.04f, 0.04f).At(0, 0.5f, 0),
+            Model.Repeat((int)length + 1, i => Shapes.Box(Iron, 0.05f, 1, 0.05f).At(i - length / 2, 0.5f, 0)),
+        }, middle);
+        rail.Add(new BoxVolume { Size = new(length, 1, 0.1f), Center = new(0, 0.5f, 0) });
+        rail.Layer = RangeLayers.Player;
+    }
+
+    /// <summary>Low walls of sandbags out in the yard, to take cover behind.</summary>
+    private static void Sandbags(SceneObject yard)
+    {
+        Paint bag = Rgba.Hex(0xC9B48A);
+        foreach (var (at, yaw) in SandbagWalls)
+        {
+            SceneObject wall = yard.AddChild("Sandbags", at, new Vector3(0, yaw, 0));
+            wall.Tag = SurfaceTags.NoDecal;
+            wall.Add(new MeshVisual(new Model
+            {
+                Model.Repeat(5, i => Shapes.Capsule(bag, 0.16f, 0.62f, 8).Turned(roll: 90).At(0.6f * i - 1.2f, 0.16f, 0)),
+                Model.Repeat(4, i => Shapes.Capsule(bag.Darker(0.06f), 0.16f, 0.62f, 8).Turned(roll: 90).At(0.6f * i - 0.9f, 0.44f, 0)),
+                Model.Repeat(3, i => Shapes.Capsule(bag, 0.16f, 0.62f, 8).Turned(roll: 90).At(0.6f * i - 0.6f, 0.72f, 0)),
+            }.ToMesh()));
+            wall.Add(new BoxVolume { Size = new(3, 0.9f, 0.34f), Center = new(0, 0.45f, 0) });
+        }
+    }
+
+    /// <summary>A shade roof over the firing line, on posts.</summary>
+    private static void Canopy(SceneObject yard)
+    {
+        yard.AddModel("Canopy", new Model
+        {
+            Shapes.Box(Terracotta, 22, 0.12f, 4.8f, 0.03f).Turned(pitch: -4).At(0, 4.35f, 1.2f),
+            Shapes.Box(Plaster, 22.2f, 0.16f, 0.16f).At(0, 4.15f, 3.5f),
+            Shapes.Box(Plaster, 22.2f, 0.16f, 0.16f).At(0, 4.5f, -1.1f),
+            Model.Repeat(2, i => Shapes.Block(Plaster, 0.24f, 4.1f, 0.24f, 0.02f).At(-10.8f + 21.6f * i, 0, 3.5f)),
+            Model.Repeat(2, i => Shapes.Block(Plaster, 0.24f, 4.45f, 0.24f, 0.02f).At(-10.8f + 21.6f * i, 0, -1.1f)),
+        });
     }
 
     /// <summary>A tunnel too low to walk through upright.</summary>
@@ -169,11 +221,25 @@ public static class Yard
         {
             door = door.Transform,
             moveposition = new Vector3(2.2f, 0, 0),
-            moveSound = RangeSounds.Rumble,
+            moveSound = Sounds.VehicleSounds.GarageDoorLoop,
             actionsound = Sounds.VehicleSounds.DoorOpen,
             myAudioSource = volume.Add(new Engine.Audio.SoundSource { NearDistance = 3, FarDistance = 30 }),
             myAudioSource2 = volume.Add(new Engine.Audio.SoundSource { NearDistance = 3, FarDistance = 30 }),
         });
+    }
+
+    /// <summary>A security camera on the far wall that keeps turning to watch the player.</summary>
+    public static void WatchCamera(SceneObject yard)
+    {
+        yard.AddModel("Camera Bracket", Shapes.Box(Iron, 0.08f, 0.08f, 0.5f).At(0, 0, -0.25f), new Vector3(6, WallHeight + 1.2f, FarEnd - 0.2f));
+        SceneObject head = yard.AddChild("Security Camera", new Vector3(6, WallHeight + 1.2f, FarEnd - 0.5f), new Vector3(10, 180, 0));
+        head.Add(new MeshVisual(new Model
+        {
+            Shapes.Box(Plaster, 0.2f, 0.18f, 0.42f, 0.03f),
+            Shapes.Cylinder(Iron, 0.06f, 0.06f, 10).Turned(pitch: 90).At(0, 0, 0.21f),
+            Shapes.Sphere(Paint.Glowing(0xFF3B30), 0.02f, 6).At(0.07f, 0.07f, 0.2f),
+        }.ToMesh()));
+        head.Add(new smoothLookAt { damping = 2 });
     }
 
     private static WalkMesh Walkable()
@@ -185,6 +251,11 @@ public static class Yard
         }
 
         mesh.Block(Rect.Around(new Vector2(-HalfWidth + 3.7f, LedgeTop.Z), new Vector2(7, 8)));
+        foreach (var (at, yaw) in SandbagWalls)
+        {
+            mesh.Block(new Pose(at, Quaternion.FromYaw(yaw)), new Vector2(3, 0.4f));
+        }
+
         return mesh.KeepConnectedTo(new Vector3(0, 0, 30)).Build();
     }
 }

@@ -10,22 +10,11 @@ public sealed class Thumper : genericShooter
 
     public Thumper() => currentammo = 2;
 
-    public override void fire()
-    {
-        if (AnyClipPlays)
-        {
-            return;
-        }
+    protected override Transform? ShotMuzzle => currentammo == 1 ? muzzleRight : muzzleLeft;
 
-        Kick();
-        Recoil(recoil);
-        StartRoutine(flashthemuzzle(currentammo == 1 ? muzzleRight : muzzleLeft));
-        weaponfirer?.fire();
-        KitSounds.PlayClip(fireAudioSource, fireSound, KitSounds.ShotPitch());
-        PlayAt(fireAnim, fireAnimSpeed);
-        currentammo--;
-        ReloadIfEmpty();
-    }
+    protected override void Shoot() => weaponfirer?.fire();
+
+    protected override void EjectAfterShot() { }
 
     public override void reload()
     {

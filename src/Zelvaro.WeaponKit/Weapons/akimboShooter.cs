@@ -45,18 +45,6 @@ public sealed class akimboShooter : genericShooter
         ReloadIfEmpty();
     }
 
-    public override void reload()
-    {
-        if (AnyClipPlays || !canreload || isreloading)
-        {
-            return;
-        }
-
-        StartRoutine(setreload(reloadAnim.Length));
-        KitSounds.PlayClip(myAudioSource, reloadSound);
-        Clips.Play(reloadAnim);
-    }
-
     public override void onstart()
     {
         fireAudioSource1?.Stop();
@@ -66,19 +54,7 @@ public sealed class akimboShooter : genericShooter
 
     protected override float RetractStep(float d) => d;
 
-    protected override void Trigger()
-    {
-        if (!isreloading && canfire)
-        {
-            ShowCrosshair(true);
-            if (FirePressed)
-            {
-                fire();
-            }
-        }
-        else
-        {
-            ShowCrosshair(false);
-        }
-    }
+    protected override bool HidesMagazine => false;
+
+    protected override bool ShowsCrosshair => true;
 }

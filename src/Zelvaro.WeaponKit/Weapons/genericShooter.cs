@@ -37,12 +37,12 @@ public class genericShooter : MagazineWeapon
 
         Kick();
         Recoil(recoil);
-        StartRoutine(flashthemuzzle(muzzle));
+        StartRoutine(flashthemuzzle(ShotMuzzle));
         Shoot();
         KitSounds.PlayClip(fireAudioSource, fireSound, KitSounds.ShotPitch());
         PlayAt(fireAnim, fireAnimSpeed);
         currentammo--;
-        StartRoutine(ejectshell(shellejectdelay, CaseForce, CaseTorque));
+        EjectAfterShot();
         ReloadIfEmpty();
     }
 
@@ -55,10 +55,26 @@ public class genericShooter : MagazineWeapon
 
         float length = reloadAnim.Length;
         StartRoutine(setreload(length));
-        StartRoutine(deactivateShell(length * 0.5f));
+        if (HidesMagazine)
+        {
+            StartRoutine(deactivateShell(length * 0.5f));
+        }
+
         KitSounds.PlayClip(myAudioSource, reloadSound);
         Clips.Play(reloadAnim);
     }
+
+    /// <summary>Whether a reload takes out a magazine that can be seen.</summary>
+    protected virtual bool HidesMagazine => true;
+
+    /// <summary>The muzzle that flashes at the next shot.</summary>
+    protected virtual Transform? ShotMuzzle => muzzle;
+
+    /// <summary>Whether the crosshair shows while the weapon may fire; by default not while zoomed in.</summary>
+    protected virtual bool ShowsCrosshair => weaponnextfield != weaponaimFOV;
+
+    /// <summary>What follows a shot at the case port.</summary>
+    protected virtual void EjectAfterShot() => StartRoutine(ejectshell(shellejectdelay, CaseForce, CaseTorque));
 
     /// <summary>What the ray firer is told on every draw.</summary>
     protected virtual void ArmRayFirer()
@@ -217,7 +233,7 @@ public class genericShooter : MagazineWeapon
     {
         if (!isreloading && canfire)
         {
-            ShowCrosshair(weaponnextfield != weaponaimFOV);
+            ShowCrosshair(ShowsCrosshair);
             if (FirePressed)
             {
                 fire();

@@ -25,36 +25,6 @@ public sealed class minigun : genericShooter
 
     public minigun() => canfire = false;
 
-    public override void fire()
-    {
-        if (AnyClipPlays)
-        {
-            return;
-        }
-
-        Kick();
-        Recoil(recoil);
-        StartRoutine(flashthemuzzle(muzzle));
-        Shoot();
-        KitSounds.PlayClip(fireAudioSource, fireSound, KitSounds.ShotPitch());
-        PlayAt(fireAnim, fireAnimSpeed);
-        currentammo--;
-        StartRoutine(ejectshell(shellejectdelay, MinigunCaseForce, MinigunCaseTorque));
-        ReloadIfEmpty();
-    }
-
-    public override void reload()
-    {
-        if (AnyClipPlays || !canreload || isreloading)
-        {
-            return;
-        }
-
-        StartRoutine(setreload(reloadAnim.Length));
-        KitSounds.PlayClip(myAudioSource, reloadSound);
-        Clips.Play(reloadAnim);
-    }
-
     protected override void Ready()
     {
         KitSounds.PlayClip(myAudioSource, readySound);
@@ -110,19 +80,9 @@ public sealed class minigun : genericShooter
         }
     }
 
-    protected override void Trigger()
-    {
-        if (!isreloading && canfire)
-        {
-            ShowCrosshair(true);
-            if (FirePressed)
-            {
-                fire();
-            }
-        }
-        else
-        {
-            ShowCrosshair(false);
-        }
-    }
+    protected override bool HidesMagazine => false;
+
+    protected override bool ShowsCrosshair => true;
+
+    protected override void EjectAfterShot() => StartRoutine(ejectshell(shellejectdelay, MinigunCaseForce, MinigunCaseTorque));
 }

@@ -14,15 +14,5 @@ public sealed class pulser : ProjectileLauncher
         ReloadIfEmpty();
     }
 
-    public override void reload()
-    {
-        if (AnyClipPlays || !canreload || isreloading)
-        {
-            return;
-        }
-
-        StartRoutine(setreload(reloadAnim.Length));
-        KitSounds.PlayClip(myAudioSource, reloadSound);
-        Clips.Play(reloadAnim);
-    }
+    protected override bool HidesMagazine => false;
 }

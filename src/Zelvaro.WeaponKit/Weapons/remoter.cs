@@ -119,8 +119,14 @@ public sealed class remoter : MagazineWeapon
         Show(handbomb, false);
         if (bombtemplate is not null && bombposition is not null)
         {
+            // The surface is found before the bomb is there, so that the ray cannot meet the bomb itself.
+            Vector3 look = maincamera?.Transform.Forward ?? Transform.Forward;
+            bool aimed = World.Physics.CastRay(new Ray(Transform.Position, look), ReachMetres, out Hit hit, mask, triggers: false);
             bombInstance = bombtemplate.Spawn(bombposition.Position, bombposition.Rotation);
-            Stick(bombInstance);
+            if (aimed)
+            {
+                Stick(bombInstance, hit);
+            }
         }
 
         yield return Wait.Seconds(length * 0.5f);
@@ -128,16 +134,12 @@ public sealed class remoter : MagazineWeapon
     }
 
     /// <summary>A bomb that lands on something within reach loses its body and stays on it, facing out of the surface.</summary>
-    private void Stick(SceneObject bomb)
+    private static void Stick(SceneObject bomb, Hit hit)
     {
-        Vector3 look = maincamera?.Transform.Forward ?? Transform.Forward;
-        if (World.Physics.CastRay(new Ray(Transform.Position, look), ReachMetres, out Hit hit, mask, triggers: false))
-        {
-            bomb.Get<RigidBody>()?.Destroy();
-            bomb.Transform.MoveUnder(hit.BodyObject.Transform);
-            bomb.Transform.Position = hit.Point;
-            bomb.Transform.Rotation = Quaternion.Facing(hit.Normal);
-        }
+        bomb.Get<RigidBody>()?.Destroy();
+        bomb.Transform.MoveUnder(hit.BodyObject.Transform);
+        bomb.Transform.Position = hit.Point;
+        bomb.Transform.Rotation = Quaternion.Facing(hit.Normal);
     }
 
     private IEnumerable<Wait> setfire()

@@ -31,22 +31,7 @@ public sealed class revolver : genericShooter
 
     public revolver() => recoil = 10;
 
-    public override void fire()
-    {
-        if (AnyClipPlays)
-        {
-            return;
-        }
-
-        Kick();
-        Recoil(recoil);
-        StartRoutine(flashthemuzzle(muzzle));
-        Shoot();
-        KitSounds.PlayClip(fireAudioSource, fireSound, KitSounds.ShotPitch());
-        PlayAt(fireAnim, fireAnimSpeed);
-        currentammo--;
-        ReloadIfEmpty();
-    }
+    protected override void EjectAfterShot() { }
 
     public override void reload()
     {

@@ -10,23 +10,9 @@ public sealed class shield : genericShooter
     public bool isguarding;
     public bool lastguarding;
 
-    public override void fire()
-    {
-        if (AnyClipPlays)
-        {
-            return;
-        }
+    protected override bool ShowsCrosshair => !isguarding;
 
-        Kick();
-        Recoil(recoil);
-        StartRoutine(flashthemuzzle(muzzle));
-        weaponfirer?.fire();
-        KitSounds.PlayClip(fireAudioSource, fireSound, KitSounds.ShotPitch());
-        PlayAt(fireAnim, fireAnimSpeed);
-        currentammo--;
-        StartRoutine(ejectshell(shellejectdelay, CaseForce, CaseTorque));
-        ReloadIfEmpty();
-    }
+    protected override void Shoot() => weaponfirer?.fire();
 
     protected override void OnFirstFrame()
     {
@@ -61,19 +47,7 @@ public sealed class shield : genericShooter
 
     protected override void Trigger()
     {
-        if (!isreloading && canfire)
-        {
-            ShowCrosshair(!isguarding);
-            if (FirePressed)
-            {
-                fire();
-            }
-        }
-        else
-        {
-            ShowCrosshair(false);
-        }
-
+        base.Trigger();
         lastguarding = isguarding;
     }
 

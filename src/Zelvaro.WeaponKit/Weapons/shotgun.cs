@@ -4,31 +4,19 @@ using Zelvaro.Engine.Audio;
 namespace Zelvaro.WeaponKit.Weapons;
 
 /// <summary>A pump shotgun: a pump after every shot but the last, and a reload that feeds one shell at a time.</summary>
-public sealed class shotgun : genericShooter
+public sealed class shotgun : PumpGun
 {
     private const float ShellInShare = 0.4f;
 
     public Transform? handshell;
-    public Sound? pumpSound;
     public Sound? reloadonceSound;
     public Sound? reloadlastSound;
     public Clip toreloadAnim = null!;
     public Clip reloadonceAnim = null!;
     public Clip reloadlastAnim = null!;
-    public Clip pumpAnim = null!;
 
-    public override void fire()
-    {
-        if (AnyClipPlays)
-        {
-            return;
-        }
-
-        Kick();
-        Recoil(recoil);
-        StartRoutine(setfire());
-        ReloadIfEmpty();
-    }
+    /// <summary>The last shell goes without a pump; the closing clip of the reload throws its case.</summary>
+    protected override bool Pumps(int roundsBefore) => roundsBefore >= 2;
 
     public override void reload()
     {
@@ -74,24 +62,6 @@ public sealed class shotgun : genericShooter
     }
 
     protected override void AbandonReload() => ShowHandShell(false);
-
-    private IEnumerable<Wait> setfire()
-    {
-        bool pumps = currentammo >= 2;
-        StartRoutine(flashthemuzzle(muzzle));
-        weaponfirer?.fire();
-        KitSounds.PlayClip(fireAudioSource, fireSound, KitSounds.ShotPitch());
-        Clips.Play(fireAnim);
-        currentammo--;
-        yield return Wait.Seconds(fireAnim.Length);
-        if (pumps)
-        {
-            KitSounds.PlayClip(myAudioSource, pumpSound);
-            Clips.Play(pumpAnim);
-            StartRoutine(ejectshell(shellejectdelay, CaseForce, CaseTorque));
-            yield return Wait.Seconds(pumpAnim.Length);
-        }
-    }
 
     private void ShowHandShell(bool show)
     {

@@ -2,7 +2,7 @@ using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
-namespace Zelvaro.WeaponKit.Helpers;
+namespace Zelvaro.WeaponKit.Scenery;
 
 /// <summary>A sliding door that "Action" opens and closes from inside its trigger volume, rumbling while it moves.</summary>
 public sealed class door1 : Component, ITriggerStay
@@ -23,14 +23,11 @@ public sealed class door1 : Component, ITriggerStay
     public float doorvelocity;
     public bool opendoor;
 
-    private int _pressFrame = -1;
-
     public void WhileInTrigger(Collider other)
     {
-        // Stays come after every physics step; a press is taken once, in the frame it happened.
-        if (other.Object.Tag == Inventory.KitPickUp.PlayerTag && canOpen && _pressFrame == Clock.Frame && _pressFrame >= 0)
+        // Stays come after each physics step, where a press shows exactly once.
+        if (other.Object.Tag == Inventory.KitPickUp.PlayerTag && canOpen && World.Input.Pressed(DesktopInput.Action))
         {
-            _pressFrame = -1;
             myAudioSource2?.PlayOnce(actionsound);
             opendoor = !opendoor;
         }
@@ -46,11 +43,6 @@ public sealed class door1 : Component, ITriggerStay
 
     protected override void OnFrame()
     {
-        if (World.Input.Pressed(DesktopInput.Action))
-        {
-            _pressFrame = Clock.Frame + 1;
-        }
-
         if (door is null)
         {
             return;

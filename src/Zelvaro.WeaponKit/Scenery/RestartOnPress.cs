@@ -1,6 +1,6 @@
 using Zelvaro.Engine.Input;
 
-namespace Zelvaro.WeaponKit.Helpers;
+namespace Zelvaro.WeaponKit.Scenery;
 
 /// <summary>On the fallen body: after a pause, "Fire1" or "Jump" starts the scene again.</summary>
 public sealed class RestartOnPress : Component

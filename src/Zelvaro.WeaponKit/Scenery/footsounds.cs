@@ -1,7 +1,7 @@
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Physics;
 
-namespace Zelvaro.WeaponKit.Helpers;
+namespace Zelvaro.WeaponKit.Scenery;
 
 /// <summary>A random take on each collision, while the source is silent.</summary>
 public sealed class footsounds : Component, IContactBegin

@@ -1,6 +1,6 @@
 using Zelvaro.Engine.Physics;
 
-namespace Zelvaro.WeaponKit.Helpers;
+namespace Zelvaro.WeaponKit.Scenery;
 
 /// <summary>Lets a character shove loose bodies it walks into.</summary>
 public sealed class pushbodies : Component, IBumpListener

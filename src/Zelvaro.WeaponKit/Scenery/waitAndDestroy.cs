@@ -1,4 +1,4 @@
-namespace Zelvaro.WeaponKit.Helpers;
+namespace Zelvaro.WeaponKit.Scenery;
 
 /// <summary>Removes its object a while after it starts.</summary>
 public sealed class waitAndDestroy : Component

@@ -1,4 +1,4 @@
-namespace Zelvaro.WeaponKit.Helpers;
+namespace Zelvaro.WeaponKit.Scenery;
 
 /// <summary>Turns smoothly to look at a target.</summary>
 public sealed class smoothLookAt : Component

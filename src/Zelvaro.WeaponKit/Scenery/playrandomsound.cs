@@ -1,6 +1,6 @@
 using Zelvaro.Engine.Audio;
 
-namespace Zelvaro.WeaponKit.Helpers;
+namespace Zelvaro.WeaponKit.Scenery;
 
 /// <summary>A random take, once, when the object starts.</summary>
 public sealed class playrandomsound : Component

@@ -1,4 +1,4 @@
-namespace Zelvaro.WeaponKit.Helpers;
+namespace Zelvaro.WeaponKit.Scenery;
 
 /// <summary>Lets a weapon holder lag and spring back as the view turns, so that the weapon seems to have weight.</summary>
 public sealed class gunSpring : Component
