@@ -1,4 +1,5 @@
 using App.Player;
+using App.Vehicles.Drivers;
 using App.Weapons;
 using Zelvaro.Engine.Navigation;
 
@@ -33,14 +34,27 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     private RagdollHelper _ragdollHelper = null!;
     private NavAgent _agent = null!;
     private AttackZone? _attackZone;
+    private StreetVehicleAIModule _streetVehicleAIModule = null!;
+    private CarDriver _carDriver = null!;
+    private BikeDriver _bikeDriver = null!;
+    private BicycleDriver _bicycleDriver = null!;
+    private GyroboardDriver _gyroboardDriver = null!;
     private PlayerMonitor? _playerMonitor;
     private CrimeManager? _crimeManager;
 
     private bool Armed => _shotAIModule.gunType != GunType.Unknown;
 
-    /// <summary>Switches off every behaviour of a person on foot, which leaves it standing idle.</summary>
-    public void DisableAllModules() =>
+    private bool RidesStreetVehicle => _bicycleDriver.Running() || _gyroboardDriver.Running();
+
+    /// <summary>Switches off every behaviour of a person on foot, which leaves it standing idle; the rider's only when asked and not riding.</summary>
+    public void DisableAllModules(bool includeStreetVehicleModule = true)
+    {
         _fleeAIModule.Enabled = _fightAIModule.Enabled = _shotAIModule.Enabled = _freeWalkAIModule.Enabled = false;
+        if (includeStreetVehicleModule && !RidesStreetVehicle)
+        {
+            _streetVehicleAIModule.Enabled = false;
+        }
+    }
 
     /// <summary>Leaves exactly one behaviour on.</summary>
     public void SwitchTo(AbstractAIScript module)
@@ -52,6 +66,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     public void ResetStates()
     {
         DisableAllModules();
+        _streetVehicleAIModule.Enabled = false;
         if (civil)
         {
             temperament = World.Random.Chance(0.5f) ? AITemperament.Fearful : AITemperament.Brave;
@@ -81,6 +96,18 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         _ragdollHelper.OnRaggdolled += OnRagdolled;
         _ragdollHelper.OnStandUpDone += OnStandUpDone;
         _health.OnDie += OnDie;
+        _streetVehicleAIModule = Require<StreetVehicleAIModule>();
+        _streetVehicleAIModule.OnLooseVehicle += OnLooseBicycle;
+        _carDriver = RequireOnRoot<CarDriver>();
+        _bikeDriver = RequireOnRoot<BikeDriver>();
+        _bicycleDriver = RequireOnRoot<BicycleDriver>();
+        _gyroboardDriver = RequireOnRoot<GyroboardDriver>();
+        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[_carDriver, _bikeDriver])
+        {
+            driver.BeforeRun += BeforeVehicleControllerStart;
+            driver.AfterStop += AfterVehicleControllerStop;
+            driver.OnKickOutDriver += OnKickOutDriver;
+        }
     }
 
     protected override void OnDestroy()
@@ -88,12 +115,20 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         _ragdollHelper.OnRaggdolled -= OnRagdolled;
         _ragdollHelper.OnStandUpDone -= OnStandUpDone;
         _health.OnDie -= OnDie;
+        _streetVehicleAIModule.OnLooseVehicle -= OnLooseBicycle;
+        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[_carDriver, _bikeDriver])
+        {
+            driver.BeforeRun -= BeforeVehicleControllerStart;
+            driver.AfterStop -= AfterVehicleControllerStop;
+            driver.OnKickOutDriver -= OnKickOutDriver;
+        }
     }
 
     protected override void OnFrame()
     {
         _attackZone?.Object.Active = _fightAIModule.Enabled;
-        if (_health.Dead() || _ragdollHelper.Ragdolled || _ragdollHelper.StandingUp || _playerMonitor is null)
+        if (_health.Dead() || _ragdollHelper.Ragdolled || _ragdollHelper.StandingUp || _carDriver.Running() || _bikeDriver.Running()
+            || RidesStreetVehicle || _playerMonitor is null)
         {
             return;
         }
@@ -104,7 +139,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
             return;
         }
 
-        if (_shotAIModule.Enabled || _fightAIModule.Enabled)
+        if ((_shotAIModule.Enabled || _fightAIModule.Enabled) && !_streetVehicleAIModule.Enabled)
         {
             SwitchTo(_freeWalkAIModule);
         }
@@ -136,11 +171,12 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
             return false;
         }
 
-        if (Armed && distance > ShootingReach && !_shotAIModule.Enabled)
+        bool driving = _playerMonitor!.SittingInVehicle();
+        if (Armed && distance > ShootingReach && !driving && !_shotAIModule.Enabled)
         {
             SwitchTo(_shotAIModule);
         }
-        else if (distance < FistsReach && !_fightAIModule.Enabled)
+        else if ((driving || distance < FistsReach) && !_fightAIModule.Enabled)
         {
             SwitchTo(_fightAIModule);
         }
@@ -157,7 +193,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         if (ragdolled)
         {
             _agent.Enabled = false;
-            DisableAllModules();
+            DisableAllModules(includeStreetVehicleModule: false);
         }
         else
         {
@@ -168,6 +204,32 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     private void OnStandUpDone()
     {
         _agent.Enabled = true;
-        _freeWalkAIModule.Enabled = true;
+        if (!_streetVehicleAIModule.Enabled)
+        {
+            _freeWalkAIModule.Enabled = true;
+        }
+    }
+
+    private void OnLooseBicycle() => _freeWalkAIModule.Enabled = true;
+
+    private void BeforeVehicleControllerStart()
+    {
+        _agent.Enabled = false;
+        DisableAllModules(includeStreetVehicleModule: true);
+    }
+
+    private void AfterVehicleControllerStop()
+    {
+        _agent.Enabled = true;
+        SwitchTo(_freeWalkAIModule);
+    }
+
+    /// <summary>An officer who pulls the player out of a vehicle arrests the player.</summary>
+    private void OnKickOutDriver()
+    {
+        if (temperament == AITemperament.Policeman)
+        {
+            _crimeManager?.SetBusted(true);
+        }
     }
 }
