@@ -60,6 +60,7 @@ public static class CityScreens
         pause.Menu.Clicked += loading.Backtomenu;
         fail.Respawn.Clicked += manager.Respawn;
         fail.Menu.Clicked += loading.Backtomenu;
+        Shops.CityShops.Add(scene, setup, manager);
         setup.Services.Add<PlayerRespawner>();
         setup.Services.Add<takeScreenShot>();
     }

@@ -18,7 +18,7 @@ public static class MenuScene
     {
         FrontEndKit.Ensure(scene);
         SceneObject services = GameServices.Add(scene);
-        ShowHero(scene);
+        (HeroBody hero, SceneObject heroRoot, SceneObject camera) = ShowHero(scene);
         var screen = new MenuScreen(scene, [.. OtherGames.Select(game => game.Name)]);
         Loading loading = LoadingScreen.Add(screen.Canvas, "Tip: hold Left Alt to free the pointer during play.");
         var settings = new SettingsDialog(screen.Canvas, screen.Shared, () => Manager(scene).CloseSettingPanel());
@@ -42,6 +42,7 @@ public static class MenuScene
             RatePanel = RatingPopup.Template,
             popupParent = screen.Canvas.Object,
         });
+        Shops.MenuShops.Add(scene, services, screen, manager, hero, heroRoot, camera);
         settings.Music.Changed += manager.SetMusicVol;
         settings.Sound.Changed += manager.SetSoundVol;
         screen.Play.Clicked += loading.PlayGame;
@@ -72,16 +73,17 @@ public static class MenuScene
         return jetty;
     }
 
-    private static void ShowHero(Scene scene)
+    private static (HeroBody Hero, SceneObject Root, SceneObject Camera) ShowHero(Scene scene)
     {
         scene.Shared.Set(Lighting.LateAfternoon with { SunHeading = 200, SunElevation = 18 });
         var hero = new SceneObject("Player") { Tag = Tags.Player };
-        Humans.FitHero(hero);
+        HeroBody body = Humans.FitHero(hero);
         scene.Add(hero, new Pose(new Vector3(1.15f, 0.3f, 0), 200));
         scene.Add("Jetty", Vector3.Zero).Add(new MeshVisual(Jetty().At(0.9f, 0, 0).ToMesh()));
         scene.Add("Sea", Vector3.Zero).Add(new MeshVisual(Shapes.Floor(0x3F8FB5, 600, 600).ToMesh()));
         SceneObject camera = scene.Add("Menu Camera", new Vector3(0, 1.45f, -4.1f), new Vector3(5, 0, 0));
         camera.Tag = Tags.MainCamera;
         camera.Add(new Camera { FieldOfView = 42 });
+        return (body, hero, camera);
     }
 }

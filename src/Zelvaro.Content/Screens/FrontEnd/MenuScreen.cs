@@ -15,17 +15,20 @@ public sealed class MenuScreen
         Canvas = scene.Add("Menu Screen").AddCanvas();
         Shared = Canvas.Object.Add(new SharedGui());
         Menu = Canvas.AddGroup("MenuPanel");
-        Widget column = Menu.AddPanel("Choices", Spot.Left(56, 0, ColumnWidth, 500));
+        // The column grows downwards for the shop, so that Play stays where it was.
+        Widget column = Menu.AddPanel("Choices", Spot.Left(56, -Pitch / 2, ColumnWidth, 500 + Pitch));
         column.AddTitle(Spot.Row(30, 110, sideMargin: 24), size: 70);
         column.AddText("An island city, and all the trouble in it.", Spot.Row(150, 30), TextStyle.Caption);
         Play = column.AddButton("Play", Spot.Row(206, 58, sideMargin: 32), icon: Icons.Play, primary: true, key: Key.Enter);
-        Settings = column.AddButton("Settings", Spot.Row(206 + Pitch, 54, sideMargin: 32), icon: Icons.Settings);
-        Rate = column.AddButton("Rate the game", Spot.Row(206 + 2 * Pitch, 54, sideMargin: 32), icon: Icons.Star);
-        Quit = column.AddButton("Quit", Spot.Row(206 + 3 * Pitch, 54, sideMargin: 32), icon: Icons.Close);
+        Shop = column.AddButton("Shop", Spot.Row(206 + Pitch, 54, sideMargin: 32), icon: Icons.Shop, key: Key.S);
+        Settings = column.AddButton("Settings", Spot.Row(206 + 2 * Pitch, 54, sideMargin: 32), icon: Icons.Settings);
+        Rate = column.AddButton("Rate the game", Spot.Row(206 + 3 * Pitch, 54, sideMargin: 32), icon: Icons.Star);
+        Quit = column.AddButton("Quit", Spot.Row(206 + 4 * Pitch, 54, sideMargin: 32), icon: Icons.Close);
 
         Widget money = Menu.AddGlass("Money", Spot.TopRight(Theme.Margin, Theme.Margin, 200, 46), Picture.Round);
         money.AddIcon(Icons.Coin, Spot.Left(14, 0, 26, 26), Theme.Accent);
         Money = money.AddText("0 $", Spot.Inset(48, 0, 18, 0), TextStyle.Strong.Right, "MoneyText");
+        DailyReward = Menu.AddIconButton("DailyReward", Icons.Gift, Spot.TopRight(Theme.Margin + 200 + 12, Theme.Margin, 46, 46), key: Key.D);
 
         Widget more = Menu.AddGlass("MoreGames", Spot.BottomRight(Theme.Margin, Theme.Margin, 560, 112), Theme.PanelRadius);
         more.AddText("More games", Spot.Row(8, 26, sideMargin: 16), TextStyle.Caption.Left);
@@ -51,6 +54,11 @@ public sealed class MenuScreen
     public Widget Menu { get; }
 
     public Button Play { get; }
+
+    public Button Shop { get; }
+
+    /// <summary>Opens the seven-day reward.</summary>
+    public Button DailyReward { get; }
 
     public Button Settings { get; }
 

@@ -17,18 +17,27 @@ public sealed class PlayerRespawner : Component
 
     /// <summary>Resets the hero ("playe" is misspelt).</summary>
     public Resetor? playeResetor;
+    public CrimeManager? crimeManager;
 
-    /// <summary>Puts the hero at the hospital, whole again and in control.</summary>
+    /// <summary>Puts the hero at the hospital, or at the police after a bust, whole again, unwanted and in control.</summary>
     public void respawn()
     {
-        if (player is null || hospitalRespawnPosition is null)
+        bool busted = crimeManager?.Busted == true;
+        if (busted)
+        {
+            crimeManager!.SetBusted(false);
+        }
+
+        Transform? spawn = busted ? policeRespawnPosition ?? hospitalRespawnPosition : hospitalRespawnPosition;
+        if (player is null || spawn is null)
         {
             return;
         }
 
-        player.Transform.Position = hospitalRespawnPosition.Position;
+        player.Transform.Position = spawn.Position;
         UiManagerNewforGamePlay.instance?.moneycollect = 0;
         playeResetor?.ResetStates();
+        crimeManager?.ResetStates();
 
         // However the life ended, the next one starts on foot, seen from behind.
         ServiceLocator.Optional<CameraManager>()?.SetPlayerCamera();
@@ -45,6 +54,7 @@ public sealed class PlayerRespawner : Component
         player = ServiceLocator.GetTaggedObject(Tags.Player);
         health = player?.Get<Health>();
         playeResetor = player?.Get<Resetor>();
+        crimeManager = ServiceLocator.Optional<CrimeManager>();
         health?.OnDie += OnDie;
     }
 

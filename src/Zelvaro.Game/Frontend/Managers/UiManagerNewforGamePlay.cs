@@ -29,8 +29,14 @@ public sealed class UiManagerNewforGamePlay : Component
     /// <summary>The hero's guns ("invetory" is misspelt).</summary>
     public WeaponInventory? weaponInvetory;
 
+    /// <summary>The gun shop's buy button, the shop that the hero stands in, and the camera that shows it.</summary>
+    public BuyShopItemButton? buybtn;
+    public GunSliderControl? sliderControl;
+    public CameraManager? cameraManager;
+
     public Label? moneytext;
     public SceneObject? PausePanel;
+    public SceneObject? Shoppanel;
     public SceneObject? gameplayPanel;
     public Slider? SoundSlider;
     public Slider? MusicSlider;
@@ -97,6 +103,25 @@ public sealed class UiManagerNewforGamePlay : Component
 
     public void swichwweaponclick() => weaponInvetory?.SwitchGun();
 
+    public void closeShoppanel()
+    {
+        Shoppanel?.Active = false;
+        Armor.instance?.SetArmor();
+        gameplayPanel?.Active = true;
+        sliderControl?.Stop();
+        cameraManager?.SetPlayerCamera();
+    }
+
+    public void ShopButtonLeft() => sliderControl?.MoveLeft();
+
+    public void ShopButtonRight() => sliderControl?.MoveRight();
+
+    public void ShopBuyButtonclick()
+    {
+        buybtn?.Click();
+        updatemoney();
+    }
+
     public void SetMusicVol(float volume)
     {
         MusicPlayer?.Volume = volume;
@@ -162,6 +187,7 @@ public sealed class UiManagerNewforGamePlay : Component
         sightofviewSlider?.Value = sight;
         Cam?.Far = sight * StoredSettings.MetresPerSight;
         weaponInvetory = ServiceLocator.Optional<WeaponInventory>();
+        cameraManager ??= ServiceLocator.Optional<CameraManager>();
     }
 
     protected override void OnFirstFrame()

@@ -1,3 +1,4 @@
+using App.Cameras;
 using App.SaveSystem;
 using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Ui;
@@ -10,6 +11,15 @@ public sealed class UiManagerNew : Component
     public static UiManagerNew? instance { get => World.Current.Shared.Get<UiManagerNew>().IfAlive(); private set => World.Current.Shared.Set(value!); }
 
     public PlayerSaveEntity? playerSave;
+    public CameraManager? cameraManager;
+
+    /// <summary>The shop that opens and closes, and the one that the arrows drive; the menu has one of each.</summary>
+    public GunSliderControl? sliderControl;
+    public GunSliderControl? gunSlider;
+    public BuyShopItemButton? buybtn;
+    public SceneObject? ShopPanel;
+    public SceneObject? Gunshop;
+    public SceneObject? ClothesShop;
     public SoundSource? MusicPlayer;
     public SceneObject? MenuPanel;
     public SceneObject? OptionPanel;
@@ -29,6 +39,53 @@ public sealed class UiManagerNew : Component
         string money = UiManagerNewforGamePlay.Money(playerSave?.score ?? 0);
         moneytext?.Text = money;
         moneytext2?.Text = money;
+    }
+
+    public void ShopBtnClick()
+    {
+        ShopPanel?.Active = true;
+        MenuPanel?.Active = false;
+        GunShop_click();
+    }
+
+    public void GunShop_click()
+    {
+        ClothesShop?.Active = false;
+        Gunshop?.Active = true;
+        cameraManager?.SetGunShopCamera();
+        sliderControl?.Run();
+        cameraManager?.SetGunShopCamera();
+    }
+
+    public void ClothesShop_click()
+    {
+        ClothesShop?.Active = true;
+        Gunshop?.Active = false;
+        cameraManager?.SetSkinShopCamera();
+    }
+
+    public void ShopBack()
+    {
+        ShopPanel?.Active = false;
+        MenuPanel?.Active = true;
+        SkinShop.Instance?.Reload_Ingame();
+        HatShop.Instance?.Reload_Ingame();
+        GlassesShop.Instance?.Reload_Ingame();
+        sliderControl?.Stop();
+
+        // The menu has no camera of play: its view of the hero on show is the clothes shop's.
+        cameraManager?.SetSkinShopCamera();
+        AdsManager.ShowAndReload(this, static ads => ads.interadback, "back");
+    }
+
+    public void ShopButtonLeft() => gunSlider?.MoveLeft();
+
+    public void ShopButtonRight() => gunSlider?.MoveRight();
+
+    public void ShopBuyButtonclick()
+    {
+        buybtn?.Click();
+        updatemoney();
     }
 
     public void OpenSettingPanel() => OptionPanel?.Active = true;

@@ -9,6 +9,9 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
     public SceneObject? startShopingButton;
     public SceneObject? garageDoorsButton;
 
+    /// <summary>The gun shop that the hero stands in last.</summary>
+    public ShoppingZone? shoppingZone;
+
     private CarDriver? _playerCarDriver;
     private BikeDriver? _playerBikeDriver;
     private VehicleSensor? _playerCarSensor;
@@ -27,7 +30,11 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
     }
 
     // The vehicle button offers itself by a vehicle, and stays while the hero gets in or out.
-    protected override void OnFrame() => sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver);
+    protected override void OnFrame()
+    {
+        sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver);
+        startShopingButton?.Active = shoppingZone.IfAlive()?.IsPlayerIn() == true;
+    }
 
     private static bool Offers(AbstractVehicleDriver? driver) => driver is not null && (driver.Runnable(false) || driver.Running());
 }

@@ -7,6 +7,10 @@ public sealed class CameraManager : Component
 {
     public void SetPlayerCamera() => SwitchTo<PlayerCamera>();
 
+    public void SetGunShopCamera() => SwitchTo<GunShopCamera>();
+
+    public void SetSkinShopCamera() => SwitchTo<SkinShopCamera>();
+
     /// <summary>Follows a vehicle with its own distances and fixed views.</summary>
     public void SetVehicleCamera(VehicleComponents vehicle)
     {

@@ -1,0 +1,61 @@
+using Zelvaro.Engine.Ui;
+
+namespace App.GUI;
+
+public enum BuyShopItemButtonType
+{
+    Simple = 0,
+    Upgrading = 1,
+}
+
+public enum SlideGunShopDirection
+{
+    Left = 0,
+    Right = 1,
+}
+
+/// <summary>Buys the offer shown, or sells more for it once it is owned.</summary>
+public sealed class BuyShopItemButton : Component
+{
+    public BuyShopItemButtonType type = BuyShopItemButtonType.Upgrading;
+    public Label? label;
+    public AbstractShopItem? item;
+
+    public void SetItem(AbstractShopItem shopItem)
+    {
+        item = shopItem;
+        if (type == BuyShopItemButtonType.Upgrading)
+        {
+            label?.Text = shopItem.IsBuyed() ? "Upgrade $" + AbstractShopItemView.Price(shopItem.GetUpgradePrice()) : "Buy $" + AbstractShopItemView.Price(shopItem.price);
+        }
+    }
+
+    public void Click()
+    {
+        if (item?.IsBuyed() == true)
+        {
+            item.Upgrade();
+        }
+        else
+        {
+            item?.Buy();
+        }
+    }
+
+    protected override void OnCreate() => Get<Button>()?.Clicked += Click;
+}
+
+/// <summary>Tells at which level an offer opens.</summary>
+public sealed class LockedShopItemLabel : Component
+{
+    public Label? label;
+
+    public void SetItem(AbstractShopItem item) => label?.Text = "Available at level " + AbstractShopItemView.Price(item.minLevel);
+}
+
+public sealed class SelectShopItemButton : Component
+{
+    public AbstractShopItem? item;
+
+    protected override void OnCreate() => Get<Button>()?.Clicked += () => item?.Select();
+}

@@ -1,0 +1,88 @@
+using App;
+using App.SaveSystem;
+using App.Weapons;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Engine.Input;
+using Offers = Zelvaro.Content.Shops.GunOffers;
+
+namespace Zelvaro.Playtest.Scenarios.Shops;
+
+/// <summary>
+/// Into a gun shop in the city: browse, be refused for want of money, watch a video, buy a pistol, rounds for it and an armour,
+/// walk out and shoot.
+/// </summary>
+public sealed class GunShop : ShopScenario
+{
+    private const int Cash = 700;
+
+    protected override void Play()
+    {
+        OpenCity();
+        GiveMoney(Cash);
+        Pose shop = Layout.All(PlaceKind.GunShop)[World.Random.Integer(0, 2)];
+        Vector3 street = shop * new Vector3(0, 0, 4);
+        PlaceHero(new Pose(street, Quaternion.Facing(shop.Position - street)));
+        Check(!SeesWidget(ControlNames.StartShopping), "the shop is not offered in the street");
+        RunTo(Content.City.Landmarks.GunShop.Counter(shop).Position);
+        Until(() => SeesWidget(ControlNames.StartShopping), 1, "the shop is offered inside");
+        Step("in the gun shop");
+        Tap(Key.E);
+        Until(() => Sees("Buy $"), 1, "the shop's screen opens on the first offer");
+        CheckSees("Pistol");
+        Check(!SeesWidget("JumpButton"), "the controls of play are gone while shopping");
+
+        for (int gun = 0; gun < 5; gun++)
+        {
+            Tap(Key.Right);
+        }
+
+        Pass(1);
+        Step("browsed to the QK-47");
+        CheckSees("QK-47");
+        Click("Buy");
+        Until(() => Sees("Short of money?"), 1, "a gun too dear is refused with the offer of a video");
+        Check(Money == Cash && !SaveEntities.Player.guns[GunType.Qk47].buyed, "nothing is taken for a refused gun");
+        Click("Watch");
+        WatchVideo(toTheEnd: true);
+        Check(Money == Cash + App.GUI.RewardAds.VideoReward && !Sees("Short of money?"), "the video pays and the offer closes");
+
+        for (int gun = 0; gun < 5; gun++)
+        {
+            Tap(Key.Left);
+        }
+
+        CheckSees("Pistol");
+        int pistol = Offers.Guns[0].Price, rounds = Offers.Guns[0].AmmoPrice;
+        Click("Buy");
+        Pass(0.3f);
+        Step("bought the pistol");
+        Check(SaveEntities.Player.guns[GunType.Pistol].buyed && Money == Cash + 300 - pistol, "the pistol is bought for its price");
+        CheckSees("Upgrade $");
+        int reserve = SaveEntities.Player.guns[GunType.Pistol].ammoReserve;
+        Click("Buy");
+        Pass(0.3f);
+        Check(SaveEntities.Player.guns[GunType.Pistol].ammoReserve == reserve + Offers.Guns[0].Rounds, "a box of rounds fills the reserve");
+
+        Tap(Key.Left);
+        Pass(0.6f);
+        CheckSees("Armour");
+        Click("Buy");
+        Pass(0.3f);
+        Step("bought the armour");
+        int left = Cash + 300 - pistol - rounds - Offers.ArmourPrice;
+        Check(SaveEntities.Player.armor == 1 && Money == left, $"the armour is on and the money is {left}: {Money}");
+        Check(!SeesWidget("Buy"), "a full armour is not for sale");
+
+        Tap(Key.Escape);
+        Pass(0.5f);
+        Check(SeesWidget("JumpButton") && !Sees("Armour"), "the street's controls are back");
+        RunTo(street);
+        Step("out in the street");
+        WeaponLauncher launcher = Draw(GunType.Pistol) ?? throw new ScenarioFailure("the bought pistol comes to hand");
+        int loaded = launcher.Ammo;
+        HoldFor(0.3f, Key.MouseLeft);
+        Pass(0.5f);
+        Check(launcher.Ammo < loaded, "the bought pistol fires");
+        CheckSees(left.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
+    }
+}
