@@ -37,13 +37,17 @@ public static class PersonRig
         AddDrivers(root, isPlayer: root.Tag == Tags.Player);
     }
 
-    /// <summary>The sides of cars and motorbikes that a person takes, and the reach in which they find a door handle.</summary>
+    /// <summary>The sides of cars and motorbikes that a person takes (and the hero's of the helicopter), and the reach in which they find a door handle.</summary>
     private static void AddDrivers(SceneObject root, bool isPlayer)
     {
         const float HandleReach = 0.45f;
         root.AddSensor("HandleSensor", new SphereVolume { Radius = HandleReach }, at: Vector3.Up).Add<VehicleHandleSensor>();
         root.Add(new CarDriver { isPlayer = isPlayer });
         root.Add(new BikeDriver { isPlayer = isPlayer });
+        if (isPlayer)
+        {
+            root.Add(new HelicopterDriver { isPlayer = true });
+        }
     }
 
     public static FightController AddFists(SceneObject root, float punchDamage, params string[] targetTags)

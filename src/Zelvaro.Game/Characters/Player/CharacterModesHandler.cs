@@ -11,6 +11,7 @@ public sealed class CharacterModesHandler : Component
     [
         new(CharacterMode.Bike, this.GetComponentSafe<BikeDriver>()),
         new(CharacterMode.Car, this.GetComponentSafe<CarDriver>()),
+        new(CharacterMode.Helicopter, Get<HelicopterDriver>()),
     ];
 
     private Activity[] Activities => field ??=

@@ -11,6 +11,7 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
 
     private CarDriver? _playerCarDriver;
     private BikeDriver? _playerBikeDriver;
+    private HelicopterDriver? _playerHelicopterDriver;
     private VehicleSensor? _playerCarSensor;
 
     protected override bool AlwaysShowsVehicleButton => false;
@@ -23,11 +24,13 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
         SceneObject? player = World.Scene.FindTagged(Tags.Player);
         _playerCarDriver = player?.Get<CarDriver>();
         _playerBikeDriver = player?.Get<BikeDriver>();
+        _playerHelicopterDriver = player?.Get<HelicopterDriver>();
         _playerCarSensor = player?.GetBelow<VehicleSensor>();
     }
 
     // The vehicle button offers itself by a vehicle, and stays while the hero gets in or out.
-    protected override void OnFrame() => sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver);
+    protected override void OnFrame() => sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver)
+        || Offers(_playerHelicopterDriver);
 
     private static bool Offers(AbstractVehicleDriver? driver) => driver is not null && (driver.Runnable(false) || driver.Running());
 }
