@@ -9,6 +9,9 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
     public SceneObject? startShopingButton;
     public SceneObject? garageDoorsButton;
 
+    /// <summary>The garage apron that the hero last stepped on.</summary>
+    public Vehicles.Garages.GarageControlZone? garageControlZone;
+
     private CarDriver? _playerCarDriver;
     private BikeDriver? _playerBikeDriver;
     private HelicopterDriver? _playerHelicopterDriver;
@@ -29,8 +32,12 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
     }
 
     // The vehicle button offers itself by a vehicle, and stays while the hero gets in or out.
-    protected override void OnFrame() => sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver)
-        || Offers(_playerHelicopterDriver);
+    protected override void OnFrame()
+    {
+        sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver)
+            || Offers(_playerHelicopterDriver);
+        garageDoorsButton?.Active = garageControlZone?.IsPlayerIn == true;
+    }
 
     private static bool Offers(AbstractVehicleDriver? driver) => driver is not null && (driver.Runnable(false) || driver.Running());
 }
