@@ -37,7 +37,7 @@ public static class PersonRig
         AddDrivers(root, isPlayer: root.Tag == Tags.Player);
     }
 
-    /// <summary>The sides of cars and motorbikes that a person takes, and the reach in which they find a door handle.</summary>
+    /// <summary>The sides of cars and motorbikes that a person takes (and the hero's of the helicopter), and the reach in which they find a door handle.</summary>
     private static void AddDrivers(SceneObject root, bool isPlayer)
     {
         const float HandleReach = 0.45f;
@@ -46,6 +46,10 @@ public static class PersonRig
         root.Add(new BikeDriver { isPlayer = isPlayer });
         root.Add(new BicycleDriver { isPlayer = isPlayer });
         root.Add(new GyroboardDriver { isPlayer = isPlayer });
+        if (isPlayer)
+        {
+            root.Add(new HelicopterDriver { isPlayer = true });
+        }
     }
 
     public static FightController AddFists(SceneObject root, float punchDamage, params string[] targetTags)

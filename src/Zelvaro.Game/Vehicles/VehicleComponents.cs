@@ -39,6 +39,7 @@ public sealed class VehicleComponents : Component
     public VehicleControl? vehicleControl;
     public CarSounds? carSounds;
     public MotorbikeModesHelper? motorbikeModesHelper;
+    public Helicopter.HelicopterManager? helicopterManager;
 
     /// <summary>A point that the camera sticks to instead of following freely.</summary>
     public Transform? cameraTarget;

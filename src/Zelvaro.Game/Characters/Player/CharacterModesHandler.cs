@@ -13,6 +13,7 @@ public sealed class CharacterModesHandler : Component
         new(CharacterMode.Car, this.GetComponentSafe<CarDriver>()),
         new(CharacterMode.Bicycle, Get<BicycleDriver>()),
         new(CharacterMode.Gyroboard, Get<GyroboardDriver>()),
+        new(CharacterMode.Helicopter, Get<HelicopterDriver>()),
     ];
 
     private Activity[] Activities => field ??=

@@ -53,8 +53,10 @@ public sealed class PlayerController : Component
         _climb = Get<ClimbController>();
         _rope = Get<RopeController>();
         _camera = ServiceLocator.GetTaggedObject(Tags.MainCamera)?.Transform;
-        _drivers = [.. new AbstractVehicleDriver?[] { this.GetComponentSafe<BikeDriver>(), this.GetComponentSafe<CarDriver>(), Get<BicycleDriver>(), Get<GyroboardDriver>() }
-            .OfType<AbstractVehicleDriver>()];
+        _drivers = [.. new AbstractVehicleDriver?[]
+            {
+                this.GetComponentSafe<BikeDriver>(), this.GetComponentSafe<CarDriver>(), Get<BicycleDriver>(), Get<GyroboardDriver>(), Get<HelicopterDriver>(),
+            }.OfType<AbstractVehicleDriver>()];
         Array.ForEach(_drivers, driver => driver.BeforeRun += StopActions);
         _navigator = this.GetComponentSafe<PlayerNavigator>();
         _navigator?.OnReachTargetHandle += GetInAtTarget;

@@ -11,9 +11,12 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
 
     /// <summary>The gun shop that the hero stands in last.</summary>
     public ShoppingZone? shoppingZone;
+    /// <summary>The garage apron that the hero last stepped on.</summary>
+    public Vehicles.Garages.GarageControlZone? garageControlZone;
 
     private CarDriver? _playerCarDriver;
     private BikeDriver? _playerBikeDriver;
+    private HelicopterDriver? _playerHelicopterDriver;
     private VehicleSensor? _playerCarSensor;
 
     protected override bool AlwaysShowsVehicleButton => false;
@@ -26,14 +29,17 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
         SceneObject? player = World.Scene.FindTagged(Tags.Player);
         _playerCarDriver = player?.Get<CarDriver>();
         _playerBikeDriver = player?.Get<BikeDriver>();
+        _playerHelicopterDriver = player?.Get<HelicopterDriver>();
         _playerCarSensor = player?.GetBelow<VehicleSensor>();
     }
 
     // The vehicle button offers itself by a vehicle, and stays while the hero gets in or out.
     protected override void OnFrame()
     {
-        sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver);
+        sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver)
+            || Offers(_playerHelicopterDriver);
         startShopingButton?.Active = shoppingZone.IfAlive()?.IsPlayerIn() == true;
+        garageDoorsButton?.Active = garageControlZone?.IsPlayerIn == true;
     }
 
     private static bool Offers(AbstractVehicleDriver? driver) => driver is not null && (driver.Runnable(false) || driver.Running());
