@@ -44,8 +44,8 @@ public sealed class StreetLife : CityScenario
             Check(Find<VehicleSpawner>().maxVehicleCount == TrafficLimits[quality], $"quality {quality} keeps {TrafficLimits[quality]} vehicles");
             float filled = Until(() => People().Count >= Limits[quality], 30, $"{Limits[quality]} people walk or ride about at quality {quality}", Watch);
             Console.WriteLine($"    filled in {filled:0.0} s");
-            // The parked car and motorbike count towards the limit too.
-            filled = Until(() => Scene.FindAllTagged(Tags.Vehicle).Count >= TrafficLimits[quality] && TrafficWatch.Traffic(Scene).Count >= TrafficLimits[quality] - 2, 60,
+            // The parked car and motorbike, and the helicopter on its pad, count towards the limit too.
+            filled = Until(() => Scene.FindAllTagged(Tags.Vehicle).Count >= TrafficLimits[quality] && TrafficWatch.Traffic(Scene).Count >= TrafficLimits[quality] - 3, 60,
                 $"{TrafficLimits[quality]} vehicles are about at quality {quality}, most of them driving", Watch);
             Console.WriteLine($"    traffic filled in {filled:0.0} s");
             Pass(8, Watch);
@@ -89,7 +89,8 @@ public sealed class StreetLife : CityScenario
         RunTo(to);
         Until(() => People().Count(person => person.Position.DistanceTo(HeroPosition) < 100) >= Limits[^1] - 1, 30,
             "the people are around the hero again", Watch);
-        Until(() => TrafficWatch.Traffic(Scene).Count(car => car.Transform.Position.DistanceTo(HeroPosition) < 130) >= TrafficLimits[^1] - 2, 60,
+        // The helicopter on its pad takes one place of the traffic for good.
+        Until(() => TrafficWatch.Traffic(Scene).Count(car => car.Transform.Position.DistanceTo(HeroPosition) < 130) >= TrafficLimits[^1] - 3, 60,
             "the traffic is around the hero again", Watch);
         Step("across town");
     }
