@@ -19,6 +19,11 @@ public sealed partial class AIVehicle
     private const float PlayerBrakeMetres = 5;
     private const float SlowDownAboveSpeed = 10;
     private const float SteerLimitDegrees = 65;
+    private const float TurnSlowDownDegrees = 20;
+
+    /// <summary>A car keeps this gap to the one ahead in a queue.</summary>
+    private const float QueueGapMetres = 6;
+    private const float TurningThrottleShare = 0.5f;
     private const float MinLaneOffset = 3, MaxLaneOffset = 20;
 
     /// <summary>The probe rays: where they start across the front, how they splay, how far they reach, and what a hit means.</summary>
@@ -221,6 +226,12 @@ public sealed partial class AIVehicle
         AIBrake = breakReservations[0] || breakReservations[1];
         bool slowDown = slowDownReservations[0] || slowDownReservations[1];
         currentFwdSpeed = Scalar.Clamp(currentFwdSpeed + delta * (slowDown ? -10 : 10), 0, forwardSpeed);
+
+        // Easier on the throttle through a turn, or the car swings wide onto the pavement.
+        if (MathF.Abs(targetAngle) > TurnSlowDownDegrees)
+        {
+            currentFwdSpeed = MathF.Min(currentFwdSpeed, TurningThrottleShare * forwardSpeed);
+        }
         AIAccel = !AIBrake && !RearGear ? currentFwdSpeed / 50
             : stopTimer < BrakeBeforeReverseSeconds ? 0
             : currentFwdSpeed / -100;
@@ -385,6 +396,13 @@ public sealed partial class AIVehicle
 
     private void React(RayRole role, Hit hit)
     {
+        if (role != RayRole.Back && hit.Collider.Transform.Root.Object.Get<AIVehicle>() is { } ahead && ahead != this
+            && Vector3.Dot(ahead.Transform.Forward, Transform.Forward) > 0.5f)
+        {
+            FollowInQueue(ahead, hit);
+            return;
+        }
+
         switch (role)
         {
             case RayRole.LeftPush:
@@ -413,6 +431,17 @@ public sealed partial class AIVehicle
             && MathF.Abs(Quaternion.Dot(held.Transform.Rotation, Transform.Rotation)) > 0.5f)
         {
             AIBrake = breakReservations[0] = held.AIBrake;
+        }
+    }
+
+    /// <summary>Traffic going the same way is followed, and queued behind when it stands, never swerved round onto the kerb.</summary>
+    private void FollowInQueue(AIVehicle ahead, Hit hit)
+    {
+        hitting = true;
+        slowDownReservations[0] = true;
+        if (hit.Distance < QueueGapMetres || ahead.trafficStop || ahead.AIBrake)
+        {
+            AIBrake = breakReservations[0] = true;
         }
     }
 

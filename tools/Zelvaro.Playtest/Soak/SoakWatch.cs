@@ -94,7 +94,7 @@ internal sealed class SoakWatch
                 bool idle = pool.PooledItems.Contains(person);
                 bool underPool = person.Object.Root == pool.Object.Root;
                 Scenario.Check(idle ? underPool : !underPool && person.Object.Root.IsAwake,
-                    $"everybody of the pool {pool.Object.Name} is idle in it or out in the world, but {person.Object} is neither");
+                    $"everybody of the pool {pool.Object.Name} is idle in it or out in the world, but {person.Object} is neither (idle {idle}, under the pool {underPool}, root {person.Object.Root} awake {person.Object.Root.IsAwake})");
             }
         }
     }

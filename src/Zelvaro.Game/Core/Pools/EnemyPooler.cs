@@ -1,3 +1,5 @@
+using App.Vehicles.Drivers;
+
 namespace App;
 
 /// <summary>The scene service that all computer-controlled people come from and go back to.</summary>
@@ -24,7 +26,18 @@ public sealed class EnemyPooler : Component
         return person;
     }
 
-    public void Push(Resetor enemyResetor) =>
+    /// <summary>Takes a person back. One who still sits in a vehicle leaves it first, so that the vehicle lets go of them.</summary>
+    public void Push(Resetor enemyResetor)
+    {
+        foreach (AbstractVehicleDriver driver in enemyResetor.Object.Components.OfType<AbstractVehicleDriver>())
+        {
+            if (driver.Running())
+            {
+                driver.ResetStates();
+            }
+        }
+
         (policePooler.OwningItem(enemyResetor) ? policePooler : rescuerPooler.OwningItem(enemyResetor) ? rescuerPooler : civilPooler)
-        .Push(enemyResetor);
+            .Push(enemyResetor);
+    }
 }

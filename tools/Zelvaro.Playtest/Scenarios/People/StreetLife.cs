@@ -19,6 +19,11 @@ public sealed class StreetLife : CityScenario
     /// <summary>Vehicles that the spawner keeps on the road, per quality.</summary>
     private static readonly int[] TrafficLimits = [4, 7, 18];
 
+    private const float TrafficMinutes = 5;
+
+    /// <summary>The share of traffic that may go wrong in some way over the long watch.</summary>
+    private const float FaultyShare = 0.1f;
+
     /// <summary>How deep into the road a walker has to be to count as off the pavement.</summary>
     private const float IntoTheRoad = 0.6f;
 
@@ -31,6 +36,7 @@ public sealed class StreetLife : CityScenario
     private float _walked, _offCourse;
     private int _moving;
     private int _riderSamples;
+    private TrafficWatch _traffic = new();
     private float _ridden;
 
     protected override void Play()
@@ -51,11 +57,12 @@ public sealed class StreetLife : CityScenario
             Pass(8, Watch);
             Step($"the street at quality {quality}");
             Check(People().Count <= Limits[quality] + 1, "the population keeps near its limit");
-            Check(Scene.FindAllTagged(Tags.Vehicle).Count <= TrafficLimits[quality] + 1, "the traffic keeps near its limit");
+            Check(TrafficWatch.Traffic(Scene).Count <= TrafficLimits[quality] + 1, "the traffic keeps near its limit");
         }
 
         LookAtAPasserBy();
         AcrossTown();
+        WatchTheTraffic();
         CheckBetween("share of walker time deep in the road away from crossings", (float)_onRoad / _samples, 0, 0.03f);
         CheckBetween("average degrees between where walkers face and where they go", _offCourse / _moving, 0, 15);
         CheckBetween("share of walker time on crossings", (float)_onCrossing / _samples, 0.01f, 0.5f);
@@ -93,6 +100,37 @@ public sealed class StreetLife : CityScenario
         Until(() => TrafficWatch.Traffic(Scene).Count(car => car.Transform.Position.DistanceTo(HeroPosition) < 130) >= TrafficLimits[^1] - 3, 60,
             "the traffic is around the hero again", Watch);
         Step("across town");
+    }
+
+    /// <summary>The hero stands on a corner for five minutes while the traffic goes by.</summary>
+    private void WatchTheTraffic()
+    {
+        _traffic = new TrafficWatch();
+        Vector3 corner = new(RoadNetwork.Spacing / 2 + 12, 0, RoadNetwork.Spacing / 2 + 12);
+        PlaceHero(new Pose(corner, -135));
+        float seconds = TrafficMinutes * 60;
+        for (int minute = 0; minute < TrafficMinutes; minute++)
+        {
+            Pass(seconds / TrafficMinutes, WatchTraffic);
+            Step($"traffic, minute {minute + 1}");
+        }
+
+        Console.WriteLine($"    vehicles seen {_traffic.Seen}, faulty {_traffic.Faulty}; {string.Join("; ", _traffic.Faults)}");
+        Console.WriteLine($"    held at red {_traffic.StoppedAtRed}, went at green {_traffic.WentAtGreen}");
+        Check(_traffic.Seen >= TrafficLimits[^1], "the whole traffic passes under watch");
+        CheckBetween("share of traffic that left the asphalt, overturned or stood for nothing", (float)_traffic.Faulty / _traffic.Seen, 0, FaultyShare);
+        CheckBetween("share of driving time on the right of the centre line", _traffic.RightSideShare, 0.9f, 1);
+        Check(_traffic.StoppedAtRed > 0, "cars stop at red lights");
+        Check(_traffic.WentAtGreen > 0, "cars held at red go on at green");
+    }
+
+    /// <summary>The walkers' figures are those of the walk about town; here only the traffic is judged.</summary>
+    private void WatchTraffic()
+    {
+        if (World.Clock.Frame % WatchEvery == 0)
+        {
+            _traffic.Look(Scene, WatchEvery * Clock.FrameSeconds);
+        }
     }
 
     /// <summary>Walkers, and riders on bicycles and gyroboards.</summary>
