@@ -28,6 +28,7 @@ public static class CityScene
         scene.Add(Fleet.Saloon.Build(), CityLayout.Island[PlaceKind.ParkedCar]);
         scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
         Landmarks.GarageWorks.Add(scene, CityLayout.Island.All(PlaceKind.Garage));
+        Vehicles.Aircraft.Gunships.Add(scene);
         Vehicles.Aircraft.Helicopters.Place(scene, CityLayout.Island[PlaceKind.Helipad]);
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         Population.Add(scene, setup.Services, setup.Hero.Root);
