@@ -30,6 +30,7 @@ public static class CityScene
         scene.Add(StreetFleet.CityBicycle.Build(), CityLayout.Island[PlaceKind.ParkedBicycle]);
         scene.Add(StreetFleet.Gyroboard.Build(), CityLayout.Island[PlaceKind.ParkedGyroboard]);
         Landmarks.GarageWorks.Add(scene, CityLayout.Island.All(PlaceKind.Garage));
+        Vehicles.Aircraft.Gunships.Add(scene);
         Vehicles.Aircraft.Helicopters.Place(scene, CityLayout.Island[PlaceKind.Helipad]);
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         Population.Add(scene, setup.Services, setup.Hero.Root);

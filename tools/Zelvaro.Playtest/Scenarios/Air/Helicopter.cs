@@ -42,9 +42,14 @@ public sealed class Helicopter : AirScenario
         Board();
         Health health = Helicopter.GetBelow<Health>()!;
         HelicopterCrashAnimation crash = Helicopter.Require<HelicopterCrashAnimation>();
-        // A rocket hit from the ground, arranged.
-        health.ApplyDamage(health.maxHealth, App.DamageTypes.None);
-        Until(() => crash.Running, 1, "the helicopter starts to fall");
+        SplineCircuit circuit = Scene.FindAll<SplineCircuit>().MinBy(holder => holder.Transform.Position.Flat.DistanceTo(HeroPosition.Flat))!;
+        FlyOver(circuit.Transform.Position);
+        Step("over a gunship's circuit");
+
+        // Arranged: the hero is wanted at three stars.
+        CrimeManager crime = Find<CrimeManager>();
+        Until(() => health.GetCurrentHealth() < 1, 90, "the gunship comes and opens fire", () => crime.SetCrime(crime.criminalityTresholds[2] + 100));
+        Until(() => crash.Running, 150, "the gunship shoots the helicopter down", () => crime.SetCrime(crime.criminalityTresholds[2] + 100));
         Step("hit");
         Until(() => !Helicopter.IsAlive(), 7, "it explodes");
         Check(Scene.FindAll<WreckDestroyer>().Count > 0, "a burning wreck is left");
