@@ -2,6 +2,7 @@ using App;
 using App.Cameras;
 using App.Player;
 using App.SaveSystem;
+using App.Vehicles;
 using App.Weapons;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Engine.Input;
@@ -42,6 +43,16 @@ public abstract class CityScenario : Scenario
         Hero.Require<RigidBody>().Halt();
         Pass(0.3f);
         LookAt(pose * new Vector3(0, 1.6f, 60));
+    }
+
+    /// <summary>Arranges streets without traffic, for a story that traffic would only get in the way of.</summary>
+    public void QuietTheStreets()
+    {
+        Find<VehicleSpawner>().Enabled = false;
+        foreach (VehicleComponents vehicle in Scene.FindAll<VehicleComponents>().Where(vehicle => vehicle.aiVehicle?.vehicleStatus == VehicleStatus.AI))
+        {
+            vehicle.Object.Destroy();
+        }
     }
 
     /// <summary>Arranges that the player owns a gun.</summary>

@@ -106,16 +106,6 @@ public sealed class Wreck : DrivingScenario
         Check(HeroPosition.DistanceTo(from) > 1 || Hero.Require<Health>().Dead(), "the hero walks on");
     }
 
-    /// <summary>Arranges streets without traffic, which would drive into the line of fire.</summary>
-    private void QuietTheStreets()
-    {
-        Find<VehicleSpawner>().Enabled = false;
-        foreach (VehicleComponents vehicle in Scene.FindAll<VehicleComponents>().Where(vehicle => vehicle.aiVehicle?.vehicleStatus == VehicleStatus.AI))
-        {
-            vehicle.Object.Destroy();
-        }
-    }
-
     /// <summary>A car in the street with a person at the wheel, as the traffic would leave one.</summary>
     private (VehicleComponents Car, Health Driver) DrivenCar(Template template)
     {

@@ -14,7 +14,8 @@ public sealed class Garage : DrivingScenario
     protected override void Play()
     {
         OpenCity();
-        ClearTheStreet();
+        // The garage is what matters here, and street life looks after the traffic, so none comes by.
+        QuietTheStreets();
         Pose front = Layout.All(PlaceKind.Garage)[0];
         GarageDoors doors = Doors(front);
         VehicleComponents car = Fleet.MintHatchback.Spawn(front * new Pose(new Vector3(0, 0, 16), 180)).Require<VehicleComponents>();
@@ -53,19 +54,6 @@ public sealed class Garage : DrivingScenario
         Step("after a restart");
         Check(Parked(front)!.Get<App.VehicleTemplateId>()!.tid == "car_hatchback_mint", "it is the same model of car");
         Check(!SaveEntities.Player.garages[0].vehicleInside, "the garage's record is empty while the car is out");
-    }
-
-    /// <summary>The garage is what matters here, and the street-life scenario looks after the traffic, so none comes by.</summary>
-    private void ClearTheStreet()
-    {
-        Find<VehicleSpawner>().Enabled = false;
-        foreach (AIVehicle vehicle in Scene.FindAll<AIVehicle>())
-        {
-            if (vehicle.vehicleStatus == VehicleStatus.AI)
-            {
-                vehicle.Object.Destroy();
-            }
-        }
     }
 
     private GarageDoors Doors(Pose front) => Scene.FindAll<GarageDoors>().MinBy(door => door.Transform.Position.DistanceTo(front.Position))!;
