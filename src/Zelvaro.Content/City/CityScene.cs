@@ -29,6 +29,7 @@ public static class CityScene
         scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         Population.Add(scene, setup.Services, setup.Hero.Root);
+        Jobs.Add(scene, setup);
         CityScreens.Add(scene, setup);
         yield return 1;
     }

@@ -1,4 +1,5 @@
 using App.Player;
+using App.Vehicles.Drivers;
 using App.Weapons;
 using Zelvaro.Engine.Navigation;
 
@@ -35,6 +36,9 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     private AttackZone? _attackZone;
     private PlayerMonitor? _playerMonitor;
     private CrimeManager? _crimeManager;
+    private TaxiStopperAIModule? _taxiStopperAIModule;
+    private CarDriver? _carDriver;
+    private MissionManager? _missionManager;
 
     private bool Armed => _shotAIModule.gunType != GunType.Unknown;
 
@@ -52,6 +56,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     public void ResetStates()
     {
         DisableAllModules();
+        _taxiStopperAIModule?.Enabled = false;
         if (civil)
         {
             temperament = World.Random.Chance(0.5f) ? AITemperament.Fearful : AITemperament.Brave;
@@ -78,6 +83,11 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         _attackZone = ComponentsRoot.Object.GetBelow<AttackZone>(includeInactive: true);
         _playerMonitor = ServiceLocator.Get<PlayerMonitor>();
         _crimeManager = ServiceLocator.Get<CrimeManager>();
+        _taxiStopperAIModule = Get<TaxiStopperAIModule>();
+        _carDriver = OnRoot<CarDriver>();
+        _missionManager = ServiceLocator.Optional<MissionManager>();
+        _carDriver?.BeforeRun += OnBeforeRun;
+        _carDriver?.AfterStop += OnAfterStop;
         _ragdollHelper.OnRaggdolled += OnRagdolled;
         _ragdollHelper.OnStandUpDone += OnStandUpDone;
         _health.OnDie += OnDie;
@@ -88,12 +98,15 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         _ragdollHelper.OnRaggdolled -= OnRagdolled;
         _ragdollHelper.OnStandUpDone -= OnStandUpDone;
         _health.OnDie -= OnDie;
+        _carDriver?.BeforeRun -= OnBeforeRun;
+        _carDriver?.AfterStop -= OnAfterStop;
     }
 
     protected override void OnFrame()
     {
         _attackZone?.Object.Active = _fightAIModule.Enabled;
-        if (_health.Dead() || _ragdollHelper.Ragdolled || _ragdollHelper.StandingUp || _playerMonitor is null)
+        WatchTaxiJob();
+        if (_health.Dead() || _ragdollHelper.Ragdolled || _ragdollHelper.StandingUp || _playerMonitor is null || _carDriver?.Running() == true)
         {
             return;
         }
@@ -108,6 +121,45 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         {
             SwitchTo(_freeWalkAIModule);
         }
+    }
+
+    /// <summary>A customer whose taxi is gone fails the job; one whose job ended some other way just walks off.</summary>
+    private void WatchTaxiJob()
+    {
+        if (_taxiStopperAIModule is not { Enabled: true } customer || _missionManager is null)
+        {
+            return;
+        }
+
+        if (!customer.carRigidbody.IsAlive())
+        {
+            _missionManager.FinishMission(customer.missionKey, false);
+        }
+        else if (_missionManager.missionKey > 0 && _missionManager.missionKey == customer.missionKey)
+        {
+            return;
+        }
+
+        customer.Enabled = false;
+        _freeWalkAIModule.Enabled = true;
+    }
+
+    private void OnBeforeRun()
+    {
+        _agent.Enabled = false;
+        DisableAllModules();
+    }
+
+    private void OnAfterStop()
+    {
+        if (_taxiStopperAIModule is { Enabled: true } customer)
+        {
+            _missionManager?.FinishMission(customer.missionKey, false);
+            customer.Enabled = false;
+        }
+
+        _agent.Enabled = true;
+        SwitchTo(_freeWalkAIModule);
     }
 
     private bool Flees()
