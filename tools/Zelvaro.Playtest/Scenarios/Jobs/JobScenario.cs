@@ -1,8 +1,6 @@
-using App;
 using App.GUI;
 using App.SaveSystem;
 using App.Vehicles;
-using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Playtest.Scenarios.Driving;
 
@@ -12,9 +10,12 @@ namespace Zelvaro.Playtest.Scenarios.Jobs;
 public abstract class JobScenario : DrivingScenario
 {
     /// <summary>Metres before a junction where the route starts its turn.</summary>
-    private const float TurnIn = 6;
+    private const float TurnIn = 8;
 
-    private const float CruiseKph = 55;
+    /// <summary>Metres before a junction where the car starts braking for a turn.</summary>
+    private const float SlowDown = 30;
+
+    private const float CruiseKph = 55, TurnKph = 24;
 
     /// <summary>The job's line on the HUD, when it shows.</summary>
     protected string? JobText => MissionPart<MissionLabel>() is { Object.IsAwake: true, label: { } label } ? label.Text : null;
@@ -24,8 +25,9 @@ public abstract class JobScenario : DrivingScenario
         ? int.Parse(minutes, System.Globalization.CultureInfo.InvariantCulture) * 60 + int.Parse(text[^2..], System.Globalization.CultureInfo.InvariantCulture)
         : null;
 
-    /// <summary>Where the minimap's arrow points, when it shows.</summary>
-    protected Vector3? MapTarget => Find<MiniMap>() is { targetCursor.Object.IsAwake: true } map ? map.target : null;
+    /// <summary>Where the maps mark the job's target, when they do.</summary>
+    protected Vector3? MapTarget => Find<MiniMap>() is var map
+        && (map.taxiTargetIcon is { Active: true } || map.fireTargetIcon is { Active: true } || map.ambulanceTargetIcon is { Active: true }) ? map.target : null;
 
     protected int HudMoney => int.Parse(Find<GlobalScoreText>().uiLabel!.Text.Replace(",", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture);
 
@@ -59,35 +61,66 @@ public abstract class JobScenario : DrivingScenario
     /// <summary>Drives on the right of the streets to a point, and stops there.</summary>
     protected void DriveTo(VehicleComponents vehicle, Vector3 goal, float reach = 3, Action? eachFrame = null)
     {
-        DriveThrough(vehicle, Route(vehicle.Transform.Position, goal), CruiseKph, reach: 6, eachFrame);
+        foreach ((Vector3 point, float kph) in Route(vehicle.Transform.Position, vehicle.Transform.Forward, goal))
+        {
+            DriveThrough(vehicle, [point], kph, reach: 4, eachFrame);
+        }
+
         DriveThrough(vehicle, [goal], 20, reach, eachFrame);
         Brake(vehicle);
     }
 
-    /// <summary>Lane points from one place to another over the junctions: the shortest way by the streets.</summary>
-    protected static List<Vector3> Route(Vector3 start, Vector3 goal)
+    /// <summary>Lane points from one place to another over the junctions: the shortest way by the streets that sets off ahead.</summary>
+    protected static List<(Vector3 Point, float Kph)> Route(Vector3 start, Vector3 heading, Vector3 goal)
     {
         RoadNetwork roads = Layout.Roads;
         (Vector3 startFrom, Vector3 startTo) = RoadOf(start);
         (Vector3 goalFrom, Vector3 goalTo) = RoadOf(goal);
         Vector3 first = Nearest(startFrom, startTo, start), last = Nearest(goalFrom, goalTo, goal);
         List<Vector3> nodes = [first, last, .. roads.Junctions.Select(junction => junction.Center)];
-        List<(int, int)> links = [(0, 2 + Index(startFrom)), (0, 2 + Index(startTo)), (1, 2 + Index(goalFrom)), (1, 2 + Index(goalTo)),
-            .. roads.Roads.Select(road => (2 + Index(road.Start.Junction.Center), 2 + Index(road.End.Junction.Center)))];
-        if (RoadOf(start) == RoadOf(goal))
+        Vector3 ahead = Vector3.Dot(startTo - startFrom, heading) > 0 ? startTo : startFrom;
+        List<(int, int)> links = [(0, 2 + Index(ahead)), .. ((Vector3[])[goalFrom, goalTo]).Where(OnTheRight).Select(end => (1, 2 + Index(end))),
+            .. roads.Roads.Where(road => !OnEither(road)).Select(road => (2 + Index(road.Start.Junction.Center), 2 + Index(road.End.Junction.Center)))];
+        if (RoadOf(start) == RoadOf(goal) && Vector3.Dot(last - first, heading) > 0)
         {
             links.Add((0, 1));
         }
 
         List<Vector3> way = Shortest(nodes, links);
-        List<Vector3> lane = [];
+        List<(Vector3, float)> lane = [];
         for (int i = 1; i < way.Count; i++)
         {
             Vector3 along = (way[i] - way[i - 1]).Unit, right = Right(along) * Road.LaneOffset;
-            lane.Add(way[i] - along * (i < way.Count - 1 ? TurnIn : 0) + right);
+            if (i < way.Count - 1)
+            {
+                // Slowing down before a turn, then into the junction and out of it on the lane of the next street, so that no
+                // corner is cut over the pavement.
+                Vector3 next = (way[i + 1] - way[i]).Unit;
+                bool turns = Vector3.Dot(along, next) < 0.9f;
+                if (turns && way[i].DistanceTo(way[i - 1]) > 2 * SlowDown)
+                {
+                    lane.Add((way[i] - along * SlowDown + right, CruiseKph));
+                }
+
+                lane.Add((way[i] - along * TurnIn + right, turns ? TurnKph : CruiseKph));
+                lane.Add((way[i] + next * TurnIn + Right(next) * Road.LaneOffset, turns ? TurnKph : CruiseKph));
+            }
+            else
+            {
+                lane.Add((way[i] + right, CruiseKph));
+            }
         }
 
         return lane;
+
+        // Leaving the first street and coming back into the last one only at their ends leaves out turning round.
+        bool OnEither(Road road) => IsRoad(road, startFrom, startTo) || IsRoad(road, goalFrom, goalTo);
+
+        static bool IsRoad(Road road, Vector3 a, Vector3 b) =>
+            (road.Start.Junction.Center == a && road.End.Junction.Center == b) || (road.Start.Junction.Center == b && road.End.Junction.Center == a);
+
+        // Arriving with the goal on the right, the car pulls in to the kerb without crossing the road.
+        bool OnTheRight(Vector3 from) => Vector3.Dot(Right((last - from).Unit), goal - last) > -1;
 
         int Index(Vector3 center) => roads.Junctions.ToList().FindIndex(junction => junction.Center == center);
     }
