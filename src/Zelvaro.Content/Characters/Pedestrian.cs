@@ -36,6 +36,7 @@ public static class Pedestrian
             Townsperson.Fit(root, look, gun);
             root.Add(new NavAgent { StoppingDistance = StoppingDistance, Radius = 0.4f });
             root.Add(new DistanceDespawner { human = true });
+            root.Add<hideDistance>();
             SceneObject mind = root.AddChild("Behaviour", Vector3.Up * 1.6f);
             mind.Add(new SoundSource { FarDistance = 50 });
             mind.Add(new NavmeshWalker { kooficient = FarStepping });
@@ -44,6 +45,7 @@ public static class Pedestrian
             mind.Add(new FreeWalkAIModule { Enabled = false });
             mind.Add(new FleeAIModule { clip = look.Physique.IsWoman ? VoiceSounds.FemaleScreams : VoiceSounds.MaleScreams, Enabled = false });
             mind.Add(new FightAIModule { Enabled = false });
+            mind.Add(new StreetVehicleAIModule { Enabled = false });
             mind.Add(new TaxiStopperAIModule { Enabled = false });
             mind.Add(new ShotAIModule { gunType = gun?.Type ?? App.Weapons.GunType.Unknown, Enabled = false });
         });

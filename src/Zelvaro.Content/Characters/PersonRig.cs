@@ -44,6 +44,8 @@ public static class PersonRig
         root.AddSensor("HandleSensor", new SphereVolume { Radius = HandleReach }, at: Vector3.Up).Add<VehicleHandleSensor>();
         root.Add(new CarDriver { isPlayer = isPlayer });
         root.Add(new BikeDriver { isPlayer = isPlayer });
+        root.Add(new BicycleDriver { isPlayer = isPlayer });
+        root.Add(new GyroboardDriver { isPlayer = isPlayer });
     }
 
     public static FightController AddFists(SceneObject root, float punchDamage, params string[] targetTags)

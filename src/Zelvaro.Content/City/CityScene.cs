@@ -27,6 +27,8 @@ public static class CityScene
         scene.Add("Skid Marks").Add<SkidMarks>();
         scene.Add(Fleet.Saloon.Build(), CityLayout.Island[PlaceKind.ParkedCar]);
         scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
+        scene.Add(StreetFleet.CityBicycle.Build(), CityLayout.Island[PlaceKind.ParkedBicycle]);
+        scene.Add(StreetFleet.Gyroboard.Build(), CityLayout.Island[PlaceKind.ParkedGyroboard]);
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         Population.Add(scene, setup.Services, setup.Hero.Root);
         Jobs.Add(scene, setup);

@@ -1,5 +1,6 @@
 using App;
 using App.AI;
+using App.Vehicles;
 using Zelvaro.Content.Characters;
 using Zelvaro.Content.Guns;
 using Zelvaro.Content.People.Looks;
@@ -10,7 +11,7 @@ namespace Zelvaro.Content.City;
 public static class Population
 {
     /// <summary>Enough for every walker and driver at the highest quality.</summary>
-    private const int Civilians = 20, Gangsters = 6, Officers = 8, Medics = 3;
+    private const int Civilians = 30, Gangsters = 6, Officers = 10, Medics = 5;
 
     /// <summary>Crime levels that earn the four wanted stars.</summary>
     private static readonly float[] StarThresholds = [20, 150, 350, 600];
@@ -33,6 +34,7 @@ public static class Population
             rescuerPooler = Pool(pools, "Medics", [.. Enumerable.Range(0, Medics).Select(i => Pedestrian.Medic(Cast.Medics[i % Cast.Medics.Count]))], hero),
         });
         pools.Add<HumanSpawner>();
+        pools.Add<VehicleSpawner>();
     }
 
     private static HumanPooler Pool(SceneObject parent, string name, Template[] people, SceneObject hero)

@@ -60,6 +60,8 @@ public static class Fleet
         taxiTemplates = [Taxi],
         ambulanceTemplates = [Ambulance],
         firetruckTemplates = [FireTruck],
+        bicycles = StreetFleet.Bicycles,
+        gyroboards = StreetFleet.Gyroboards,
     };
 
     private static Template Car(string name, string tid, CarShape shape, Livery livery, ICarHandling handling, Action<SceneObject>? service = null) =>

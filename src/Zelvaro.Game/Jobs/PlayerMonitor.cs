@@ -51,8 +51,11 @@ public sealed partial class PlayerMonitor : Component, ITriggerBegin
     /// <summary>How far the player is from a point.</summary>
     public float GetDistance(Vector3 positionFrom) => Transform.Position.DistanceTo(positionFrom);
 
-    /// <summary>Whether the player sits in a car or on a motorbike.</summary>
-    public bool SittingInVehicle() => carDriver?.SittingInVehicle == true || bikeDriver?.SittingInVehicle == true;
+    /// <summary>Whether the player is seated on or in any vehicle but the helicopter.</summary>
+    public bool SittingInVehicle() => Array.Exists(Drivers, driver => driver.SittingInVehicle);
+
+    private AbstractVehicleDriver[] Drivers => field ??=
+        [.. Object.Components.OfType<AbstractVehicleDriver>().Where(driver => driver.GetVehicleType() != Vehicles.VehicleType.Helicopter)];
 
     /// <summary>Adds (Czech) a stolen car.</summary>
     public void pridateCar() => Count(carN, car);

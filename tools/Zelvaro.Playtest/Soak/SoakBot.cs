@@ -1,6 +1,8 @@
 using App;
 using App.Player;
 using App.SaveSystem;
+using App.Vehicles;
+using App.Vehicles.Drivers;
 using App.Weapons;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Engine.Input;
@@ -17,6 +19,10 @@ public sealed class SoakBot(float minutes) : Scenarios.CityScenario
     private const float PlentyOfAmmo = 999;
     private const float SightMetres = 30;
     private const float RoamMetres = 70;
+
+    /// <summary>How far the bot looks for a vehicle to take, and how near it walks before pressing the vehicle button.</summary>
+    private const float VehicleSightMetres = 45;
+    private const float VehicleButtonMetres = 4;
 
     private readonly SoakWatch _watch = new();
     private RandomStream _choices = null!;
@@ -39,9 +45,10 @@ public sealed class SoakBot(float minutes) : Scenarios.CityScenario
 
             Do(_choices.Integer(0, 100) switch
             {
-                < 40 => Roam,
-                < 60 => Fight,
-                < 78 => Shoot,
+                < 32 => Roam,
+                < 50 => Fight,
+                < 64 => Shoot,
+                < 78 => Drive,
                 < 88 => Rope,
                 < 94 => Laser,
                 _ => Hop,
@@ -182,6 +189,52 @@ public sealed class SoakBot(float minutes) : Scenarios.CityScenario
             Watch();
         });
     }
+
+    /// <summary>Walks to a vehicle nearby, takes it with the vehicle button, drives about by the keys and gets out.</summary>
+    private void Drive()
+    {
+        VehicleComponents? vehicle = Scene.FindAll<VehicleComponents>()
+            .Where(it => it.type is VehicleType.Car or VehicleType.Bike && it.Transform.Position.DistanceTo(HeroPosition) < VehicleSightMetres)
+            .MinBy(it => it.Transform.Position.DistanceTo(HeroPosition));
+        if (vehicle is null)
+        {
+            Roam();
+            return;
+        }
+
+        Report.Drives++;
+        if (!GoTowards(vehicle.Transform.Position, sprint: true, seconds: 20, within: VehicleButtonMetres) || !vehicle.IsAlive())
+        {
+            return;
+        }
+
+        Tap(Key.F);
+        if (!Reaches(() => Seated() is not null, 15, Watch))
+        {
+            return;
+        }
+
+        float seconds = _choices.Between(4, 15);
+        float turnEvery = _choices.Between(1, 3);
+        Pass(seconds, () =>
+        {
+            bool turning = World.Clock.RealNow % (2 * turnEvery) < turnEvery * 0.4f;
+            SetKey(Key.W, true);
+            SetKey(_choices.Chance(0.5f) ? Key.A : Key.D, turning);
+            Watch();
+        });
+        Release(Key.W, Key.A, Key.D);
+        HoldFor(2, Key.S);
+        Release(Key.S);
+        if (Seated() is not null)
+        {
+            Tap(Key.F);
+            Reaches(() => Seated() is null && HeroStands, 10, Watch);
+        }
+    }
+
+    private AbstractVehicleDriver? Seated() =>
+        Hero.Components.OfType<AbstractVehicleDriver>().FirstOrDefault(driver => driver.SittingInVehicle);
 
     private void Hop()
     {

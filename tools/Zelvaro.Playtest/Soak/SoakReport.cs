@@ -13,6 +13,8 @@ public sealed class SoakReport
 
     public int Lasers { get; set; }
 
+    public int Drives { get; set; }
+
     public int Deaths { get; set; }
 
     public int PeakObjects { get; private set; }

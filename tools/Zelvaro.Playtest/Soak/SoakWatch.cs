@@ -40,6 +40,7 @@ internal sealed class SoakWatch
         }
 
         CheckNothingUnderground(bot);
+        CheckNobodyIsLost(bot);
         CheckTheHeroActs(bot, now);
         if (now >= _nextCount)
         {
@@ -79,6 +80,22 @@ internal sealed class SoakWatch
         foreach (Health body in bot.Scene.FindAll<Health>())
         {
             Scenario.Check(body.Transform.Position.Y > LowestHeight, $"nothing sinks below the island, but {body.Object} is at {body.Transform.Position}");
+        }
+    }
+
+    /// <summary>Everybody of the pools is either idle in their pool or out in the world, alive or dead, on foot or seated.</summary>
+    private static void CheckNobodyIsLost(SoakBot bot)
+    {
+        foreach (HumanPooler pool in bot.Scene.FindAll<HumanPooler>())
+        {
+            foreach (Resetor person in pool.AllItems)
+            {
+                Scenario.Check(person.IsAlive(), $"everybody of the pool {pool.Object.Name} is kept, but somebody was destroyed");
+                bool idle = pool.PooledItems.Contains(person);
+                bool underPool = person.Object.Root == pool.Object.Root;
+                Scenario.Check(idle ? underPool : !underPool && person.Object.Root.IsAwake,
+                    $"everybody of the pool {pool.Object.Name} is idle in it or out in the world, but {person.Object} is neither");
+            }
         }
     }
 

@@ -59,6 +59,7 @@ internal static class SoakVerb
                 bot.Report.Shootings,
                 bot.Report.Ropes,
                 bot.Report.Lasers,
+                bot.Report.Drives,
                 bot.Report.Deaths,
                 bot.Report.PeakObjects,
             },

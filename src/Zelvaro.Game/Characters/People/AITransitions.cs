@@ -34,17 +34,29 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     private RagdollHelper _ragdollHelper = null!;
     private NavAgent _agent = null!;
     private AttackZone? _attackZone;
+    private StreetVehicleAIModule _streetVehicleAIModule = null!;
+    private CarDriver _carDriver = null!;
+    private BikeDriver _bikeDriver = null!;
+    private BicycleDriver _bicycleDriver = null!;
+    private GyroboardDriver _gyroboardDriver = null!;
     private PlayerMonitor? _playerMonitor;
     private CrimeManager? _crimeManager;
     private TaxiStopperAIModule? _taxiStopperAIModule;
-    private CarDriver? _carDriver;
     private MissionManager? _missionManager;
 
     private bool Armed => _shotAIModule.gunType != GunType.Unknown;
 
-    /// <summary>Switches off every behaviour of a person on foot, which leaves it standing idle.</summary>
-    public void DisableAllModules() =>
+    private bool RidesStreetVehicle => _bicycleDriver.Running() || _gyroboardDriver.Running();
+
+    /// <summary>Switches off every behaviour of a person on foot, which leaves it standing idle; the rider's only when asked and not riding.</summary>
+    public void DisableAllModules(bool includeStreetVehicleModule = true)
+    {
         _fleeAIModule.Enabled = _fightAIModule.Enabled = _shotAIModule.Enabled = _freeWalkAIModule.Enabled = false;
+        if (includeStreetVehicleModule && !RidesStreetVehicle)
+        {
+            _streetVehicleAIModule.Enabled = false;
+        }
+    }
 
     /// <summary>Leaves exactly one behaviour on.</summary>
     public void SwitchTo(AbstractAIScript module)
@@ -56,6 +68,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     public void ResetStates()
     {
         DisableAllModules();
+        _streetVehicleAIModule.Enabled = false;
         _taxiStopperAIModule?.Enabled = false;
         if (civil)
         {
@@ -84,13 +97,22 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         _playerMonitor = ServiceLocator.Get<PlayerMonitor>();
         _crimeManager = ServiceLocator.Get<CrimeManager>();
         _taxiStopperAIModule = Get<TaxiStopperAIModule>();
-        _carDriver = OnRoot<CarDriver>();
         _missionManager = ServiceLocator.Optional<MissionManager>();
-        _carDriver?.BeforeRun += OnBeforeRun;
-        _carDriver?.AfterStop += OnAfterStop;
         _ragdollHelper.OnRaggdolled += OnRagdolled;
         _ragdollHelper.OnStandUpDone += OnStandUpDone;
         _health.OnDie += OnDie;
+        _streetVehicleAIModule = Require<StreetVehicleAIModule>();
+        _streetVehicleAIModule.OnLooseVehicle += OnLooseBicycle;
+        _carDriver = RequireOnRoot<CarDriver>();
+        _bikeDriver = RequireOnRoot<BikeDriver>();
+        _bicycleDriver = RequireOnRoot<BicycleDriver>();
+        _gyroboardDriver = RequireOnRoot<GyroboardDriver>();
+        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[_carDriver, _bikeDriver])
+        {
+            driver.BeforeRun += BeforeVehicleControllerStart;
+            driver.AfterStop += AfterVehicleControllerStop;
+            driver.OnKickOutDriver += OnKickOutDriver;
+        }
     }
 
     protected override void OnDestroy()
@@ -98,15 +120,21 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         _ragdollHelper.OnRaggdolled -= OnRagdolled;
         _ragdollHelper.OnStandUpDone -= OnStandUpDone;
         _health.OnDie -= OnDie;
-        _carDriver?.BeforeRun -= OnBeforeRun;
-        _carDriver?.AfterStop -= OnAfterStop;
+        _streetVehicleAIModule.OnLooseVehicle -= OnLooseBicycle;
+        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[_carDriver, _bikeDriver])
+        {
+            driver.BeforeRun -= BeforeVehicleControllerStart;
+            driver.AfterStop -= AfterVehicleControllerStop;
+            driver.OnKickOutDriver -= OnKickOutDriver;
+        }
     }
 
     protected override void OnFrame()
     {
         _attackZone?.Object.Active = _fightAIModule.Enabled;
         WatchTaxiJob();
-        if (_health.Dead() || _ragdollHelper.Ragdolled || _ragdollHelper.StandingUp || _playerMonitor is null || _carDriver?.Running() == true)
+        if (_health.Dead() || _ragdollHelper.Ragdolled || _ragdollHelper.StandingUp || _carDriver.Running() || _bikeDriver.Running()
+            || RidesStreetVehicle || _playerMonitor is null)
         {
             return;
         }
@@ -117,7 +145,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
             return;
         }
 
-        if (_shotAIModule.Enabled || _fightAIModule.Enabled)
+        if ((_shotAIModule.Enabled || _fightAIModule.Enabled) && !_streetVehicleAIModule.Enabled)
         {
             SwitchTo(_freeWalkAIModule);
         }
@@ -142,24 +170,6 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
 
         customer.Enabled = false;
         _freeWalkAIModule.Enabled = true;
-    }
-
-    private void OnBeforeRun()
-    {
-        _agent.Enabled = false;
-        DisableAllModules();
-    }
-
-    private void OnAfterStop()
-    {
-        if (_taxiStopperAIModule is { Enabled: true } customer)
-        {
-            _missionManager?.FinishMission(customer.missionKey, false);
-            customer.Enabled = false;
-        }
-
-        _agent.Enabled = true;
-        SwitchTo(_freeWalkAIModule);
     }
 
     private bool Flees()
@@ -188,11 +198,12 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
             return false;
         }
 
-        if (Armed && distance > ShootingReach && !_shotAIModule.Enabled)
+        bool driving = _playerMonitor!.SittingInVehicle();
+        if (Armed && distance > ShootingReach && !driving && !_shotAIModule.Enabled)
         {
             SwitchTo(_shotAIModule);
         }
-        else if (distance < FistsReach && !_fightAIModule.Enabled)
+        else if ((driving || distance < FistsReach) && !_fightAIModule.Enabled)
         {
             SwitchTo(_fightAIModule);
         }
@@ -209,7 +220,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         if (ragdolled)
         {
             _agent.Enabled = false;
-            DisableAllModules();
+            DisableAllModules(includeStreetVehicleModule: false);
         }
         else
         {
@@ -220,6 +231,38 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     private void OnStandUpDone()
     {
         _agent.Enabled = true;
-        _freeWalkAIModule.Enabled = true;
+        if (!_streetVehicleAIModule.Enabled)
+        {
+            _freeWalkAIModule.Enabled = true;
+        }
+    }
+
+    private void OnLooseBicycle() => _freeWalkAIModule.Enabled = true;
+
+    private void BeforeVehicleControllerStart()
+    {
+        _agent.Enabled = false;
+        DisableAllModules(includeStreetVehicleModule: true);
+    }
+
+    private void AfterVehicleControllerStop()
+    {
+        if (_taxiStopperAIModule is { Enabled: true } customer)
+        {
+            _missionManager?.FinishMission(customer.missionKey, false);
+            customer.Enabled = false;
+        }
+
+        _agent.Enabled = true;
+        SwitchTo(_freeWalkAIModule);
+    }
+
+    /// <summary>An officer who pulls the player out of a vehicle arrests the player.</summary>
+    private void OnKickOutDriver()
+    {
+        if (temperament == AITemperament.Policeman)
+        {
+            _crimeManager?.SetBusted(true);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using App.Vehicles.Drivers;
+
 namespace App.AI;
 
 /// <summary>Remembers when and how a person was attacked, and reports each crime against it.</summary>
@@ -16,6 +18,7 @@ public sealed class AggressionTracker : AbstractAIScript, IResetable
 
     private Health _health = null!;
     private CrimeManager? _crimeManager;
+    private AbstractVehicleDriver[] _drivers = [];
 
     public bool AttackedRecently(float interval) => IsRecent(lastAgressionTime, interval);
 
@@ -36,12 +39,21 @@ public sealed class AggressionTracker : AbstractAIScript, IResetable
         _crimeManager = ServiceLocator.Get<CrimeManager>();
         _health.OnDamage += OnDamage;
         _health.OnDie += OnDie;
+        _drivers = [RequireOnRoot<CarDriver>(), RequireOnRoot<BikeDriver>(), RequireOnRoot<BicycleDriver>()];
+        Array.ForEach(_drivers, driver => driver.OnKickedOutOffVehicle += OnKickedOutOffVehicle);
     }
 
     protected override void OnDestroy()
     {
         _health.OnDamage -= OnDamage;
         _health.OnDie -= OnDie;
+        Array.ForEach(_drivers, driver => driver.OnKickedOutOffVehicle -= OnKickedOutOffVehicle);
+    }
+
+    private void OnKickedOutOffVehicle()
+    {
+        lastKickedOutOffVehicleTime = lastAgressionTime = Clock.Now;
+        _crimeManager?.MarkCrime(CrimeType.StealVehicle);
     }
 
     private static bool IsRecent(float stamp, float interval) => stamp != Never && Clock.Now - interval < stamp;

@@ -1,7 +1,10 @@
+using App.Vehicles;
+
 namespace App.AI;
 
 /// <summary>
-/// Gives a person back to its pool when it is far from the player or has lain dead for a while.
+/// Gives a person back to its pool when it is far from the player or has lain dead for a while, and takes away a vehicle that
+/// is far from the player after giving its occupants back to theirs.
 /// </summary>
 public sealed class DistanceDespawner : Component
 {
@@ -74,6 +77,7 @@ public sealed class DistanceDespawner : Component
     {
         if (!IsPerson)
         {
+            RemoveVehicleWhenFar();
             return;
         }
 
@@ -97,11 +101,34 @@ public sealed class DistanceDespawner : Component
         if (_deathTimer.Done() || (playerDistance > clearDistance && _taxiStopperAIModule is not { Enabled: true }))
         {
             _deathTimer.Stop();
-            if (_resetor is not null && (s_enemyPooler = s_enemyPooler.IfAlive() ?? ServiceLocator.Optional<EnemyPooler>()) is { } pooler)
-            {
-                pooler.Push(_resetor);
-            }
+            GiveBack(_resetor);
         }
+    }
+
+    private static void GiveBack(Resetor? person)
+    {
+        if (person is not null && (s_enemyPooler = s_enemyPooler.IfAlive() ?? ServiceLocator.Optional<EnemyPooler>()) is { } pooler)
+        {
+            pooler.Push(person);
+        }
+    }
+
+    private void RemoveVehicleWhenFar()
+    {
+        if (!_playerTransform.IsAlive() && !GameObjectOfPlayer())
+        {
+            return;
+        }
+
+        playerDistance = Transform.Position.DistanceTo(_playerTransform!.Position);
+        if (playerDistance <= clearDistance || Get<VehicleComponents>() is not { } vehicle)
+        {
+            return;
+        }
+
+        GiveBack(vehicle.driver.IfAlive()?.Object.Get<Resetor>());
+        GiveBack(vehicle.passenger.IfAlive()?.Object.Get<Resetor>());
+        Object.Destroy();
     }
 
     private void WatchDeath(Health health)

@@ -1,3 +1,5 @@
+using App.Vehicles;
+using App.Vehicles.Drivers;
 using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Physics;
 
@@ -22,6 +24,9 @@ public sealed class HumanSpawner : Component
 
     private const int PavementArea = 0;
 
+    /// <summary>Draws of 0 to 99 at or above this send a walker; below it a rider, on a gyroboard from <see cref="FirstGyroboard"/>.</summary>
+    private const int FirstWalker = 60, FirstGyroboard = 30;
+
     private static readonly int[] MaxHumanCounts = [4, 7, 10];
     private static readonly int[] MinSpawnDistances = [25, 40, 50];
 
@@ -36,6 +41,7 @@ public sealed class HumanSpawner : Component
     private readonly List<Collider> _nearby = [];
     private Transform? _playerTransform;
     private EnemyPooler _enemyPooler = null!;
+    private VehicleTemplatesAsset _vehicleTemplates = null!;
     private int _humanCount;
 
     /// <summary>People in the world at the last count, and those sent out since.</summary>
@@ -63,6 +69,7 @@ public sealed class HumanSpawner : Component
     {
         _playerTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
         _enemyPooler = ServiceLocator.Require<EnemyPooler>();
+        _vehicleTemplates = ServiceLocator.Require<TemplatesContainer>().vehicleTemplates;
         int quality = World.Preferences.ReadInt("Quality");
         if (quality is >= 0 and <= 2)
         {
@@ -109,9 +116,27 @@ public sealed class HumanSpawner : Component
 
         person.Transform.Pose = new Pose(point);
         _humanCount++;
-        // Riders on bicycles and gyroboards are drawn here too once there are street vehicles to seat them on.
-        person.Get<NavAgent>()?.Enabled = true;
-        person.GetBelow<FreeWalkAIModule>()?.Enabled = true;
+        int kind = World.Random.Integer(0, 100);
+        Template[] rides = kind < FirstGyroboard ? _vehicleTemplates.bicycles : _vehicleTemplates.gyroboards;
+        if (kind >= FirstWalker || rides.Length == 0)
+        {
+            person.Get<NavAgent>()?.Enabled = true;
+            person.GetBelow<FreeWalkAIModule>()?.Enabled = true;
+            return;
+        }
+
+        VehicleComponents ride = World.Random.Pick(rides).Spawn(new Pose(point)).Require<VehicleComponents>();
+        ride.Object.Add(new DistanceDespawner { vehicle = true });
+        person.Get<NavAgent>()?.Enabled = false;
+        if (person.GetBelow<StreetVehicleAIModule>() is { } rider)
+        {
+            rider.myVehicle = ride;
+            ride.streetVehicleModesHelper?.SetAIState();
+            rider.Enabled = true;
+        }
+
+        AbstractVehicleDriver driver = ride.type == VehicleType.Gyroboard ? person.Require<GyroboardDriver>() : person.Require<BicycleDriver>();
+        driver.RunDirectlySitting(ride);
     }
 
     private bool IsCrowded(Vector3 point)

@@ -11,6 +11,8 @@ public sealed class CharacterModesHandler : Component
     [
         new(CharacterMode.Bike, this.GetComponentSafe<BikeDriver>()),
         new(CharacterMode.Car, this.GetComponentSafe<CarDriver>()),
+        new(CharacterMode.Bicycle, Get<BicycleDriver>()),
+        new(CharacterMode.Gyroboard, Get<GyroboardDriver>()),
     ];
 
     private Activity[] Activities => field ??=

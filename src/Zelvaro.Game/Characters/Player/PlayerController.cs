@@ -53,7 +53,8 @@ public sealed class PlayerController : Component
         _climb = Get<ClimbController>();
         _rope = Get<RopeController>();
         _camera = ServiceLocator.GetTaggedObject(Tags.MainCamera)?.Transform;
-        _drivers = [.. new AbstractVehicleDriver?[] { this.GetComponentSafe<BikeDriver>(), this.GetComponentSafe<CarDriver>() }.OfType<AbstractVehicleDriver>()];
+        _drivers = [.. new AbstractVehicleDriver?[] { this.GetComponentSafe<BikeDriver>(), this.GetComponentSafe<CarDriver>(), Get<BicycleDriver>(), Get<GyroboardDriver>() }
+            .OfType<AbstractVehicleDriver>()];
         Array.ForEach(_drivers, driver => driver.BeforeRun += StopActions);
         _navigator = this.GetComponentSafe<PlayerNavigator>();
         _navigator?.OnReachTargetHandle += GetInAtTarget;

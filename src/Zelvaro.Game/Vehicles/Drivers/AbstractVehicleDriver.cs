@@ -38,6 +38,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
     private NavObstacle? _obstacle;
     private CharacterControl _characterControl = null!;
     private RagdollHelper _ragdollHelper = null!;
+    private AI.hideDistance? _characterHider;
 
     public event Action? BeforeRun;
 
@@ -158,6 +159,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
             DoorGuard?.Reserve(Transform);
         }
 
+        _characterHider?.ResetStats();
         moveTowardVehicleHandle = false;
         SetUseVehicleParameter(false);
     }
@@ -217,6 +219,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         _obstacle = Get<NavObstacle>();
         _characterControl = this.GetComponentSafe<CharacterControl>()!;
         _ragdollHelper = this.GetComponentSafe<RagdollHelper>()!;
+        _characterHider = Get<AI.hideDistance>();
         vehicleHandleSensor = this.GetComponentInChildrenSafe<VehicleHandleSensor>()!;
     }
 

@@ -26,6 +26,7 @@ public sealed class Wreck : DrivingScenario
     protected override void Play()
     {
         OpenCity();
+        QuietTheStreets();
         GiveGun(GunType.Qk47, 30, 90);
         GiveGun(GunType.Rpg, 1, 0);
         Burn();
@@ -103,6 +104,16 @@ public sealed class Wreck : DrivingScenario
         Vector3 from = HeroPosition;
         HoldFor(1, Key.W);
         Check(HeroPosition.DistanceTo(from) > 1 || Hero.Require<Health>().Dead(), "the hero walks on");
+    }
+
+    /// <summary>Arranges streets without traffic, which would drive into the line of fire.</summary>
+    private void QuietTheStreets()
+    {
+        Find<VehicleSpawner>().Enabled = false;
+        foreach (VehicleComponents vehicle in Scene.FindAll<VehicleComponents>().Where(vehicle => vehicle.aiVehicle?.vehicleStatus == VehicleStatus.AI))
+        {
+            vehicle.Object.Destroy();
+        }
     }
 
     /// <summary>A car in the street with a person at the wheel, as the traffic would leave one.</summary>

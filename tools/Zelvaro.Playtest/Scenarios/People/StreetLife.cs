@@ -1,16 +1,23 @@
 using App;
 using App.AI;
+using App.Vehicles;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Engine.Navigation;
 
 namespace Zelvaro.Playtest.Scenarios.People;
 
-/// <summary>At each quality the town fills with people around the hero, who keep to pavements and crossings, and follow the hero across town.</summary>
+/// <summary>
+/// At each quality the town fills with people and traffic around the hero. Walkers keep to pavements and crossings, cars to their
+/// side of the road and to the lights, and all of them follow the hero across town.
+/// </summary>
 public sealed class StreetLife : CityScenario
 {
     /// <summary>People whom the spawner sends out, per quality.</summary>
     private static readonly int[] Limits = [4, 7, 10];
+
+    /// <summary>Vehicles that the spawner keeps on the road, per quality.</summary>
+    private static readonly int[] TrafficLimits = [4, 7, 18];
 
     /// <summary>How deep into the road a walker has to be to count as off the pavement.</summary>
     private const float IntoTheRoad = 0.6f;
@@ -23,6 +30,8 @@ public sealed class StreetLife : CityScenario
     private int _samples, _onRoad, _onCrossing;
     private float _walked, _offCourse;
     private int _moving;
+    private int _riderSamples;
+    private float _ridden;
 
     protected override void Play()
     {
@@ -32,11 +41,17 @@ public sealed class StreetLife : CityScenario
             OpenCity();
             Check(IsDeepInRoad(new Vector3(RoadNetwork.Spacing / 2, 0, -25)), "the middle of a street counts as road");
             Check(Find<HumanSpawner>().maxHumanCount == Limits[quality], $"quality {quality} keeps {Limits[quality]} people");
-            float filled = Until(() => Walkers().Count >= Limits[quality], 30, $"{Limits[quality]} people walk about at quality {quality}", Watch);
+            Check(Find<VehicleSpawner>().maxVehicleCount == TrafficLimits[quality], $"quality {quality} keeps {TrafficLimits[quality]} vehicles");
+            float filled = Until(() => People().Count >= Limits[quality], 30, $"{Limits[quality]} people walk or ride about at quality {quality}", Watch);
             Console.WriteLine($"    filled in {filled:0.0} s");
+            // The parked car and motorbike count towards the limit too.
+            filled = Until(() => Scene.FindAllTagged(Tags.Vehicle).Count >= TrafficLimits[quality] && TrafficWatch.Traffic(Scene).Count >= TrafficLimits[quality] - 2, 60,
+                $"{TrafficLimits[quality]} vehicles are about at quality {quality}, most of them driving", Watch);
+            Console.WriteLine($"    traffic filled in {filled:0.0} s");
             Pass(8, Watch);
             Step($"the street at quality {quality}");
-            Check(Walkers().Count <= Limits[quality] + 1, "the population keeps near its limit");
+            Check(People().Count <= Limits[quality] + 1, "the population keeps near its limit");
+            Check(Scene.FindAllTagged(Tags.Vehicle).Count <= TrafficLimits[quality] + 1, "the traffic keeps near its limit");
         }
 
         LookAtAPasserBy();
@@ -45,6 +60,8 @@ public sealed class StreetLife : CityScenario
         CheckBetween("average degrees between where walkers face and where they go", _offCourse / _moving, 0, 15);
         CheckBetween("share of walker time on crossings", (float)_onCrossing / _samples, 0.01f, 0.5f);
         CheckBetween("share of walker time spent standing", 1 - (float)_moving / _samples, 0, 0.12f);
+        Check(_riderSamples > 0, "some people ride bicycles and gyroboards");
+        CheckBetween("average riding speed in metres a second", _ridden / (_riderSamples * WatchEvery * Clock.FrameSeconds), 1, 5);
         CheckBetween("average walking speed in metres a second", _walked / (_samples * WatchEvery * Clock.FrameSeconds), 0.9f, 2);
     }
 
@@ -70,10 +87,18 @@ public sealed class StreetLife : CityScenario
         PlaceHero(new Pose(from));
         Pass(10, Watch);
         RunTo(to);
-        Until(() => Walkers().Count(person => person.Position.DistanceTo(HeroPosition) < 100) >= Limits[^1] - 1, 30,
+        Until(() => People().Count(person => person.Position.DistanceTo(HeroPosition) < 100) >= Limits[^1] - 1, 30,
             "the people are around the hero again", Watch);
+        Until(() => TrafficWatch.Traffic(Scene).Count(car => car.Transform.Position.DistanceTo(HeroPosition) < 130) >= TrafficLimits[^1] - 2, 60,
+            "the traffic is around the hero again", Watch);
         Step("across town");
     }
+
+    /// <summary>Walkers, and riders on bicycles and gyroboards.</summary>
+    private List<Transform> People() => [.. Walkers(), .. Riders()];
+
+    private List<Transform> Riders() =>
+        [.. Scene.FindAllTagged(Tags.Enemy).Where(person => person.IsAwake && person.Root.Tag is Tags.Bicycle or Tags.Gyroboard).Select(person => person.Transform)];
 
     private List<Transform> Walkers() =>
         [.. Scene.FindAllTagged(Tags.Enemy).Where(person => person.Transform.Parent is null && person.IsAwake).Select(person => person.Transform)];
@@ -85,6 +110,17 @@ public sealed class StreetLife : CityScenario
         if (World.Clock.Frame % WatchEvery != 0)
         {
             return;
+        }
+
+        foreach (Transform rider in Riders())
+        {
+            _riderSamples++;
+            if (_lastSeen.TryGetValue(rider, out Vector3 was) && was.DistanceTo(rider.Position) is < 6 and var step)
+            {
+                _ridden += step;
+            }
+
+            _lastSeen[rider] = rider.Position;
         }
 
         foreach (Transform walker in Walkers())

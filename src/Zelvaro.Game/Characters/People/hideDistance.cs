@@ -1,0 +1,140 @@
+using Zelvaro.Engine.Physics;
+
+namespace App.AI;
+
+/// <summary>Switches off a person seated in a vehicle while the vehicle is far from the player, and back on when it comes near.</summary>
+public sealed class hideDistance : Component
+{
+    private static readonly int[] MaxDistances = [30, 45, 70];
+
+    public int maxDistance = 50;
+
+    /// <summary>Seconds between checks.</summary>
+    public int interval = 2;
+
+    private readonly Dictionary<Component, bool> _componentsEnabled = [];
+    private Component[] _comps = [];
+    private Transform[] _childs = [];
+    private Transform? _player;
+    private float _nextTime;
+    private bool _stop = true;
+
+    public bool visible { get; private set; } = true;
+
+    public float playerDistance { get; private set; }
+
+    /// <summary>Shows the person and stops the checks, for a driver whose occupant leaves the vehicle.</summary>
+    public void ResetStats()
+    {
+        (visible, _stop) = (true, true);
+        RestoreFlags();
+        if (SwitchChildren(true))
+        {
+            return;
+        }
+
+        _componentsEnabled.Clear();
+        _nextTime = Clock.Now + interval;
+    }
+
+    protected override void OnCreate()
+    {
+        _player = World.Scene.FindTagged(Tags.Player)?.Transform;
+        int quality = World.Preferences.ReadInt("Quality");
+        if (quality is >= 0 and <= 2)
+        {
+            maxDistance = MaxDistances[quality];
+        }
+
+        _comps = [.. Object.Components];
+        _childs = [.. Object.Tree().Where(item => item == Object || item.Active).Select(item => item.Transform)];
+    }
+
+    protected override void OnEnable()
+    {
+        _stop = false;
+        _nextTime = Clock.Now + interval;
+    }
+
+    protected override void OnDisable()
+    {
+        (_stop, visible) = (true, true);
+        RestoreFlags();
+        SwitchChildren(true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_stop || Clock.Now < _nextTime)
+        {
+            return;
+        }
+
+        _nextTime += interval;
+        Check();
+    }
+
+    private void Check()
+    {
+        if (Transform.Parent is null)
+        {
+            _stop = true;
+            return;
+        }
+
+        if (!_player.IsAlive())
+        {
+            return;
+        }
+
+        playerDistance = Transform.Position.DistanceTo(_player!.Position);
+        if (playerDistance > maxDistance && visible)
+        {
+            visible = false;
+            foreach (Component component in _comps)
+            {
+                _componentsEnabled[component] = component.Enabled;
+                component.Enabled = component == this;
+            }
+
+            SwitchChildren(false);
+        }
+        else if (playerDistance <= maxDistance && !visible)
+        {
+            visible = true;
+            RestoreFlags();
+            SwitchChildren(true);
+        }
+    }
+
+    private void RestoreFlags()
+    {
+        foreach ((Component component, bool enabled) in _componentsEnabled)
+        {
+            if (enabled && component.IsAlive())
+            {
+                component.Enabled = true;
+            }
+        }
+    }
+
+    /// <summary>Says whether the walk ended at a part with a body of its own.</summary>
+    private bool SwitchChildren(bool active)
+    {
+        foreach (Transform child in _childs)
+        {
+            if (!child.IsAlive() || child.Object.Tag == Tags.Enemy)
+            {
+                continue;
+            }
+
+            child.Object.Active = active;
+            if (child.Object.Get<RigidBody>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
