@@ -46,6 +46,7 @@ public static class Pedestrian
             mind.Add(new FleeAIModule { clip = look.Physique.IsWoman ? VoiceSounds.FemaleScreams : VoiceSounds.MaleScreams, Enabled = false });
             mind.Add(new FightAIModule { Enabled = false });
             mind.Add(new StreetVehicleAIModule { Enabled = false });
+            mind.Add(new TaxiStopperAIModule { Enabled = false });
             mind.Add(new ShotAIModule { gunType = gun?.Type ?? App.Weapons.GunType.Unknown, Enabled = false });
         });
 }

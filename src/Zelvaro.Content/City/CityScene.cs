@@ -34,6 +34,7 @@ public static class CityScene
         Vehicles.Aircraft.Helicopters.Place(scene, CityLayout.Island[PlaceKind.Helipad]);
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         Population.Add(scene, setup.Services, setup.Hero.Root);
+        Jobs.Add(scene, setup);
         CityScreens.Add(scene, setup);
         yield return 1;
     }

@@ -23,7 +23,7 @@ internal static class Assembly
     /// <summary>How far round a handle a person feels it.</summary>
     private static readonly Vector3 HandleReach = new(1.1f, 1.8f, 1.3f);
 
-    public static Template Car(string name, string tid, Func<CarModel> model, ICarHandling handling, float health = CarHealth)
+    public static Template Car(string name, string tid, Func<CarModel> model, ICarHandling handling, float health = CarHealth, Action<SceneObject>? service = null)
     {
         Lazy<CarModel> built = new(model);
         Template wreck = Wreck($"{name} Wreck", () => built.Value.Wreck.Value, built.Value.Shell.Including(built.Value.Cabin), built.Value.EngineFire, 1.5f);
@@ -45,6 +45,7 @@ internal static class Assembly
                 parts.BrakeLamps.Add(new BrakeLight { car = controller });
             }
 
+            service?.Invoke(root);
             Finish(root, tid, looks.Shell.Including(looks.Cabin), looks.EngineFire, health, wreck);
         });
     }

@@ -28,9 +28,10 @@ public static class Fleet
 
     public static Template Police { get; } = Car("Police Car", "car_police", CarShapes.Saloon, Liveries.Police, CarHandling.PoliceCar);
 
-    public static Template Taxi { get; } = Car("Taxi", "car_taxi", CarShapes.Saloon, Liveries.Taxi, CarHandling.FamilyCar);
+    public static Template Taxi { get; } = Car("Taxi", "car_taxi", CarShapes.Saloon, Liveries.Taxi, CarHandling.FamilyCar, root => root.Add<TaxiDispatching>());
 
-    public static Template Ambulance { get; } = Car("Ambulance", "car_ambulance", CarShapes.Van, Liveries.Ambulance, CarHandling.Ambulance);
+    public static Template Ambulance { get; } = Car("Ambulance", "car_ambulance", CarShapes.Van, Liveries.Ambulance, CarHandling.Ambulance,
+        root => root.Add(new TaxiDispatching { isAmbulance = true }));
 
     public static Template FireTruck { get; } = Car("Fire Truck", "car_firetruck", CarShapes.FireTruck, Liveries.FireEngine, CarHandling.FireTruck);
 
@@ -63,6 +64,6 @@ public static class Fleet
         gyroboards = StreetFleet.Gyroboards,
     };
 
-    private static Template Car(string name, string tid, CarShape shape, Livery livery, ICarHandling handling) =>
-        Assembly.Car(name, tid, () => CarBody.Build(shape, livery), handling);
+    private static Template Car(string name, string tid, CarShape shape, Livery livery, ICarHandling handling, Action<SceneObject>? service = null) =>
+        Assembly.Car(name, tid, () => CarBody.Build(shape, livery), handling, service: service);
 }

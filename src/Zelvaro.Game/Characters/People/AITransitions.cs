@@ -41,6 +41,8 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     private GyroboardDriver _gyroboardDriver = null!;
     private PlayerMonitor? _playerMonitor;
     private CrimeManager? _crimeManager;
+    private TaxiStopperAIModule? _taxiStopperAIModule;
+    private MissionManager? _missionManager;
 
     private bool Armed => _shotAIModule.gunType != GunType.Unknown;
 
@@ -67,6 +69,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     {
         DisableAllModules();
         _streetVehicleAIModule.Enabled = false;
+        _taxiStopperAIModule?.Enabled = false;
         if (civil)
         {
             temperament = World.Random.Chance(0.5f) ? AITemperament.Fearful : AITemperament.Brave;
@@ -93,6 +96,8 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         _attackZone = ComponentsRoot.Object.GetBelow<AttackZone>(includeInactive: true);
         _playerMonitor = ServiceLocator.Get<PlayerMonitor>();
         _crimeManager = ServiceLocator.Get<CrimeManager>();
+        _taxiStopperAIModule = Get<TaxiStopperAIModule>();
+        _missionManager = ServiceLocator.Optional<MissionManager>();
         _ragdollHelper.OnRaggdolled += OnRagdolled;
         _ragdollHelper.OnStandUpDone += OnStandUpDone;
         _health.OnDie += OnDie;
@@ -127,6 +132,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     protected override void OnFrame()
     {
         _attackZone?.Object.Active = _fightAIModule.Enabled;
+        WatchTaxiJob();
         if (_health.Dead() || _ragdollHelper.Ragdolled || _ragdollHelper.StandingUp || _carDriver.Running() || _bikeDriver.Running()
             || RidesStreetVehicle || _playerMonitor is null)
         {
@@ -143,6 +149,27 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         {
             SwitchTo(_freeWalkAIModule);
         }
+    }
+
+    /// <summary>A customer whose taxi is gone fails the job; one whose job ended some other way just walks off.</summary>
+    private void WatchTaxiJob()
+    {
+        if (_taxiStopperAIModule is not { Enabled: true } customer || _missionManager is null)
+        {
+            return;
+        }
+
+        if (!customer.carRigidbody.IsAlive())
+        {
+            _missionManager.FinishMission(customer.missionKey, false);
+        }
+        else if (_missionManager.missionKey > 0 && _missionManager.missionKey == customer.missionKey)
+        {
+            return;
+        }
+
+        customer.Enabled = false;
+        _freeWalkAIModule.Enabled = true;
     }
 
     private bool Flees()
@@ -220,6 +247,12 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
 
     private void AfterVehicleControllerStop()
     {
+        if (_taxiStopperAIModule is { Enabled: true } customer)
+        {
+            _missionManager?.FinishMission(customer.missionKey, false);
+            customer.Enabled = false;
+        }
+
         _agent.Enabled = true;
         SwitchTo(_freeWalkAIModule);
     }

@@ -20,6 +20,10 @@ public sealed class DistanceDespawner : Component
     /// <summary>People walking about, who are taken away sooner than the table says.</summary>
     private const float WalkingFactor = 0.7f;
 
+    /// <summary>The starts of the names of people whose death the job list counts.</summary>
+    private static readonly string[] GangNames = ["RebelAICharacter", "PallixGangster", "PallixPrisoner"];
+    private static readonly string[] CopNames = ["StreetCopAI", "streetcop_inspector", "Policeman_AI", "PallixCop"];
+
     private static EnemyPooler? s_enemyPooler;
 
     public bool human;
@@ -31,6 +35,7 @@ public sealed class DistanceDespawner : Component
     private readonly DurationTimer _deathTimer = new();
     private Health? _health;
     private Resetor? _resetor;
+    private TaxiStopperAIModule? _taxiStopperAIModule;
     private Transform? _playerTransform;
     private int _optimalNum;
 
@@ -51,6 +56,7 @@ public sealed class DistanceDespawner : Component
         {
             _health = Get<Health>();
             _resetor = Get<Resetor>();
+            _taxiStopperAIModule = Object.GetBelow<TaxiStopperAIModule>(includeInactive: true);
         }
 
         s_enemyPooler = s_enemyPooler.IfAlive() ?? ServiceLocator.Optional<EnemyPooler>();
@@ -92,7 +98,7 @@ public sealed class DistanceDespawner : Component
         }
 
         playerDistance = Transform.Position.DistanceTo(_playerTransform!.Position);
-        if (_deathTimer.Done() || playerDistance > clearDistance)
+        if (_deathTimer.Done() || (playerDistance > clearDistance && _taxiStopperAIModule is not { Enabled: true }))
         {
             _deathTimer.Stop();
             GiveBack(_resetor);
@@ -129,12 +135,44 @@ public sealed class DistanceDespawner : Component
     {
         if (health.Dead() && !_deathTimer.Running())
         {
+            CountKill();
             _deathTimer.Run(DeadSeconds);
         }
         else if (!health.Dead() && _deathTimer.Running())
         {
             _deathTimer.Stop();
         }
+    }
+
+    private void CountKill()
+    {
+        if (ServiceLocator.Optional<PlayerMonitor>() is not { } monitor)
+        {
+            return;
+        }
+
+        string name = Object.Name;
+        if (StartsWithAny(name, GangNames))
+        {
+            monitor.pridateGang();
+        }
+        else if (StartsWithAny(name, CopNames))
+        {
+            monitor.pridateCop();
+        }
+    }
+
+    private static bool StartsWithAny(string name, string[] starts)
+    {
+        foreach (string start in starts)
+        {
+            if (name.StartsWith(start, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void ComputeDistance(float[] table, float factor)

@@ -295,11 +295,25 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
     private static bool IsOwnDoor(VehicleComponents vehicle, Transform handle, bool isPassenger) =>
         vehicle.type != VehicleType.Car || handle == (isPassenger ? vehicle.passengerHandleTrigger : vehicle.handleTrigger);
 
-    protected static void CountTheft(VehicleComponents vehicle)
+    /// <summary>Marks the vehicle as taken; the first time the player takes it, it counts on the job list.</summary>
+    protected void CountTheft(VehicleComponents vehicle)
     {
         if (vehicle.Object.Name != StolenName)
         {
             vehicle.Object.Name = StolenName;
+            if (Get<PlayerMonitor>() is not { } jobList)
+            {
+                return;
+            }
+
+            if (vehicle.type == VehicleType.Bike)
+            {
+                jobList.pridateBike();
+            }
+            else
+            {
+                jobList.pridateCar();
+            }
         }
     }
 

@@ -67,6 +67,11 @@ public sealed class VehicleExplosion : Component, IAddForceVehicle
             wreckBody?.ApplyImpulse(_player.Forward * WreckShove);
         }
 
+        if (Object.Tag == Tags.Vehicle)
+        {
+            ServiceLocator.Optional<PlayerMonitor>()?.pridateVehicle();
+        }
+
         Object.Destroy();
     }
 
