@@ -28,6 +28,7 @@ public static class MenuScene
             MoreGameQuit = screen.Quitting.Object,
             MenuPanel = screen.Menu.Object,
             btn_mg = [.. screen.MoreGames, null, null, null],
+            icon_mg = [.. screen.MoreGameIcons, null, null, null],
             package1 = OtherGames[0].Package,
             package2 = OtherGames[1].Package,
             package3 = OtherGames[2].Package,

@@ -80,8 +80,8 @@ public static class MenuShops
     /// <summary>A timber board on posts in the water, lit like a shop's back wall.</summary>
     private static Model BoardModel() => new()
     {
-        Shapes.Box(0x8E6A4A, 12.3f, 2.4f, 0.12f, bevel: 0.03f).At(0, 0, 0.12f),
-        Shapes.Panel(Paint.Glowing(0x9FB3AE, 0.7f), 12, 2.1f).Turned(yaw: 180).At(0, 0, 0.05f),
-        Shapes.Cylinder(0x6B4F37, 0.14f, 4.2f, sides: 8).At(6, -3.7f, 0.2f).AndMirrored(),
+        Shapes.Box(0x8E6A4A, 14.3f, 2.4f, 0.12f, bevel: 0.03f).At(0, 0, -0.08f),
+        Shapes.Panel(Paint.Glowing(0x9FB3AE, 0.7f), 14, 2.1f),
+        Shapes.Cylinder(0x6B4F37, 0.14f, 4.2f, sides: 8).At(7, -3.7f, -0.2f).AndMirrored(),
     };
 }

@@ -3,6 +3,7 @@ using Zelvaro.Content.FrontEnd;
 using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.City;
 using Zelvaro.Content.Screens.FrontEnd;
+using Zelvaro.Content.Screens.Shops;
 using Zelvaro.Engine.Ui;
 
 namespace Zelvaro.Content.Tests.FrontEnd;
@@ -38,6 +39,7 @@ public class ScreenFitTests : WorldTest
             [
                 new PauseDialog(screen).Root, new FailDialog(screen).Root, new SettingsDialog(screen, shared, () => { }).Root,
                 screen.AddModal("Quit").AddDialog("Leave the island?", 480, 250),
+                new BankDialog(screen).Root, new LoginRewardDialog(screen).Root, new VideoDialogs(screen).Offer, new VideoDialogs(screen).NoVideo,
             ];
         }));
         RunFrames();
@@ -49,12 +51,30 @@ public class ScreenFitTests : WorldTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_shops_pieces_lie_in_the_window_apart_from_one_another(float width, float height)
+    {
+        World.Scenes.Open(MenuScene.Recipe);
+        RunFrames();
+        UiManagerNew menu = Scene.Find<UiManagerNew>()!;
+        menu.ShopBtnClick();
+        RunFrames();
+        World.Graphics.ScreenSize = new Vector2(width, height);
+        AssertApart(menu.Gunshop!.Require<Widget>());
+        AssertApart(menu.Gunshop!.FindBelow("Offer")!.Require<Widget>());
+        menu.ClothesShop_click();
+        RunFrames();
+        AssertApart(menu.ClothesShop!.Require<Widget>());
+        AssertApart(menu.ClothesShop!.FindBelow("Clothes")!.Require<Widget>());
+    }
+
     /// <summary>The visible children of a widget, leaving out its backing, lie inside the window and do not overlap.</summary>
     private void AssertApart(Widget parent)
     {
         Vector2 window = World.Graphics.ScreenSize;
         (string Name, Rect Bounds)[] pieces = [.. parent.Transform.Children
-            .Where(child => child.Object.Active && child.Object.Name is not ("Shadow" or "Plate" or "Rule"))
+            .Where(child => child.Object.Active && child.Object.Name is not ("Shadow" or "Plate" or "Rule" or "Border"))
             .Select(child => (child.Object.Name, child.Object.Require<Widget>().Placement.Bounds))];
 
         Assert.All(pieces, piece => Assert.True(

@@ -30,6 +30,7 @@ public sealed class CityScreensSheet : GallerySheet
         Row("knocked out");
         screen.missionfail.Active = false;
 
+        Shops(screen);
         Scene.Find<PanelsManager>()!.ShowPanel(PanelType.Map);
         Pass(0.2f);
         Row("map");
@@ -49,6 +50,27 @@ public sealed class CityScreensSheet : GallerySheet
         camera.Enabled = false;
         Scene.FindAll<CarDashboard>(includeInactive: true).Single().vehicleCamera = camera;
         camera.Enabled = true;
+    }
+
+    private void Shops(UiManagerNewforGamePlay screen)
+    {
+        screen.sliderControl!.Run();
+        Scene.Find<App.Cameras.CameraManager>()!.SetGunShopCamera();
+        Scene.FindTagged(Tags.MainCamera)!.Get<App.Cameras.GunShopCamera>()!.sliderControl = screen.sliderControl;
+        screen.Shoppanel!.Active = true;
+        screen.gameplayPanel!.Active = false;
+        Pass(2);
+        Row("gun shop");
+        screen.closeShoppanel();
+        ATMcontrol bank = Scene.Find<ATMcontrol>()!;
+        bank.atmpanel!.Active = true;
+        Pass(0.2f);
+        Row("cash machine");
+        bank.atmpanel.Active = false;
+        Scene.Find<RewardAds>()!.popupnoads!.Active = true;
+        Pass(0.2f);
+        Row("no video");
+        Scene.Find<RewardAds>()!.closepopupNoads();
     }
 
     private void Row(string caption)

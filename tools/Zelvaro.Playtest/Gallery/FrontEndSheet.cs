@@ -36,10 +36,38 @@ public sealed class FrontEndSheet : GallerySheet
         Pass(0.1f);
         Row("rating");
         Pass(2);
+        Shops(menu);
         Find<Loading>().LoadingPanel!.Active = true;
         Pass(0.1f);
         Row("loading");
     }
+
+    private void Shops(UiManagerNew menu)
+    {
+        SceneObject reward = FindObject("LoginRewardPanel");
+        reward.Active = true;
+        Pass(0.2f);
+        Row("daily reward");
+        reward.Active = false;
+        menu.ShopBtnClick();
+        Pass(2);
+        Row("gun shop");
+        Find<RewardAds>().showpopupAds();
+        Pass(0.2f);
+        Row("video offer");
+        Find<RewardAds>().closePopupads();
+        menu.ClothesShop_click();
+        Find<Shop>().showHat();
+        Find<HatShop>().NextHat();
+        Pass(1);
+        Row("clothes shop");
+        menu.ShopBack();
+        Pass(1);
+    }
+
+    private SceneObject FindObject(string name) =>
+        Scene.Roots.Select(root => root.Name == name ? root : root.FindBelow(name)).FirstOrDefault(found => found is not null)
+        ?? throw new InvalidOperationException($"No {name} in {Scene.Name}.");
 
     private void Row(string caption)
     {

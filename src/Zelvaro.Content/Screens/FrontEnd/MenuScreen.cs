@@ -33,10 +33,11 @@ public sealed class MenuScreen
         Widget more = Menu.AddGlass("MoreGames", Spot.BottomRight(Theme.Margin, Theme.Margin, 560, 112), Theme.PanelRadius);
         more.AddText("More games", Spot.Row(8, 26, sideMargin: 16), TextStyle.Caption.Left);
         MoreGames = new Button[3];
+        MoreGameIcons = new Picture[3];
         for (int slot = 0; slot < MoreGames.Length; slot++)
         {
             (MoreGames[slot], Widget card) = more.AddPlatedButton($"MoreGame{slot + 1}", Spot.TopLeft(16 + slot * 180, 40, 168, 56), null, false, null, Theme.ButtonRadius);
-            card.AddIcon(Icons.Gift, Spot.Left(12, 0, 24, 24), Theme.Accent);
+            MoreGameIcons[slot] = card.AddIcon(Icons.Gift, Spot.Left(12, 0, 24, 24), Theme.Accent);
             card.AddText(otherGames[slot], Spot.Inset(44, 0, 8, 0), TextStyle.Body.Sized(18).Left, "Caption");
         }
 
@@ -69,6 +70,9 @@ public sealed class MenuScreen
     public Label Money { get; }
 
     public Button[] MoreGames { get; }
+
+    /// <summary>The pictures of the other games' cards, which their downloaded icons replace.</summary>
+    public Picture[] MoreGameIcons { get; }
 
     public Widget Quitting { get; }
 

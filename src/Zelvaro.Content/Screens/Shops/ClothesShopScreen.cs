@@ -26,7 +26,7 @@ public sealed class ClothesShopScreen
             Pages[tab] = new Page(panel, tabs[tab].Name);
         }
 
-        Price = panel.AddText("", Spot.Row(230, 36), TextStyle.Strong.In(Theme.Accent), "Price");
+        Price = panel.AddText("", Spot.Row(158, 36), TextStyle.Strong.In(Theme.Accent), "Price");
         for (int tab = 1; tab < Pages.Length; tab++)
         {
             Pages[tab].Root.Object.Active = false;
@@ -51,11 +51,11 @@ public sealed class ClothesShopScreen
     {
         public Page(Widget panel, string kind)
         {
-            Root = panel.AddGroup(kind + "Page");
-            Previous = Root.AddIconButton("Previous" + kind, Icons.Left, Spot.TopLeft(28, 166, 58, 58), key: Key.Left);
-            Next = Root.AddIconButton("Next" + kind, Icons.Right, Spot.TopRight(28, 166, 58, 58), key: Key.Right);
-            Root.AddText(kind, Spot.Top(0, 172, 200, 44), TextStyle.Strong);
-            BuyInfo = Root.AddGroup("BuyInfo", Spot.Row(282, 66, sideMargin: 70));
+            Root = panel.AddGroup(kind + "Page", Spot.Inset(0, 204, 0, 20));
+            Previous = Root.AddIconButton("Previous" + kind, Icons.Left, Spot.TopLeft(28, 0, 58, 58), key: Key.Left);
+            Next = Root.AddIconButton("Next" + kind, Icons.Right, Spot.TopRight(28, 0, 58, 58), key: Key.Right);
+            Root.AddText(kind, Spot.Top(0, 7, 200, 44), TextStyle.Strong);
+            BuyInfo = Root.AddGroup("BuyInfo", Spot.Row(84, 62, sideMargin: 70));
             Buy = BuyInfo.AddButton("Buy", Spot.Whole, icon: Icons.Coin, primary: true, key: Key.Enter);
         }
 

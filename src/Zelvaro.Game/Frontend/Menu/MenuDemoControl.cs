@@ -1,5 +1,7 @@
 using SDK.Api;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Net;
 using Zelvaro.Engine.Ui;
 
 namespace App.GUI;
@@ -17,6 +19,9 @@ public sealed class MenuDemoControl : Component
 
     /// <summary>The cross-promotion slots: slot 1 on the first and fourth, 2 on the second and fifth, 3 on the third and sixth.</summary>
     public Button?[] btn_mg = new Button?[6];
+
+    /// <summary>The slots' pictures, in the order of <see cref="btn_mg"/>; they keep what they show until an icon has come.</summary>
+    public Picture?[] icon_mg = new Picture?[6];
 
     public string package1 = "";
     public string package2 = "";
@@ -57,6 +62,11 @@ public sealed class MenuDemoControl : Component
             // A short list leaves the later slots to their fallback.
             MoreAppObject? app = apps is { } list && slot < list.Count ? list[slot] : null;
             string fallback = fallbacks[slot];
+            if (app is not null)
+            {
+                DownloadIcon(app, slot);
+            }
+
             foreach (Button? button in new[] { btn_mg[slot], btn_mg[slot + 3] })
             {
                 if (button is null)
@@ -72,6 +82,23 @@ public sealed class MenuDemoControl : Component
             }
         }
     }
+
+    /// <summary>The icon's address is outside input: a refused address, a silent host or a picture that cannot be read keeps the fallback.</summary>
+    private void DownloadIcon(MoreAppObject app, int slot) => WebFetch.Request(app.icon, file =>
+    {
+        if (!this.IsAlive() || file is null || PngImage.Decode(file) is not { } icon)
+        {
+            return;
+        }
+
+        foreach (Picture? image in (Picture?[])[icon_mg[slot], icon_mg[slot + 3]])
+        {
+            image?.Texture = icon;
+            image?.Color = Rgba.White;
+        }
+
+        Log.Info("Lay dc data anh");
+    });
 
     protected override void OnFrame()
     {

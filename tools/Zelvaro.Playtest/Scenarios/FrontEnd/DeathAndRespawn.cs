@@ -1,13 +1,15 @@
 using App;
 using App.SaveSystem;
+using App.Vehicles;
+using App.Vehicles.Drivers;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Engine.Input;
 
 namespace Zelvaro.Playtest.Scenarios.FrontEnd;
 
 /// <summary>
-/// The hero walks off the quay into deep water, and comes back at the hospital, 100 poorer, in control and with sound.
-/// Dying in a car and being busted wait for the vehicles and the police.
+/// The hero walks off the quay into deep water, and comes back at the hospital, 100 poorer, in control and with sound; then dies at
+/// the wheel of a car that is blown up, and comes back at the hospital on foot. Being busted waits for the police.
 /// </summary>
 public sealed class DeathAndRespawn : FrontEndScenario
 {
@@ -41,6 +43,35 @@ public sealed class DeathAndRespawn : FrontEndScenario
         Check(World.Audio.ListenerVolume == 1 && World.Clock.Scale == 1, "the sound is back and the game runs at full speed");
         Check(!Hero.Require<Health>().Dead() && HeroStands && World.Input.Pointer.IsCaptured, "the hero stands, whole, and the view follows the mouse");
         CheckBetween("metres walked after the respawn", Walk(1.5f), 3, 11);
+        DieInACar();
+    }
+
+    /// <summary>At the wheel of the parked car when it is blown up, as a rocket would; the respawn puts the hero back on foot.</summary>
+    private void DieInACar()
+    {
+        VehicleComponents car = Scene.FindAll<VehicleComponents>().OrderBy(car => car.Transform.Position.DistanceTo(Layout[PlaceKind.ParkedCar].Position)).First();
+        PlaceHero(car.Transform.Pose * new Pose(new Vector3(-2.4f, 0, 0), 90));
+        Tap(Key.F);
+        Until(() => Hero.Require<CarDriver>() is { SittingInVehicle: true, Vehicle: { } seat } && seat.driver == Hero.Transform, 12,
+            "the hero takes the wheel of the parked car");
+        Step("at the wheel");
+        int before = SaveEntities.Player.score;
+        car = Hero.Require<CarDriver>().Vehicle!;
+        car.Require<Health>().Kill();
+        Until(() => Hero.Require<Health>().Dead(), 3, "the hero dies with the car");
+        Step("blown up");
+        Until(() => Sees("You were knocked out"), 7, "the fail panel comes up after dying in the car");
+        Click("Respawn");
+        Pass(1.5f);
+        Step("respawned after the car");
+        Vector3 hospital = Layout[PlaceKind.HospitalSpawn].Position;
+        CheckBetween("metres from the hospital's spawn point after the car", HeroPosition.Flat.DistanceTo(hospital.Flat), 0, 1.5f);
+        Check(SaveEntities.Player.score == Math.Max(before - 100, 0), "the respawn takes its fee again");
+        Check(HeroStands && !Hero.Require<CarDriver>().SittingInVehicle && Hero.Transform.Parent is null, "the hero stands on foot, out of the car");
+        Check(Scene.FindTagged(Tags.MainCamera)!.Get<App.Cameras.PlayerCamera>()!.Enabled && SeesWidget("JumpButton"),
+            "the camera of play and the on-foot controls are back");
+        Check(World.Audio.ListenerVolume == 1, "the sound is back");
+        CheckBetween("metres walked after the car", Walk(1.5f), 3, 11);
     }
 
     /// <summary>A few steps from the edge of the quay, facing the water.</summary>
