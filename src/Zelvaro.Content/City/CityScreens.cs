@@ -33,6 +33,7 @@ public static class CityScreens
 
         var pause = new PauseDialog(hud.Canvas);
         var fail = new FailDialog(hud.Canvas);
+        var busted = new BustedDialog(hud.Canvas);
         Loading loading = LoadingScreen.Add(hud.Canvas, "Tip: the map (M) shows the hospital, the police and the shops.");
         var manager = setup.Services.Add(new UiManagerNewforGamePlay
         {
@@ -59,6 +60,7 @@ public static class CityScreens
         pause.Restart.Clicked += loading.restart;
         pause.Menu.Clicked += loading.Backtomenu;
         fail.Respawn.Clicked += manager.Respawn;
+        busted.Respawn.Clicked += manager.Respawn;
         fail.Menu.Clicked += loading.Backtomenu;
         Shops.CityShops.Add(scene, setup, manager);
         setup.Services.Add<PlayerRespawner>();

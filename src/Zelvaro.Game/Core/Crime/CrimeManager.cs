@@ -14,8 +14,6 @@ public sealed class CrimeManager : Component
     /// <summary>Stars from which a respawn shows the rating prompt, once.</summary>
     private const int StarsForRatePrompt = 4;
 
-    /// <summary>How long a busted player lies in the road before getting up, let off, with a clean record.</summary>
-    private const float BustedSeconds = 4;
 
     /// <summary>Crime level lost per second.</summary>
     public float decreaseCriminalitySpeed = 2;
@@ -34,7 +32,6 @@ public sealed class CrimeManager : Component
     /// <summary>The rating prompt.</summary>
     public Template? _rateControl;
 
-    private readonly DurationTimer _bustedTimer = new();
     private PanelsManager? _panelsManager;
     private RagdollInteractor? _playerRagdollInteractor;
     private float _criminalityValue;
@@ -57,11 +54,6 @@ public sealed class CrimeManager : Component
         if (busted)
         {
             _panelsManager?.ShowPanel(PanelType.Busted);
-            _bustedTimer.Run(BustedSeconds);
-        }
-        else
-        {
-            _bustedTimer.Stop();
         }
     }
 
@@ -85,24 +77,12 @@ public sealed class CrimeManager : Component
 
     protected override void OnFrame()
     {
-        if (_bustedTimer.Done())
-        {
-            LetOff();
-        }
-
         _criminalityValue = MathF.Max(0, _criminalityValue - decreaseCriminalitySpeed * Clock.Delta);
         _starCount = 0;
         while (_starCount < criminalityTresholds.Length && criminalityTresholds[_starCount] <= _criminalityValue)
         {
             _starCount++;
         }
-    }
-
-    private void LetOff()
-    {
-        SetBusted(false);
-        ResetStates();
-        _panelsManager?.ShowPanel(PanelType.Game);
     }
 
     private float WeightOf(CrimeType type) => type switch

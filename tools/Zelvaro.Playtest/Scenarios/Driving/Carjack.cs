@@ -48,9 +48,14 @@ public sealed class Carjack : DrivingScenario
         Check(!Hero.Require<CarDriver>().Running() && Hero.Transform.Parent is null, "the hero is out of the car");
         Step("busted");
         Check(!Hero.Require<RagdollHelper>().StandingUp, "the busted hero stays down");
-        Until(() => !crime.Busted && HeroStands && !Hero.Require<RagdollHelper>().Ragdolled && !Hero.Require<RagdollHelper>().StandingUp, 15, "the hero is let off and gets up");
+        Until(() => Sees("Busted"), 3, "the busted panel comes up");
+        Step("the busted panel");
+        Click("Walk out");
+        Until(() => !crime.Busted && HeroStands && !Hero.Require<RagdollHelper>().Ragdolled && !Hero.Require<RagdollHelper>().StandingUp, 15, "the hero walks out of the station");
+        Vector3 station = Scene.FindTagged(Tags.PoliceSpawnPosition)!.Transform.Position;
+        CheckBetween("metres from the police station's door", (HeroPosition - station).Flat.Length(), 0, 2);
         Check(crime.StarCount == 0, "no star is left after the arrest");
-        Step("let off");
+        Step("out of the station");
         Hold(Key.W);
         Vector3 standing = HeroPosition;
         Pass(1);
