@@ -1,6 +1,7 @@
 using App;
 using App.AI;
 using App.Player;
+using App.SaveSystem;
 using App.Vehicles;
 using App.Vehicles.Drivers;
 using App.Vehicles.Traffic;
@@ -18,10 +19,13 @@ public sealed class Carjack : DrivingScenario
 {
     /// <summary>The crime level that the story starts the second half with: three stars.</summary>
     private const float Wanted = 400;
+    private const int Money = 500;
 
     protected override void Play()
     {
         OpenCity();
+        SaveEntities.Player.score = Money;
+        SaveEntities.Player.Save(includeChildren: false);
         (VehicleComponents car, Resetor driver) = CarAtARedLight();
         Step("a car waits at the lights");
 
@@ -55,6 +59,8 @@ public sealed class Carjack : DrivingScenario
         Vector3 station = Scene.FindTagged(Tags.PoliceSpawnPosition)!.Transform.Position;
         CheckBetween("metres from the police station's door", (HeroPosition - station).Flat.Length(), 0, 2);
         Check(crime.StarCount == 0, "no star is left after the arrest");
+        Check(SaveEntities.Player.score == Money - 100, $"the fine is paid, leaving {SaveEntities.Player.score}");
+        Check(World.Audio.ListenerVolume == 1 && World.Clock.Scale == 1, "the sound is on and the game runs at full speed");
         Step("out of the station");
         Hold(Key.W);
         Vector3 standing = HeroPosition;

@@ -9,7 +9,8 @@ namespace Zelvaro.Playtest.Scenarios.FrontEnd;
 
 /// <summary>
 /// The hero walks off the quay into deep water, and comes back at the hospital, 100 poorer, in control and with sound; then dies at
-/// the wheel of a car that is blown up, and comes back at the hospital on foot. Being busted waits for the police.
+/// the wheel of a car that is blown up, and comes back at the hospital on foot. Being busted, and walking out of the police station
+/// 100 poorer, is the end of the carjack scenario.
 /// </summary>
 public sealed class DeathAndRespawn : FrontEndScenario
 {
