@@ -1,5 +1,6 @@
 using Zelvaro.Content.City;
 using Zelvaro.Content.FrontEnd;
+using Zelvaro.Content.LevelMenu;
 using Zelvaro.Content.WeaponRange;
 
 namespace Zelvaro.Content;
@@ -14,5 +15,7 @@ public static class GameScenes
         MenuScene.Recipe,
         CityScene.Recipe,
         WeaponRangeScene.Recipe,
+        LevelMenuScene.Recipe,
+        .. LevelScenes.All,
     ];
 }
