@@ -2,6 +2,7 @@ using Zelvaro.Content.City;
 using Zelvaro.Content.FrontEnd;
 using Zelvaro.Content.LevelMenu;
 using Zelvaro.Content.WeaponRange;
+using Zelvaro.Content.Workshop;
 
 namespace Zelvaro.Content;
 
@@ -16,6 +17,7 @@ public static class GameScenes
         CityScene.Recipe,
         WeaponRangeScene.Recipe,
         LevelMenuScene.Recipe,
+        WorkshopScene.Recipe,
         .. LevelScenes.All,
     ];
 }
