@@ -14,8 +14,10 @@ public static class WorkshopExhibits
 {
     private const float PlinthHeight = 0.8f;
 
-    /// <summary>Labels lie on the floor in front of their plinths, the far row's larger so that both read alike.</summary>
-    private const float BackLabelSize = 0.42f, FrontLabelSize = 0.32f;
+    /// <summary>Labels float over their plinths, the far row's larger so that both read alike.</summary>
+    private const float BackLabelSize = 0.4f, FrontLabelSize = 0.34f;
+
+    private const float LabelHeight = 3;
 
     private static readonly Paint Stone = Paint.Glossy(0xC9C3B6, 0.2f);
     private static readonly Paint Trim = Paint.Glossy(0xFFB52E, 0.5f);
@@ -31,7 +33,7 @@ public static class WorkshopExhibits
             Shapes.Box(Trim, 2.04f, 0.06f, 2.04f).At(0, PlinthHeight - 0.16f, 0),
         }.ToMesh()));
         float size = at.Z > 0 ? BackLabelSize : FrontLabelSize;
-        stand.AddChild("Label", new Vector3(0, 0.05f, -1.45f)).Add(new TextVisual(label, size) { FacesCamera = true, MaxWidth = 4.2f });
+        stand.AddChild("Label", new Vector3(0, LabelHeight, 0)).Add(new TextVisual(label, size) { FacesCamera = true, MaxWidth = 4.4f });
         return stand;
     }
 
@@ -44,14 +46,14 @@ public static class WorkshopExhibits
 
     public static void Preview(Scene scene, Vector3 at, Transform camera)
     {
-        SceneObject gun = Stand(scene, at, "Roate3D: press the rifle and drag").AddChild("Preview Rifle", new Vector3(0, 1.8f, 0), new Vector3(0, 90, 0));
+        SceneObject gun = Stand(scene, at, "Roate3D: drag the rifle").AddChild("Preview Rifle", new Vector3(0, 1.8f, 0), new Vector3(0, 90, 0));
         AddRifle(gun);
         gun.Add(new Roate3D { m_Transform = gun.Transform, cam_Transform = camera });
     }
 
     public static void DragStrip(Scene scene, Widget canvas, Vector3 at, Transform camera)
     {
-        SceneObject gun = Stand(scene, at, "RotatewImage: drag the strip below").AddChild("Strip Rifle", new Vector3(0, 1.8f, 0), new Vector3(0, 90, 0));
+        SceneObject gun = Stand(scene, at, "RotatewImage: drag the strip").AddChild("Strip Rifle", new Vector3(0, 1.8f, 0), new Vector3(0, 90, 0));
         AddRifle(gun);
         (Button strip, Widget plate) = canvas.AddPlatedButton("TurnStrip", Spot.Bottom(0, Theme.Margin, 420, 54), null, false, null, Theme.ButtonRadius);
         plate.AddText("Drag here to turn the rifle", Spot.Whole, TextStyle.Body);
@@ -60,7 +62,7 @@ public static class WorkshopExhibits
 
     public static void Waves(Scene scene, Vector3 at)
     {
-        SceneObject stand = Stand(scene, at, "LightFlicker2: sine, triangle, square");
+        SceneObject stand = Stand(scene, at, "LightFlicker2: three waves");
         string[] waves = ["sin", "tri", "sqr"];
         for (int i = 0; i < waves.Length; i++)
         {
@@ -83,7 +85,7 @@ public static class WorkshopExhibits
 
     public static void DropIn(Scene scene, Vector3 at)
     {
-        SceneObject stand = Stand(scene, at, "RespawnController: dropped in again on every landing");
+        SceneObject stand = Stand(scene, at, "RespawnController: lands, drops in again");
         var pad = stand.Get<BoxVolume>()!;
         SceneObject ball = scene.Add("Drop Ball", at + new Vector3(0, 6, 0));
         ball.Add(new MeshVisual(Shapes.Sphere(Paint.Glossy(0xE0574F, 0.7f), 0.3f, 14).ToMesh()));
@@ -100,7 +102,7 @@ public static class WorkshopExhibits
 
     public static void Vanishing(Scene scene, Vector3 at)
     {
-        SceneObject stand = Stand(scene, at, "KillScript and SelfDestroy: gone after 6 and 9 s");
+        SceneObject stand = Stand(scene, at, "KillScript, SelfDestroy: gone at 6 s, 9 s");
         AddBalloon(stand, new Vector3(-0.45f, 1.7f, 0), 0xF2C14E).Add(new KillScript { deadTime = 6 });
         AddBalloon(stand, new Vector3(0.45f, 2.1f, 0), 0x6CC3A0).Add(new SelfDestroy { m_time = 9 });
     }
@@ -154,6 +156,13 @@ public static class WorkshopExhibits
         }
 
         stand.Add(new StaticBatching { gos = crates });
+    }
+
+    public static void Smoke(Scene scene, Vector3 at)
+    {
+        SceneObject stand = Stand(scene, at, "ParticlesOff: the smoke stops after 8 s");
+        stand.AddChild(Fires.Smoke.Build()).Transform.LocalPosition = new Vector3(0, PlinthHeight, 0);
+        stand.Add(new ParticlesOff { time = 8 });
     }
 
     private static void AddRifle(SceneObject holder)

@@ -22,14 +22,14 @@ public static class WorkshopScene
 
     /// <summary>The middle of the plinth with this number: the back row from the left, then the front row.</summary>
     public static Vector3 Plinth(int number) =>
-        number < BackRow ? new((number - (BackRow - 1) / 2f) * Pitch, 0, 5) : new((number - BackRow - 2) * Pitch, 0, -3);
+        number < BackRow ? new((number - (BackRow - 1) / 2f) * Pitch, 0, 6) : new((number - BackRow - (BackRow - 1) / 2f) * Pitch, 0, -4);
 
     private static void Build(Scene scene)
     {
         scene.Shared.Set(Lighting.LateAfternoon with { SunHeading = 200, SunElevation = 35 });
         scene.Add("Floor", new Vector3(0, -0.5f, 0)).Add(new BoxVolume { Size = new Vector3(80, 1, 40) });
         scene.Add("Floor Look", Vector3.Zero).Add(new MeshVisual(Shapes.Floor(0x59606E, 80, 40).ToMesh()));
-        SceneObject cameraObject = scene.Add("Workshop Camera", new Vector3(0, 7.5f, -16.5f), new Vector3(20, 0, 0));
+        SceneObject cameraObject = scene.Add("Workshop Camera", new Vector3(0, 9, -18), new Vector3(24, 0, 0));
         cameraObject.Tag = Tags.MainCamera;
         cameraObject.Add(new Camera { FieldOfView = 56 });
         Widget canvas = scene.Add("Workshop Screen").AddCanvas();
@@ -46,6 +46,7 @@ public static class WorkshopScene
         WorkshopExhibits.Burning(scene, canvas, Plinth(7));
         WorkshopExhibits.Rider(scene, Plinth(8));
         WorkshopExhibits.Batch(scene, Plinth(9));
+        WorkshopExhibits.Smoke(scene, Plinth(11));
         WorkshopExhibits.Stand(scene, Plinth(10), "Maquette: swaps itself for a rifle").AddChild("Placeholder").Add(new Maquette
         {
             replacementTemplate = new Template("Rifle on show", root => root.AddChild("Model", new Vector3(0, 1.4f, 0), new Vector3(0, 90, 0))

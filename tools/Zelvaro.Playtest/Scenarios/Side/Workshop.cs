@@ -1,10 +1,11 @@
 using App.SceneScripts;
 using Zelvaro.Content.Workshop;
 using Zelvaro.Engine.Graphics;
+using Zelvaro.Engine.Graphics.Particles;
 
 namespace Zelvaro.Playtest.Scenarios.Side;
 
-/// <summary>The workshop's exhibits at work: spin, flicker, drop in, vanish, burn for ten seconds, ride the flags, and turn under the pointer.</summary>
+/// <summary>The workshop's exhibits at work: spin, flicker, drop in, vanish, stop smoking, burn for ten seconds, ride the flags, and turn under the pointer.</summary>
 public sealed class Workshop : Scenario
 {
     protected override void Play()
@@ -28,6 +29,7 @@ public sealed class Workshop : Scenario
         Until(() => Scene.FindNamed("Balloon") is { } left && left.Get<SelfDestroy>() is not null, 7, "the first balloon is gone after six seconds");
         Step("one balloon left");
         Until(() => Scene.FindNamed("Balloon") is null, 4, "the second balloon follows three seconds later");
+        Check(Exhibit("ParticlesOff: the smoke stops after 8 s").Object.GetBelow<ParticleEmitter>() is { IsEmitting: false }, "the smoke has stopped");
         Until(() => Exhibit("Mannequin").Object.FindBelow("Effect Overlay") is null, 3, "the burning ends after ten seconds");
         Step("burnt out");
         Click("Burn again");
