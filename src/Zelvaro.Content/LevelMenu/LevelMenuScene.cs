@@ -91,7 +91,7 @@ public static class LevelMenuScene
             [("Crates", RangeTargets.Crate, RangeTargets.Crate), ("Barrels", RangeTargets.Barrel, RangeTargets.Barrel), ("Mixed", RangeTargets.Crate, RangeTargets.Barrel)];
         foreach ((string name, Template low, Template high) in shows)
         {
-            SceneObject display = parent.AddChild(name + " display", new Vector3(2.5f, 0.35f, 1.6f), new Vector3(0, 25, 0));
+            SceneObject display = parent.AddChild(name + " display", new Vector3(3, 0.35f, 2.9f), new Vector3(0, 25, 0));
             display.AddChild(low.Build()).Transform.LocalPosition = new Vector3(0, 0, -0.55f);
             display.AddChild(low.Build()).Transform.LocalPosition = new Vector3(0, 0, 0.55f);
             display.AddChild(high.Build()).Transform.LocalPosition = new Vector3(0, 0.9f, 0);

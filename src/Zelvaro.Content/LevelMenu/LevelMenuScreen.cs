@@ -32,7 +32,7 @@ public sealed class LevelMenuScreen
         Quality = column.AddSlider("QualitySlider", Spot.Row(424, 40, sideMargin: 32));
         MoreGames = column.AddButton("More games", Spot.Row(468, 40, sideMargin: 32), icon: Icons.Gift);
 
-        Levels = Canvas.AddPanel("Levels", Spot.Center(60, 0, 7 * (ButtonWidth + Gap) + 40, 4 * (ButtonHeight + Gap) + 150)).Inactive();
+        Levels = Canvas.AddPanel("Levels", Spot.Center(0, 0, 7 * (ButtonWidth + Gap) + 40, 4 * (ButtonHeight + Gap) + 150)).Inactive();
         Levels.AddText("Choose a level", Spot.Row(20, 44), TextStyle.Heading);
         LevelButtons = new Button[GameManager.LevelCount];
         for (int level = 0; level < LevelButtons.Length; level++)
