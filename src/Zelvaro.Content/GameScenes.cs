@@ -1,6 +1,8 @@
 using Zelvaro.Content.City;
 using Zelvaro.Content.FrontEnd;
+using Zelvaro.Content.LevelMenu;
 using Zelvaro.Content.WeaponRange;
+using Zelvaro.Content.Workshop;
 
 namespace Zelvaro.Content;
 
@@ -14,5 +16,8 @@ public static class GameScenes
         MenuScene.Recipe,
         CityScene.Recipe,
         WeaponRangeScene.Recipe,
+        LevelMenuScene.Recipe,
+        WorkshopScene.Recipe,
+        .. LevelScenes.All,
     ];
 }
