@@ -72,10 +72,15 @@ public sealed class StreetLife : CityScenario
         CheckBetween("average walking speed in metres a second", _walked / (_samples * WatchEvery * Clock.FrameSeconds), 0.9f, 2);
     }
 
-    /// <summary>Turns to watch whoever walks by nearest.</summary>
+    /// <summary>Turns to watch whoever walks by nearest, and goes to meet the nearest walker when nobody comes by.</summary>
     private void LookAtAPasserBy()
     {
-        Until(() => Nearest() is { } near && near.Position.DistanceTo(HeroPosition) < 25, 60, "somebody walks by within 25 m", Watch);
+        if (!Reaches(() => Nearest() is { } near && near.Position.DistanceTo(HeroPosition) < 25, 20, Watch) && Nearest() is { } walker)
+        {
+            RunTo(walker.Position, within: 15);
+        }
+
+        Until(() => Nearest() is { } near && near.Position.DistanceTo(HeroPosition) < 25, 40, "somebody walks by within 25 m", Watch);
         Transform passerBy = Nearest()!;
         Pass(1, () => AimAt(passerBy.Position + Vector3.Up - View.Right * 1.5f));
         for (int frame = 0; frame < 4; frame++)
