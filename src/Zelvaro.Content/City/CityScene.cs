@@ -23,7 +23,6 @@ public static class CityScene
         }
 
         TrafficGraph.Add(scene, CityLayout.Island.Roads);
-        Hints.Add(scene);
         scene.Add("Skid Marks").Add<SkidMarks>();
         scene.Add(Fleet.Saloon.Build(), CityLayout.Island[PlaceKind.ParkedCar]);
         scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
@@ -33,6 +32,7 @@ public static class CityScene
         Vehicles.Aircraft.Gunships.Add(scene);
         Vehicles.Aircraft.Helicopters.Place(scene, CityLayout.Island[PlaceKind.Helipad]);
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
+        Hints.Add(scene, setup.Hud);
         Population.Add(scene, setup.Services, setup.Hero.Root);
         Jobs.Add(scene, setup);
         CityScreens.Add(scene, setup);

@@ -3,6 +3,7 @@ using App.Zones;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.Effects;
 using Zelvaro.Content.Screens;
+using Zelvaro.Content.Screens.Hud;
 using Zelvaro.Engine.Physics;
 using Zelvaro.Engine.Ui;
 
@@ -22,7 +23,8 @@ public static class Hints
         (() => Icons.Rope, "The rope", "Aim at a building and press the right mouse button to fly there.", 7),
     ];
 
-    public static void Add(Scene scene)
+    /// <summary>The cards lie on the HUD's play layer, so that a shop or a dialog that hides the HUD hides them too.</summary>
+    public static void Add(Scene scene, CityHud hud)
     {
         foreach (var ((icon, title, text, reach), pose) in All.Zip(CityLayout.Island.All(PlaceKind.Hint)))
         {
@@ -34,17 +36,16 @@ public static class Hints
 
             SceneObject nearby = hint.AddChild("Nearby");
             nearby.Add(new SphereVolume { Radius = reach, Trigger = true });
-            nearby.Add(new HideTriggers { objekty = [AddCard(hint, icon(), title, text)], volba = [true], optimalization = true });
+            nearby.Add(new HideTriggers { objekty = [AddCard(hud.Gameplay, icon(), title, text)], volba = [true], optimalization = true });
         }
     }
 
-    private static SceneObject AddCard(SceneObject hint, Texture icon, string title, string text)
+    private static SceneObject AddCard(Widget layer, Texture icon, string title, string text)
     {
-        Canvas canvas = hint.AddChild("Card").AddCanvas(order: -1).Inactive();
-        Widget card = canvas.AddGlass("Hint", Spot.Top(0, 150, 500, 92));
+        Widget card = layer.AddGlass("Hint", Spot.Top(0, 150, 500, 92)).Inactive();
         card.AddIcon(icon, Spot.Left(18, 0, 44, 44), Theme.Accent);
         card.AddText(title, Spot.TopLeft(78, 8, 400, 28), TextStyle.Strong.Left);
         card.AddText(text, Spot.TopLeft(78, 36, 408, 48), TextStyle.Body.Sized(19).Left.Wrapped);
-        return canvas.Object;
+        return card.Object;
     }
 }
