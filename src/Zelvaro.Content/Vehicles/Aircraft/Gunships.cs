@@ -5,7 +5,6 @@ using App.Vehicles.Helicopter;
 using App.Weapons;
 using Zelvaro.Content.City;
 using Zelvaro.Content.City.Roads;
-using Zelvaro.Content.Effects;
 using Zelvaro.Content.Guns;
 using Zelvaro.Content.Sounds;
 using Zelvaro.Content.Vehicles.Bodies;
@@ -35,8 +34,7 @@ public static class Gunships
         HelicopterModel looks = Looks.Value;
         (root.Tag, root.Layer) = (Tags.Enemy, Layers.Enemy);
         root.Add(new RigidBody { Mass = 2500, Kinematic = true, HasGravity = false, Drag = 0.1f, AngularDrag = 0.5f });
-        root.Add(new BoxVolume { Center = looks.Shell.Center, Size = looks.Shell.Size });
-        root.Add(new BoxVolume { Center = looks.Tail.Center, Size = looks.Tail.Size });
+        Helicopters.AddShell(root, looks);
         root.Add(new App.Health { maxHealth = Health });
         root.Add(new SoundSource { Clip = VehicleSounds.RotorLoop, Loops = true, PlaysOnEnable = true, FarDistance = 220 });
 
@@ -58,11 +56,7 @@ public static class Gunships
         });
         root.Add(new HelicopterAIConfig { rocketsPerMinute = 10 });
 
-        SceneObject fire = root.AddChild(Fires.Large.Build());
-        fire.Transform.LocalPosition = looks.EngineFire;
-        fire.Active = false;
-        root.Add(new HelicopterCrashAnimation { rotorFireGO = fire });
-        root.Add(new EnemyExplosion { burnedObject = Helicopters.Wreck(root, looks) });
+        Helicopters.AddCrash(root, looks);
     });
 
     /// <summary>Lays circuits over the whole town, each with its gunship, all hidden until wanted.</summary>

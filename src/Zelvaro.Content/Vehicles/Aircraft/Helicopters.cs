@@ -33,8 +33,7 @@ public static class Helicopters
         HelicopterModel looks = Looks.Value;
         (root.Tag, root.Layer) = (Tags.Vehicle, Layers.Player);
         root.Add(new RigidBody { Mass = Mass, Kinematic = true, HasGravity = false, Drag = 0.45f, AngularDrag = 4, Frozen = Freeze.Tipping });
-        root.Add(new BoxVolume { Center = looks.Shell.Center, Size = looks.Shell.Size });
-        root.Add(new BoxVolume { Center = looks.Tail.Center, Size = looks.Tail.Size });
+        AddShell(root, looks);
         root.Add(new Health { maxHealth = Health });
         root.Add(new SoundSource { Clip = VehicleSounds.RotorLoop, Loops = true, FarDistance = 160 });
 
@@ -54,11 +53,6 @@ public static class Helicopters
         minigun.Transform.LocalPosition = new Vector3(0, -0.1f, 0.1f);
         minigun.Require<WeaponLauncher>().InfinityAmmo = true;
 
-        SceneObject fire = root.AddChild(Fires.Large.Build());
-        fire.Transform.LocalPosition = looks.EngineFire;
-        fire.Add(new SoundSource { Clip = ImpactSounds.FireLoop, Loops = true, PlaysOnEnable = true, FarDistance = 60 });
-        fire.Active = false;
-
         VehicleComponents vehicle = root.Add(new VehicleComponents
         {
             type = VehicleType.Helicopter,
@@ -70,9 +64,26 @@ public static class Helicopters
         root.Add(new HelicopterController { Enabled = false });
         vehicle.helicopterManager = root.Add(new HelicopterManager { landForce = LandForce, propelerBlur = blur, propelerRotator = spinner });
         root.Add<PlayerControlDeactivator>();
+        AddCrash(root, looks);
+    });
+
+    /// <summary>The colliders of the cabin and the tail boom.</summary>
+    internal static void AddShell(SceneObject root, HelicopterModel looks)
+    {
+        root.Add(new BoxVolume { Center = looks.Shell.Center, Size = looks.Shell.Size });
+        root.Add(new BoxVolume { Center = looks.Tail.Center, Size = looks.Tail.Size });
+    }
+
+    /// <summary>What brings a helicopter down at no health: the engine fire, the fall and the blast that leaves the wreck.</summary>
+    internal static void AddCrash(SceneObject root, HelicopterModel looks)
+    {
+        SceneObject fire = root.AddChild(Fires.Large.Build());
+        fire.Transform.LocalPosition = looks.EngineFire;
+        fire.Add(new SoundSource { Clip = ImpactSounds.FireLoop, Loops = true, PlaysOnEnable = true, FarDistance = 60 });
+        fire.Active = false;
         root.Add(new HelicopterCrashAnimation { rotorFireGO = fire });
         root.Add(new App.Enemies.EnemyExplosion { burnedObject = Wreck(root, looks) });
-    });
+    }
 
     /// <summary>Puts the helicopter on its pad, ready to rise above it.</summary>
     public static SceneObject Place(Scene scene, Pose pad)
