@@ -36,7 +36,7 @@ public abstract class PlayerVehicleInput<TController> : Component
         if (_ai is not null)
         {
             _ai.vehicleSpeed = Controller.Body.Speed * Speeds.Kph;
-            _ai.currentGear = Controller.Body.ForwardSpeed < ReversingSpeed ? 0 : Controller.Gear + 1;
+            _ai.currentGear = Controller.Body.ForwardSpeed < ReversingSpeed ? 0 : Controller.m_GearNum + 1;
             _ai.motorRPM = Controller.Revs * FullRevsRpm;
             _ai.automaticGear = _onDashboard = true;
         }

@@ -18,8 +18,8 @@ public abstract class RevvingController : Component, ISoundableCar
     /// <summary>0..1.</summary>
     public float Revs { get; private set; }
 
-    /// <summary>Counted from 0.</summary>
-    public int Gear { get; private set; }
+    /// <summary>The gear, counted from 0.</summary>
+    public int m_GearNum { get; private set; }
 
     public float MaxSpeed => m_Topspeed;
 
@@ -33,18 +33,18 @@ public abstract class RevvingController : Component, ISoundableCar
 
     protected void UpdateRevsAndGear()
     {
-        float share = MathF.Abs(CurrentSpeed / MaxSpeed), band = 1f / NoOfGears, rank = Gear * band;
+        float share = MathF.Abs(CurrentSpeed / MaxSpeed), band = 1f / NoOfGears, rank = m_GearNum * band;
         _gearFactor = Scalar.Mix(_gearFactor, Scalar.Unmix(rank, rank + band, share), Clock.Delta * RevsFollowPerSecond);
         float low = m_RevRangeBoundary * (1 - (1 - rank) * (1 - rank)), high = (1 - rank) * m_RevRangeBoundary + rank;
         Revs = low + (high - low) * _gearFactor;
 
-        if (Gear > 0 && share < rank)
+        if (m_GearNum > 0 && share < rank)
         {
-            Gear--;
+            m_GearNum--;
         }
-        else if (share > rank + band && Gear < NoOfGears - 1)
+        else if (share > rank + band && m_GearNum < NoOfGears - 1)
         {
-            Gear++;
+            m_GearNum++;
         }
     }
 }

@@ -23,6 +23,11 @@ public sealed class grabblingHook : Component
     /// <summary>A particle object, for <see cref="partikly"/> and <see cref="vypniPartikly"/>.</summary>
     public SceneObject? partiklyObj;
 
+    /// <summary>The player's health.</summary>
+    public Health? hp;
+    public RagdollHelper? ragdollHelper;
+    public ClimbController? climbController;
+
     private Transform? _virtualTarget;
     private bool _exhausted;
 
@@ -35,7 +40,7 @@ public sealed class grabblingHook : Component
     public void zapniOci()
     {
         _exhausted |= energyBar.Value <= 0;
-        bool able = !Require<Health>().Dead() && !Require<RagdollHelper>().Ragdolled && Get<ClimbController>()?.Running() != true;
+        bool able = hp?.Dead() != true && ragdollHelper?.Ragdolled != true && climbController?.Running() != true;
         if (_exhausted || !able || _virtualTarget is null)
         {
             vypniOci();
@@ -72,6 +77,7 @@ public sealed class grabblingHook : Component
     protected override void OnFirstFrame()
     {
         _virtualTarget = World.Scene.FindTagged(Tags.VirtualTarget)?.Transform;
+        (hp, ragdollHelper, climbController) = (Get<Health>(), this.GetComponentSafe<RagdollHelper>(), this.GetComponentSafe<ClimbController>());
         SetEnergy();
     }
 
