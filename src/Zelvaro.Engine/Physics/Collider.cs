@@ -58,6 +58,9 @@ public abstract class Collider : Component, ITransformWatcher
     /// <summary>Orders colliders in the same way in every run.</summary>
     internal int Id { get; private set; }
 
+    /// <summary>The last trigger poll before which it moved or changed; kept by the physics world.</summary>
+    internal int MovedInPoll { get; set; }
+
     internal List<Piece> Pieces { get; } = [];
 
     internal bool IsSolid => !Trigger && _physics is not null && Pieces.Count > 0;
@@ -91,6 +94,7 @@ public abstract class Collider : Component, ITransformWatcher
             Rebuild(_physics, scale);
         }
 
+        _physics.NoteMoved(this);
         var pose = new Pose(Transform.PointToWorld(Center.Finite ? Center : default), Transform.Rotation);
         bool moved = Pieces.Count > 0 && Pieces[0].Pose != pose;
         foreach (Piece piece in Pieces)

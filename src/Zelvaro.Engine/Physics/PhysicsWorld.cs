@@ -35,6 +35,7 @@ public sealed class PhysicsWorld : IDisposable
             _layersMet[a] ^= 1u << b;
             _layersMet[b] ^= a == b ? 0 : 1u << a;
             Simulation.DropContacts();
+            _triggers.NoteAllMoved();
         }
     }
 
@@ -89,14 +90,18 @@ public sealed class PhysicsWorld : IDisposable
 
     internal int NextColliderId() => ++_lastColliderId;
 
+    internal void NoteMoved(Collider collider) => _triggers.NoteMoved(collider);
+
     internal void Enlist(Collider collider)
     {
+        _triggers.NoteMoved(collider);
         _triggers.Watch(collider, collider.Trigger);
         Simulation.NoteStatic(collider);
     }
 
     internal void Withdraw(Collider collider)
     {
+        _triggers.NoteMoved(collider);
         _triggers.Watch(collider, false);
         Index.Remove(collider);
     }

@@ -62,6 +62,24 @@ public sealed class ReportTests : PhysicsTest
     }
 
     [Fact]
+    public void AStillPairEndsWhenTheLayersPartOrTheGuestIsSwitchedOff()
+    {
+        Witness zone = Scene.Add("Zone").Add(new SphereVolume { Radius = 3, Trigger = true }).Object.Add<Witness>();
+        RigidBody body = AddBody(new(0, 0.5f, 0));
+        body.Object.Layer = 5;
+        RunSeconds(2);
+        Assert.True(body.IsResting);
+
+        World.Physics.SetLayersMeet(0, 5, false);
+        RunFrames(3);
+        World.Physics.SetLayersMeet(0, 5, true);
+        RunFrames(3);
+        body.Object.Require<Collider>().Enabled = false;
+        RunFrames(3);
+        Assert.Equal(["enter", "leave", "enter", "leave"], zone.Events);
+    }
+
+    [Fact]
     public void ABulletReportsTheThinTriggerAndTheThinTargetThatItWouldJumpOver()
     {
         Witness gate = Scene.Add("Gate", new(0, 5, 5)).Add(new BoxVolume { Size = new(2, 2, 0.05f), Trigger = true }).Object.Add<Witness>();
