@@ -85,6 +85,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Scheduler { get; }
 
+    internal TagIndex Tagged { get; } = new();
+
     internal StepSmoothing Smoothing { get; } = new();
 
     /// <summary>Queues a call, from any thread, for the start of the next frame.</summary>

@@ -41,7 +41,17 @@ public sealed class Scene(string name, int index = -1)
 
     public SceneObject? FindNamed(string objectName) => Search(objectName, static (it, wanted) => it.Name == wanted, null);
 
-    public SceneObject? FindTagged(string tag) => Search(tag, static (it, wanted) => it.Tag == wanted, null);
+    /// <summary>The first awake object with a tag, in the order of the tree. The index answers at once when it knows only one.</summary>
+    public SceneObject? FindTagged(string tag)
+    {
+        IReadOnlyList<SceneObject> awake = World.Current.Tagged.Awake(tag);
+        return awake.Count switch
+        {
+            0 => null,
+            1 => awake[0].Root.RootOf == this ? awake[0] : null,
+            _ => Search(tag, static (it, wanted) => it.Tag == wanted, null),
+        };
+    }
 
     public List<SceneObject> FindAllTagged(string tag)
     {

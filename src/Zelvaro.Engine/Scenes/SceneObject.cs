@@ -22,7 +22,20 @@ public sealed class SceneObject : SceneEntity
 
     public string Name { get; set; }
 
-    public string Tag { get; set; } = NoTag;
+    public string Tag
+    {
+        get;
+        set
+        {
+            if (IsAwake && field != value)
+            {
+                World.Current.Tagged.Note(this, field, awake: false);
+                World.Current.Tagged.Note(this, value, awake: true);
+            }
+
+            field = value;
+        }
+    } = NoTag;
 
     public int Layer
     {
@@ -142,6 +155,7 @@ public sealed class SceneObject : SceneEntity
         }
 
         IsAwake = !IsAwake;
+        World.Current.Tagged.Note(this, Tag, IsAwake);
         changed.Add(this);
         for (int i = 0; i < Transform.Children.Count; i++)
         {

@@ -15,6 +15,11 @@ internal sealed class PreferenceWriter(PreferenceFile file)
     /// <summary>Starts a write if one is needed and the last one is over. Returns whether it took a snapshot.</summary>
     public bool Offer(Dictionary<string, PreferenceValue> values, bool changed)
     {
+        if (!changed && !_behind && _writing is null)
+        {
+            return false;
+        }
+
         if (_writing is { IsAlive: true } || Stopwatch.GetElapsedTime(_lastStart) < PauseBetweenWrites)
         {
             return false;

@@ -68,6 +68,27 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_tag_search_sees_only_what_is_awake_under_its_tag_now_and_takes_the_first_in_the_tree()
+    {
+        SceneObject shelf = Scene.Add("shelf"), later = Scene.Add("later"), first = shelf.AddChild("first");
+        first.Tag = "Goal";
+        Assert.Same(first, Scene.FindTagged("Goal"));
+
+        shelf.Active = false;
+        Assert.Null(Scene.FindTagged("Goal"));
+        first.Tag = "Prize";
+        shelf.Active = true;
+        Assert.Null(Scene.FindTagged("Goal"));
+        Assert.Same(first, Scene.FindTagged("Prize"));
+
+        later.Tag = "Prize";
+        Assert.Same(first, Scene.FindTagged("Prize"));
+        first.Destroy();
+        World.RunFrame(0);
+        Assert.Same(later, Scene.FindTagged("Prize"));
+    }
+
+    [Fact]
     public void A_gradual_load_reports_progress_while_the_old_scene_runs()
     {
         World.Scenes.Open(new SceneRecipe("slow", _ => [0.3f, 0.6f]));

@@ -32,6 +32,7 @@ public sealed class HelicopterManager : Component
     private TiltController? _tiltController;
     private SceneObject? _groundCollider;
     private SoundSource? _rotorSound;
+    private List<MeshVisual>? _blades;
     private bool _raising;
     private bool _landing;
 
@@ -59,6 +60,7 @@ public sealed class HelicopterManager : Component
 
     protected override void OnCreate()
     {
+        _blades = null;
         _rigidbody = Require<RigidBody>();
         _health = GetBelow<Health>()!;
         _controller = Require<HelicopterController>();
@@ -94,7 +96,7 @@ public sealed class HelicopterManager : Component
         if (propelerRotator is not null)
         {
             propelerRotator.Enabled = active;
-            foreach (MeshVisual blade in propelerRotator.Object.GetAll<MeshVisual>())
+            foreach (MeshVisual blade in _blades ??= propelerRotator.Object.GetAll<MeshVisual>())
             {
                 blade.Enabled = !active;
             }
