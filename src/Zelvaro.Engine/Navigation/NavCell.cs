@@ -9,7 +9,12 @@ internal sealed class NavCell(NavPatch patch)
 
     private readonly Rect _reach = patch.Shape.Bounds.Grown(WidestCrack);
 
+    private static int _lastSerial;
+
     public NavPatch Patch => patch;
+
+    /// <summary>A number of its own, which makes it a quick key in the searches' tables.</summary>
+    public int Serial { get; } = Interlocked.Increment(ref _lastSerial);
 
     public List<NavGate> Gates { get; } = [];
 

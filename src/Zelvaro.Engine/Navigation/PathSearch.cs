@@ -3,7 +3,7 @@ namespace Zelvaro.Engine.Navigation;
 /// <summary>An A* search over cells that can be left and taken up again. Once its tables have grown it allocates nothing.</summary>
 internal sealed class PathSearch
 {
-    private readonly Dictionary<NavCell, Visit> _visits = [];
+    private readonly Dictionary<NavCell, Visit> _visits = new(BySerial.Instance);
     private readonly PriorityQueue<NavCell, float> _open = new();
     private readonly float[] _costs = new float[AreaSet.AreaCount];
     private NavSpot _goal;
@@ -70,6 +70,15 @@ internal sealed class PathSearch
                 _open.Enqueue(gate.Into, estimate);
             }
         }
+    }
+
+    private sealed class BySerial : IEqualityComparer<NavCell>
+    {
+        public static readonly BySerial Instance = new();
+
+        public bool Equals(NavCell? x, NavCell? y) => ReferenceEquals(x, y);
+
+        public int GetHashCode(NavCell cell) => cell.Serial;
     }
 
     private readonly record struct Visit(NavCell? From, NavGate Gate, Vector2 Entry, float Cost, float Estimate = 0, bool Closed = false);
