@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
 using Zelvaro.Content;
-using Zelvaro.Content.People;
 using Zelvaro.Engine.Storage;
 
 namespace Zelvaro.Desktop;
@@ -57,7 +56,7 @@ internal static class Program
 
     private static void Play(ParseResult options, string folder)
     {
-        Humans.Prepare();
+        _ = Preparation.Start();
         using ILoggerFactory logging = LoggerFactory.Create(log => log.AddSimpleConsole(console => console.SingleLine = true));
         using var world = new World(new WorldOptions
         {

@@ -12,6 +12,7 @@ public sealed class Stage : IDisposable
     {
         Seed = seed;
         Viewer = viewer;
+        _ = Preparation.Start();
         World = Launch();
     }
 

@@ -30,12 +30,10 @@ public static class Humans
     private static (string Name, Mesh Mesh)[] GlassesMeshes => field ??= InHeadSpace(HeroWear.Glasses);
 
     /// <summary>Starts making the clips and meshes on other threads, which would otherwise add a second to the first scene's load.</summary>
-    public static void Prepare()
-    {
-        Task.Run(() => HumanGraph.Graph);
-        Task.Run(() => (HeroMesh, ArmourMesh, HatMeshes, GlassesMeshes));
-        Task.Run(() => Cast.Everyone.Select(Dressed).ToList());
-    }
+    public static Task Prepare() => Task.WhenAll(
+        Task.Run(() => HumanGraph.Graph),
+        Task.Run(() => (HeroMesh, ArmourMesh, HatMeshes, GlassesMeshes)),
+        Task.Run(() => Cast.Everyone.Select(Dressed).ToList()));
 
     /// <summary>One of the <see cref="Cast"/>, or anyone else; a graph of its own replaces the one that people share.</summary>
     public static HumanBody Fit(SceneObject root, Look look, MotionGraph? graph = null)

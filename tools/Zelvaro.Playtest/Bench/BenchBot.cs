@@ -4,6 +4,7 @@ using App.Player;
 using App.SaveSystem;
 using App.Vehicles;
 using App.Weapons;
+using Zelvaro.Content;
 using Zelvaro.Engine.Input;
 using Zelvaro.Playtest.Scenarios.Driving;
 
@@ -28,6 +29,8 @@ internal sealed class BenchBot(int quality, BenchMeter meter) : DrivingScenario
 
     public double CityLoadSeconds { get; private set; }
 
+    public double PreparationSeconds { get; private set; }
+
     public double RouteWallSeconds { get; private set; }
 
     public float RouteGameSeconds { get; private set; }
@@ -37,6 +40,11 @@ internal sealed class BenchBot(int quality, BenchMeter meter) : DrivingScenario
     protected override void Play()
     {
         World.Preferences.WriteInt("Quality", quality);
+
+        // The program starts this work at launch, and it runs while the start-up screen and the menu are up.
+        long preparing = Stopwatch.GetTimestamp();
+        Preparation.Start().Wait();
+        PreparationSeconds = Stopwatch.GetElapsedTime(preparing).TotalSeconds;
         long loadStart = Stopwatch.GetTimestamp();
         Open(SceneNames.City);
         CityLoadSeconds = Stopwatch.GetElapsedTime(loadStart).TotalSeconds;

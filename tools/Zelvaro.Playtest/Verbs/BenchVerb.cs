@@ -31,6 +31,7 @@ internal static class BenchVerb
             ["bytesPerFrame"] = Math.Round(meter.MeanBytesPerFrame),
             ["gen2Collections"] = bot.Gen2Collections,
             ["cityLoadSeconds"] = Math.Round(bot.CityLoadSeconds, 2),
+            ["launchPreparationSeconds"] = Math.Round(bot.PreparationSeconds, 2),
             ["peakMemoryMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
             ["machine"] = $"{Environment.ProcessorCount} cores, {Environment.OSVersion}",
         };
