@@ -22,6 +22,13 @@ public sealed class WindowViewer(string folder) : IViewer, IDisposable
         }
     }
 
+    /// <summary>The meshes, textures and targets that the graphics card holds for the game, drawn anew after what was collected has gone.</summary>
+    public int GraphicsResources(World world)
+    {
+        _window.Draw(world);
+        return _window.Statistics.Resources;
+    }
+
     public void Snap(World world, string label)
     {
         string name = Regex.Replace(label.ToLowerInvariant(), "[^a-z0-9]+", "-").Trim('-');
