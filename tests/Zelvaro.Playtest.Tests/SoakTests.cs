@@ -4,14 +4,17 @@ namespace Zelvaro.Playtest.Tests;
 
 public class SoakTests
 {
-    [Fact]
-    public async Task A_short_soak_passes_and_ends_with_a_line_of_json()
+    [Theory]
+    [InlineData("SmallCity (Simple)", 3, 2)]
+    [InlineData("WeaponRange", 2, 2)]
+    public async Task A_short_soak_passes_and_ends_with_a_line_of_json(string scene, int seed, int minutes)
     {
-        var (exitCode, output) = await PlaytestTool.Run("soak", "--seed", "3", "--minutes", "2");
+        var (exitCode, output) = await PlaytestTool.Run("soak", "--scene", scene, "--seed", $"{seed}", "--minutes", $"{minutes}");
 
         Assert.True(exitCode == 0, output);
         using JsonDocument report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
         Assert.True(report.RootElement.GetProperty("passed").GetBoolean());
-        Assert.True(report.RootElement.GetProperty("gameSeconds").GetDouble() >= 120, output);
+        Assert.Equal(scene, report.RootElement.GetProperty("scene").GetString());
+        Assert.True(report.RootElement.GetProperty("gameSeconds").GetDouble() >= minutes * 60, output);
     }
 }

@@ -19,5 +19,7 @@ public sealed class SoakReport
 
     public int PeakObjects { get; private set; }
 
-    internal void Absorb(SoakWatch watch) => PeakObjects = watch.ObjectCounts.Count > 0 ? watch.ObjectCounts.Max() : 0;
+    internal void Absorb(SoakWatch watch) => Absorb(watch.ObjectCounts);
+
+    internal void Absorb(IReadOnlyList<int> objectCounts) => PeakObjects = objectCounts.Count > 0 ? objectCounts.Max() : 0;
 }

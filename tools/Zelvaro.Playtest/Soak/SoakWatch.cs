@@ -55,24 +55,26 @@ internal sealed class SoakWatch
         (_anchor, _anchoredAt, _controlledAt) = (bot.HeroPosition, bot.World.Clock.RealNow, bot.World.Clock.RealNow);
     }
 
-    /// <summary>Fails when the count of objects rose all through the second half of the run, and well above the first half.</summary>
-    public void CheckGrowth()
+    public void CheckGrowth() => CheckGrowth(_objectCounts);
+
+    /// <summary>Fails when counts of objects taken at even times rose all through the second half of the run, and well above the first half.</summary>
+    public static void CheckGrowth(IReadOnlyList<int> counts)
     {
-        if (_objectCounts.Count < 6)
+        if (counts.Count < 6)
         {
             return;
         }
 
-        int half = _objectCounts.Count / 2;
-        int firstPeak = _objectCounts.Take(half).Max();
+        int half = counts.Count / 2;
+        int firstPeak = counts.Take(half).Max();
         bool rising = true;
-        for (int i = half + 1; i < _objectCounts.Count; i++)
+        for (int i = half + 1; i < counts.Count; i++)
         {
-            rising &= _objectCounts[i] > _objectCounts[i - 1];
+            rising &= counts[i] > counts[i - 1];
         }
 
-        Scenario.Check(!(rising && _objectCounts[^1] > firstPeak * 1.25f + 50),
-            $"the count of objects settles, but it went {string.Join(", ", _objectCounts)}");
+        Scenario.Check(!(rising && counts[^1] > firstPeak * 1.25f + 50),
+            $"the count of objects settles, but it went {string.Join(", ", counts)}");
     }
 
     private static void CheckNothingUnderground(SoakBot bot)
@@ -116,7 +118,7 @@ internal sealed class SoakWatch
         Scenario.Check(now - _controlledAt < LongestUncontrolledSeconds, $"the hero is back in control within {LongestUncontrolledSeconds} s");
     }
 
-    private static int CountObjects(Scene scene)
+    public static int CountObjects(Scene scene)
     {
         int count = 0;
         foreach (SceneObject root in scene.Roots)

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using App;
+using Zelvaro.Content.WeaponRange;
 using Zelvaro.Playtest.Soak;
 
 namespace Zelvaro.Playtest.Verbs;
@@ -18,7 +19,7 @@ internal static class SoakVerb
         {
             Description = "The scene to play in.",
             DefaultValueFactory = _ => SceneNames.City,
-        }.AcceptOnlyFromAmong(SceneNames.City);
+        }.AcceptOnlyFromAmong(SceneNames.City, WeaponRangeScene.Name);
         Option<string> shots = new("--shots") { Description = "Draws in a window and saves a picture of each activity into this folder." };
         Command command = new("soak", "A seeded bot plays for a while through the controls. The last line is JSON.") { seed, minutes, scene, shots };
         command.SetAction(parsed =>
@@ -32,7 +33,19 @@ internal static class SoakVerb
     private static int Soak(int seed, float minutes, string scene, IViewer? viewer)
     {
         long start = Stopwatch.GetTimestamp();
-        var bot = new SoakBot(minutes);
+        SoakReport report;
+        Scenario bot;
+        if (scene == WeaponRangeScene.Name)
+        {
+            var range = new RangeSoakBot(minutes);
+            (bot, report) = (range, range.Report);
+        }
+        else
+        {
+            var city = new SoakBot(minutes);
+            (bot, report) = (city, city.Report);
+        }
+
         using var stage = new Stage(seed, viewer);
         string? failure = null;
         try
@@ -54,14 +67,14 @@ internal static class SoakVerb
                 passed = failure is null,
                 gameSeconds = MathF.Round(stage.World.Clock.RealNow, 1),
                 realSeconds = Math.Round(Stopwatch.GetElapsedTime(start).TotalSeconds, 1),
-                bot.Report.Roams,
-                bot.Report.Fights,
-                bot.Report.Shootings,
-                bot.Report.Ropes,
-                bot.Report.Lasers,
-                bot.Report.Drives,
-                bot.Report.Deaths,
-                bot.Report.PeakObjects,
+                report.Roams,
+                report.Fights,
+                report.Shootings,
+                report.Ropes,
+                report.Lasers,
+                report.Drives,
+                report.Deaths,
+                report.PeakObjects,
             },
             Json));
         return failure is null ? 0 : 1;
