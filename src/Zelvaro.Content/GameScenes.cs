@@ -1,6 +1,7 @@
 using Zelvaro.Content.City;
 using Zelvaro.Content.FrontEnd;
 using Zelvaro.Content.LevelMenu;
+using Zelvaro.Content.Wardrobe;
 using Zelvaro.Content.WeaponRange;
 using Zelvaro.Content.Workshop;
 
@@ -17,6 +18,7 @@ public static class GameScenes
         CityScene.Recipe,
         WeaponRangeScene.Recipe,
         LevelMenuScene.Recipe,
+        WardrobeScene.Recipe,
         WorkshopScene.Recipe,
         .. LevelScenes.All,
     ];
