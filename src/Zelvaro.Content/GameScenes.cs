@@ -1,6 +1,7 @@
 using Zelvaro.Content.City;
 using Zelvaro.Content.FrontEnd;
 using Zelvaro.Content.LevelMenu;
+using Zelvaro.Content.TrafficDemo;
 using Zelvaro.Content.Wardrobe;
 using Zelvaro.Content.WeaponRange;
 using Zelvaro.Content.Workshop;
@@ -19,6 +20,7 @@ public static class GameScenes
         WeaponRangeScene.Recipe,
         LevelMenuScene.Recipe,
         WardrobeScene.Recipe,
+        TrafficDemoScene.Recipe,
         WorkshopScene.Recipe,
         .. LevelScenes.All,
     ];
