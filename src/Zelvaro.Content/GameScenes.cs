@@ -1,3 +1,4 @@
+using Zelvaro.Content.AdSamples;
 using Zelvaro.Content.City;
 using Zelvaro.Content.FrontEnd;
 using Zelvaro.Content.LevelMenu;
@@ -19,6 +20,7 @@ public static class GameScenes
         CityScene.Recipe,
         WeaponRangeScene.Recipe,
         LevelMenuScene.Recipe,
+        AdSamplesScene.Recipe,
         WardrobeScene.Recipe,
         TrafficDemoScene.Recipe,
         WorkshopScene.Recipe,
