@@ -1,4 +1,5 @@
 using App;
+using App.Cameras;
 using App.GUI;
 using Zelvaro.Content.FrontEnd;
 using Zelvaro.Content.People;
@@ -41,7 +42,7 @@ public static class WardrobeScene
         SceneObject cameraObject = scene.Add("Wardrobe Camera", whole.Transform.Position, whole.Transform.Angles);
         cameraObject.Tag = Tags.MainCamera;
         cameraObject.Add(new Camera { FieldOfView = 44 });
-        var glide = cameraObject.Add(new WardrobeCamera { target = whole.Transform });
+        var glide = cameraObject.Add(new CameraGlide { target = whole.Transform });
 
         var screen = new WardrobeScreen(scene);
         screen.Money.Object.Add<GlobalScoreText>();

@@ -1,3 +1,5 @@
+using App.Cameras;
+
 using Zelvaro.Engine.Ui;
 
 namespace App.GUI;
@@ -10,7 +12,7 @@ public sealed class WardrobeView : Component
 
     public ClothesManager? manager;
     public DressStand? stand;
-    public WardrobeCamera? wardrobeCamera;
+    public CameraGlide? wardrobeCamera;
     public ClothesKind kind = ClothesKind.Shirt;
     public Label? kindText;
     public Label? nameText;

@@ -1,7 +1,7 @@
-namespace App.GUI;
+namespace App.Cameras;
 
-/// <summary>Glides the camera to whichever of the stand's poses it is sent to.</summary>
-public sealed class WardrobeCamera : Component
+/// <summary>Glides the camera to whichever pose it is sent to, as a stand or a hall changes what it shows.</summary>
+public sealed class CameraGlide : Component
 {
     /// <summary>Seconds in which the camera covers most of the way.</summary>
     public float glideSeconds = 0.35f;
