@@ -20,6 +20,19 @@ public static class WardrobeRoom
         Rail(new Vector3(-2.8f, 0, 1.9f), [0xE5372F, 0xF5F0E4, 0x2F7FD1, 0xFFD23F, 0x5F7444]),
         Rail(new Vector3(2.6f, 0, 2.1f), [0x24262F, 0x12A8A0, 0xFF4FA3, 0xE8B93C]),
         Mirror().Turned(yaw: -20).At(1.9f, 0, 0.6f),
+        Backboard().At(counter.X, 0, WallZ - 0.1f),
+    };
+
+    /// <summary>Where the sign over the gun counter hangs, from the counter's rest point.</summary>
+    public static Vector3 SignAt(Vector3 counter) => new(counter.X, 2.05f, WallZ - 0.2f);
+
+    /// <summary>A dark board behind the gun counter, with a row of warm lamps along its top.</summary>
+    private static Model Backboard() => new()
+    {
+        Shapes.Box(Slate, 12, 1.5f, 0.08f, bevel: 0.02f).At(0, 1.85f, 0),
+        Shapes.Box(Brass, 12.1f, 0.05f, 0.1f).At(0, 2.62f, 0),
+        Shapes.Box(Brass, 12.1f, 0.05f, 0.1f).At(0, 1.08f, 0),
+        Model.Repeat(7, i => Shapes.Sphere(Paint.Glowing(0xFFE2A0, 0.9f), 0.06f, 8).At(-5.4f + i * 1.8f, 2.45f, -0.08f)),
     };
 
     private static Model Dais() => new()

@@ -28,6 +28,7 @@ public static class WardrobeScene
         sounds.Add(new SoundSource { Positional = false });
         sounds.Add(new ShopSounds { slideSound = InterfaceSounds.Slide, buySound = InterfaceSounds.Purchase, NoMoneySound = InterfaceSounds.Refusal });
         scene.Add("Boutique", Vector3.Zero).Add(new MeshVisual(WardrobeRoom.Build(CarouselRest).ToMesh()));
+        scene.Add("Counter Sign", WardrobeRoom.SignAt(CarouselRest)).Add(new TextVisual("GUN COUNTER", 0.3f) { FacesCamera = true });
 
         var hero = new SceneObject("Player") { Tag = Tags.Player };
         HeroBody body = Humans.FitHero(hero);

@@ -22,7 +22,7 @@ public sealed class Wardrobe : ShopScenario
         Step("the wardrobe");
         CheckSees("Bare Jacket");
         CheckSees("Worn");
-        Check(Worn("Bare Jacket") && Worn("Courier") && Worn("Forelock") is false, "a fresh save wears each kind's default piece");
+        Check(Worn("Bare Jacket") && Worn("Courier") && Worn("No Hat") && !Worn("Shades"), "a fresh save wears each kind's default piece");
 
         Click("Hat");
         Click("NextPiece");
@@ -39,6 +39,8 @@ public sealed class Wardrobe : ShopScenario
         CheckSees("Nothing");
         Click("NextPiece");
         Until(() => Sees("Red Bandana") && Worn("Red Bandana"), 1, "a mask is tried on");
+        Pass(0.5f);
+        Step("a mask tried on");
         Click("PreviousPiece");
         CheckSees("Nothing");
         Click("PreviousPiece");
