@@ -7,12 +7,10 @@ using App.Vehicles.Traffic;
 using Zelvaro.Content.Characters;
 using Zelvaro.Content.City;
 using Zelvaro.Content.City.Layout;
-using Zelvaro.Content.City.Roads;
 using Zelvaro.Content.People.Looks;
 using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.Hud;
 using Zelvaro.Content.Vehicles;
-using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Content.TrafficDemo;
 
@@ -28,14 +26,11 @@ public static class TrafficDemoScene
 
     private static IEnumerable<float> Build(Scene scene)
     {
-        FrontEnd.FrontEndKit.Ensure(scene);
-        foreach (float progress in Island.Build(scene))
+        foreach (float progress in CityScene.BuildGround(scene))
         {
             yield return 0.8f * progress;
         }
 
-        TrafficGraph.Add(scene, CityLayout.Island.Roads);
-        scene.Add("Skid Marks").Add<SkidMarks>();
         var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
         setup.Services.Add<RandomPositionFinder>();
         setup.Services.Add<DeathEnemiesMonitor>();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using App.SaveSystem;
 using Zelvaro.Engine.Graphics;
 
@@ -25,16 +26,9 @@ public sealed class ClothesManager : Component
 
     public void MoveRight(ClothesKind kind)
     {
-        if (Pieces(kind) is not { } list)
+        if (!TakeOffShown(kind, out List<ClothesItem>? list, out int shown))
         {
             return;
-        }
-
-        shopSounds?.Play(shopSounds.slideSound);
-        int shown = list.FindIndex(static item => item.Object.Active);
-        if (shown >= 0)
-        {
-            list[shown].SetActive(false, skinRenderer);
         }
 
         if (shown >= 0 && shown + 1 < list.Count)
@@ -51,16 +45,9 @@ public sealed class ClothesManager : Component
 
     public void MoveLeft(ClothesKind kind)
     {
-        if (Pieces(kind) is not { } list)
+        if (!TakeOffShown(kind, out List<ClothesItem>? list, out int shown))
         {
             return;
-        }
-
-        shopSounds?.Play(shopSounds.slideSound);
-        int shown = list.FindIndex(static item => item.Object.Active);
-        if (shown >= 0)
-        {
-            list[shown].SetActive(false, skinRenderer);
         }
 
         if (shown > 0)
@@ -165,6 +152,25 @@ public sealed class ClothesManager : Component
     private PlayerSaveEntity Save => playerSave ??= SaveEntities.Player;
 
     private bool IsOptional(ClothesKind kind) => Array.IndexOf(optionableClothesKinds, kind) >= 0;
+
+    /// <summary>A step begins with its sound and by hiding the piece on show, whose place in the list it gives (-1 for none).</summary>
+    private bool TakeOffShown(ClothesKind kind, [NotNullWhen(true)] out List<ClothesItem>? list, out int shown)
+    {
+        (list, shown) = (Pieces(kind), -1);
+        if (list is null)
+        {
+            return false;
+        }
+
+        shopSounds?.Play(shopSounds.slideSound);
+        shown = list.FindIndex(static item => item.Object.Active);
+        if (shown >= 0)
+        {
+            list[shown].SetActive(false, skinRenderer);
+        }
+
+        return true;
+    }
 
     private List<ClothesItem>? Pieces(ClothesKind kind)
     {
