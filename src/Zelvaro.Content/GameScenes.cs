@@ -1,6 +1,9 @@
+using Zelvaro.Content.AdSamples;
 using Zelvaro.Content.City;
 using Zelvaro.Content.FrontEnd;
 using Zelvaro.Content.LevelMenu;
+using Zelvaro.Content.TrafficDemo;
+using Zelvaro.Content.Wardrobe;
 using Zelvaro.Content.WeaponRange;
 using Zelvaro.Content.Workshop;
 
@@ -17,6 +20,9 @@ public static class GameScenes
         CityScene.Recipe,
         WeaponRangeScene.Recipe,
         LevelMenuScene.Recipe,
+        AdSamplesScene.Recipe,
+        WardrobeScene.Recipe,
+        TrafficDemoScene.Recipe,
         WorkshopScene.Recipe,
         .. LevelScenes.All,
     ];

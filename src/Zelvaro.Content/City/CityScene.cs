@@ -14,16 +14,26 @@ public static class CityScene
 
     public static SceneRecipe Recipe { get; } = new(Name, Build);
 
-    private static IEnumerable<float> Build(Scene scene)
+    /// <summary>What every scene on the island stands on: the island itself, the traffic graph over its streets and the skid marks.</summary>
+    public static IEnumerable<float> BuildGround(Scene scene)
     {
         FrontEnd.FrontEndKit.Ensure(scene);
         foreach (float progress in Island.Build(scene))
         {
-            yield return 0.7f * progress;
+            yield return progress;
         }
 
         TrafficGraph.Add(scene, CityLayout.Island.Roads);
         scene.Add("Skid Marks").Add<SkidMarks>();
+    }
+
+    private static IEnumerable<float> Build(Scene scene)
+    {
+        foreach (float progress in BuildGround(scene))
+        {
+            yield return 0.7f * progress;
+        }
+
         scene.Add(Fleet.Saloon.Build(), CityLayout.Island[PlaceKind.ParkedCar]);
         scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
         scene.Add(StreetFleet.CityBicycle.Build(), CityLayout.Island[PlaceKind.ParkedBicycle]);

@@ -14,7 +14,7 @@ public static class Population
     private const int Civilians = 30, Gangsters = 6, Officers = 10, Medics = 5;
 
     /// <summary>Crime levels that earn the four wanted stars.</summary>
-    private static readonly float[] StarThresholds = [20, 150, 350, 600];
+    internal static readonly float[] StarThresholds = [20, 150, 350, 600];
 
     private static readonly GunDesign[] GangGuns = [Arsenal.Pistol, Arsenal.Revolver, Arsenal.Qk47];
 

@@ -69,6 +69,28 @@ public static class Humans
             head.AddChild("Eyes", new Vector3(0, HeadModel.EyeHeight, 0.12f) - HumanSkeleton.Rest(Bone.Head).Position).Transform);
     }
 
+    /// <summary>Head-space pieces on the hero's head, such as masks, each under its own object and all inactive.</summary>
+    public static IReadOnlyList<SceneObject> AddHeadPieces(HeroBody hero, IEnumerable<(string Name, Func<Model> Build)> wear)
+    {
+        SceneObject[] pieces = Choices(hero.Body[Bone.Head].Object, InHeadSpace(wear));
+        Array.ForEach(pieces, static piece => piece.Active = false);
+        return pieces;
+    }
+
+    /// <summary>A piece that bends with the hero's body, such as a vest over the jacket; inactive.</summary>
+    public static SceneObject AddBodyPiece(SceneObject root, HeroBody hero, string name, Func<Anatomy, Model> build)
+    {
+        SceneObject piece = root.AddChild(name);
+        piece.Active = false;
+        Mesh mesh = build(new Anatomy(HeroLook.Look.Physique, fine: true)).ToMesh();
+        if (mesh.TriangleCount > 0)
+        {
+            piece.Add(new SkinnedVisual(mesh, root.Transform, hero.Body.Bones, Material.Plain));
+        }
+
+        return piece;
+    }
+
     /// <summary>The charred skeleton. It has the same bones with the same axes, and an animator that only finds them.</summary>
     public static HumanBody FitCharred(SceneObject root)
     {

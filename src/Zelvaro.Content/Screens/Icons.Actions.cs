@@ -5,6 +5,9 @@ public static partial class Icons
 {
     private const float Limb = 10.5f;
 
+    /// <summary>The side of a mark over the scene, in pixels.</summary>
+    private const int MarkPixels = 44;
+
     public static Texture Walk => field ??= New.Disc(54, 13, 10).Line(16, 51, 33, 47, 55)
         .Line(Limb, 49, 31, 34, 41, 31, 55).Line(Limb, 53, 33, 61, 46, 73, 52)
         .Line(Limb, 48, 57, 60, 72, 63, 92).Line(Limb, 46, 58, 41, 76, 30, 91);
@@ -38,6 +41,11 @@ public static partial class Icons
     public static Texture Laser => field ??= Eye.Line(7, 50, 8, 50, 17).Line(7, 20, 15, 26, 24).Line(7, 80, 15, 74, 24);
 
     public static Texture View => field ??= New.Box(5, 26, 64, 48, 10).Shape(6, 73, 50, 92, 33, 92, 67);
+
+    /// <summary>The marks that a locking launcher lays over a target, drawn at their own small size.</summary>
+    public static Texture LockOn => field ??= new Glyph(MarkPixels).Around(4, g => g.Line(9, 8, 30, 8, 8, 30, 8));
+
+    public static Texture Locked => field ??= new Glyph(MarkPixels).Ring(50, 50, 26, 9).Disc(50, 50, 7);
 
     public static Texture Crosshair => field ??= New.Ring(50, 50, 32, 8).Around(4, g => g.Line(8, 50, 6, 50, 30)).Disc(50, 50, 6);
 

@@ -60,6 +60,25 @@ public sealed class Camera : Component
         return new Vector3(PixelRect.At(view.AsVector2()), view.Z);
     }
 
+    /// <summary>Whether any of a box may show in the view; a box that lies wholly beyond one edge of it does not.</summary>
+    public bool Shows(Box3 bounds)
+    {
+        bool left = true, right = true, below = true, above = true, behind = true;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 at = new((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            Vector3 view = WorldToView(at);
+            behind &= view.Z < Near;
+            left &= view.X < 0 || view.Z < Near;
+            right &= view.X > 1 || view.Z < Near;
+            below &= view.Y < 0 || view.Z < Near;
+            above &= view.Y > 1 || view.Z < Near;
+        }
+
+        return !(behind || left || right || below || above);
+    }
+
     /// <summary>Like <see cref="WorldToScreen"/>, in fractions of the view.</summary>
     public Vector3 WorldToView(Vector3 point)
     {

@@ -52,7 +52,8 @@ public sealed class PointerState
         _isPlaced &= !IsCaptured;
         bool touching = Touch?.Stage is TouchStage.Landed or TouchStage.Moved or TouchStage.Resting;
         TouchStage? stage = touching
-            ? IsCaptured || !input.Held(Key.MouseLeft) ? TouchStage.Lifted : Movement == default ? TouchStage.Resting : TouchStage.Moved
+            ? !input.HasFocus ? TouchStage.Cancelled
+            : IsCaptured || !input.Held(Key.MouseLeft) ? TouchStage.Lifted : Movement == default ? TouchStage.Resting : TouchStage.Moved
             : !IsCaptured && input.Pressed(Key.MouseLeft) ? TouchStage.Landed : null;
         Touch = stage is null ? null : new Touch(0, stage.Value, Position, touching ? Movement : default);
     }

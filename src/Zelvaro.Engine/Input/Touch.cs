@@ -6,6 +6,9 @@ public enum TouchStage
     Moved,
     Resting,
     Lifted,
+
+    /// <summary>Taken away rather than lifted: the window lost the focus while the finger was down.</summary>
+    Cancelled,
 }
 
 /// <summary>A finger on the screen in this frame, in pixels from the bottom left.</summary>

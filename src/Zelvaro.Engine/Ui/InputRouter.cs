@@ -93,9 +93,9 @@ internal sealed class InputRouter(InputWorld input)
             case { Stage: TouchStage.Moved } touch:
                 Holder?.OnPointerDrag(touch);
                 break;
-            case { Stage: TouchStage.Lifted } when Holder is { } held:
+            case { Stage: TouchStage.Lifted or TouchStage.Cancelled } touch when Holder is { } held:
                 Holder = null;
-                held.OnPointerUp(inside: held == Hovered);
+                held.OnPointerUp(inside: touch.Stage == TouchStage.Lifted && held == Hovered);
                 break;
         }
     }

@@ -54,4 +54,18 @@ public class ConventionTests : WorldTest
 
         AssertNear(point, ray.At(ray.Origin.DistanceTo(point)));
     }
+
+    [Theory]
+    [InlineData(0, 0, 20, true)]
+    [InlineData(0, 0, -20, false)]
+    [InlineData(60, 0, 20, false)]
+    [InlineData(11, 0, 20, true)]
+    [InlineData(0, 30, 20, false)]
+    public void A_camera_shows_a_box_unless_it_lies_wholly_beyond_an_edge_of_the_view(float x, float y, float z, bool shown)
+    {
+        Camera camera = Scene.Add("camera", Vector3.Zero).Add(new Camera { FieldOfView = 60 });
+        var box = new Box3(new Vector3(x, y, z) - Vector3.One, new Vector3(x, y, z) + Vector3.One);
+
+        Assert.Equal(shown, camera.Shows(box));
+    }
 }

@@ -7,7 +7,9 @@ namespace Zelvaro.Content.Screens.Shops;
 /// <summary>The gun shop's screen: the offer shown, its price and buy button, arrows to either side, and the way out.</summary>
 public sealed class GunShopScreen
 {
-    private const float CardWidth = 460, CardHeight = 196, ArrowSize = 84;
+    public const float CardHeight = 196;
+
+    private const float CardWidth = 460, ArrowSize = 84;
 
     public GunShopScreen(Widget parent, string exitCaption)
     {

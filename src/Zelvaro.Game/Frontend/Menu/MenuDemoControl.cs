@@ -1,7 +1,5 @@
 using SDK.Api;
-using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
-using Zelvaro.Engine.Net;
 using Zelvaro.Engine.Ui;
 
 namespace App.GUI;
@@ -64,7 +62,7 @@ public sealed class MenuDemoControl : Component
             string fallback = fallbacks[slot];
             if (app is not null)
             {
-                DownloadIcon(app, slot);
+                CrossPromotionIcon.Fetch(this, app, icon_mg[slot], icon_mg[slot + 3]);
             }
 
             foreach (Button? button in new[] { btn_mg[slot], btn_mg[slot + 3] })
@@ -82,23 +80,6 @@ public sealed class MenuDemoControl : Component
             }
         }
     }
-
-    /// <summary>The icon's address is outside input: a refused address, a silent host or a picture that cannot be read keeps the fallback.</summary>
-    private void DownloadIcon(MoreAppObject app, int slot) => WebFetch.Request(app.icon, file =>
-    {
-        if (!this.IsAlive() || file is null || PngImage.Decode(file) is not { } icon)
-        {
-            return;
-        }
-
-        foreach (Picture? image in (Picture?[])[icon_mg[slot], icon_mg[slot + 3]])
-        {
-            image?.Texture = icon;
-            image?.Color = Rgba.White;
-        }
-
-        Log.Info("Lay dc data anh");
-    });
 
     protected override void OnFrame()
     {

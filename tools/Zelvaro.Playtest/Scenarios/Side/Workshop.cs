@@ -1,11 +1,17 @@
+using App;
 using App.SceneScripts;
 using Zelvaro.Content.Workshop;
 using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Graphics.Particles;
+using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Ui;
 
 namespace Zelvaro.Playtest.Scenarios.Side;
 
-/// <summary>The workshop's exhibits at work: spin, flicker, drop in, vanish, stop smoking, burn for ten seconds, ride the flags, and turn under the pointer.</summary>
+/// <summary>
+/// The workshop's exhibits at work: spin, flicker, drop in, vanish, stop smoking, burn for ten seconds, ride the flags, and turn under
+/// the pointer; then the game's parts in the second bay, and a developer key out to the menu.
+/// </summary>
 public sealed class Workshop : Scenario
 {
     protected override void Play()
@@ -36,7 +42,67 @@ public sealed class Workshop : Scenario
         Stage.RunFrame();
         Check(Exhibit("Mannequin").Object.FindBelow("Effect Overlay") is not null, "burn again starts another ten seconds");
         Until(() => Scene.FindNamed("Rider") is null, 12, "the rider goes once round the flags and is gone");
+        WorkTheParts();
     }
+
+    /// <summary>The second bay: lock on and fire, strike the posts, drain the beam, wreck, snap, blast, make and choose.</summary>
+    private void WorkTheParts()
+    {
+        Click("Game parts");
+        Pass(1);
+        Step("the game parts");
+        Until(() => Sees("Drone "), 2, "the launcher marks a drone as locked on");
+        Click("Fire");
+        Until(() => Wrecked("Drone") >= 1, 8, "a homing rocket wrecks a drone");
+        Step("a drone down");
+        Click("Strike");
+        Until(() => Wrecked("Chain Post") >= 2, 3, "the chain strike breaks the posts ahead");
+        Click("Wreck");
+        Until(() => Wrecked("Crate") == 1, 1, "the wrecked crate burns out");
+
+        ProgressBar energy = Scene.FindNamed("EnergyBar")!.Get<ProgressBar>()!;
+        Click("Beam");
+        Until(() => energy.Value < 0.8f, 3, "the beam drains its energy");
+
+        Transform top = Exhibit("Block 3");
+        Click("Stack");
+        Check(top.LocalPosition.Y > 1.5f, "the blocks stack");
+        Click("Spread");
+        Check(top.LocalPosition.Y < 1.2f, "and spread again");
+
+        Click("Fuse");
+        Transform crate = Scene.FindNamed("Fuse Kit")!.FindBelow("Crate")!.Transform;
+        Vector3 before = crate.Position;
+        Pass(0.8f);
+        Check(crate.Position.DistanceTo(before) < 0.05f, "the crates wait for the fuse");
+        Until(() => crate.Position.DistanceTo(before) > 0.5f, 1.5f, "the blast throws the crates");
+        Step("the fuse's blast");
+
+        Click("Kick");
+        Transform barrel = Exhibit("Kicking Barrel");
+        float rest = barrel.Position.Y;
+        Until(() => barrel.Position.Y > rest + 0.4f, 1, "the barrel kicks itself up");
+        Click("Blast");
+        Transform blastCrate = Scene.FindNamed("Blast Kit")!.FindBelow("Crate")!.Transform;
+        Vector3 laid = blastCrate.Position;
+        Pass(0.5f);
+        Click("Blast");
+        Until(() => blastCrate.Position.DistanceTo(laid) > 0.5f, 1, "the blast switched on throws the crates");
+
+        Click("Make one");
+        Click("Make one");
+        Until(() => Scene.FindNamed("Made Figure 2") is { IsAwake: true }, 1, "each press makes a figure, woken once it is set up");
+
+        Click("Hard");
+        Toggle easy = ControlOnScreen("Easy") as Toggle ?? throw new ScenarioFailure("Expected a toggle 'Easy'."), hard = (Toggle)ControlOnScreen("Hard");
+        Check(hard.On && !easy.On, "choosing hard turns easy off");
+        Step("hard chosen");
+
+        Tap(Key.Nine);
+        Until(() => Scene.Name == "Menu" && !World.Scenes.IsLoading, 10, "the developer key 9 opens the second scene, the menu");
+    }
+
+    private int Wrecked(string name) => Scene.FindAll<PlayerExplosion>().Count(swap => swap.Object.Name == name && swap.burnedGO.Active);
 
     private Transform Exhibit(string name) => Scene.FindNamed(name)?.Transform ?? throw new ScenarioFailure($"Expected '{name}' in the workshop.");
 

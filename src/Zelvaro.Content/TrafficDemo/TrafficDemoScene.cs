@@ -1,0 +1,52 @@
+using App;
+using App.AI;
+using App.Cameras;
+using App.Utilities;
+using App.Vehicles;
+using App.Vehicles.Traffic;
+using Zelvaro.Content.Characters;
+using Zelvaro.Content.City;
+using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.People.Looks;
+using Zelvaro.Content.Screens;
+using Zelvaro.Content.Screens.Hud;
+using Zelvaro.Content.Vehicles;
+
+namespace Zelvaro.Content.TrafficDemo;
+
+/// <summary>
+/// The island with none of its own population: the stand-alone traffic manager and its spawner, which goes about with the hero, put
+/// drivers on the roads round them and walkers on the squares, with a read-out of the counts.
+/// </summary>
+public static class TrafficDemoScene
+{
+    public const string Name = "TrafficDemo";
+
+    public static SceneRecipe Recipe { get; } = new(Name, Build);
+
+    private static IEnumerable<float> Build(Scene scene)
+    {
+        foreach (float progress in CityScene.BuildGround(scene))
+        {
+            yield return 0.8f * progress;
+        }
+
+        var setup = new PlayerSetup(scene, CityLayout.Island[PlaceKind.Start]);
+        setup.Services.Add<RandomPositionFinder>();
+        setup.Services.Add<DeathEnemiesMonitor>();
+        setup.Services.Add<InactiveInstantiate>();
+        setup.Services.Add(new CrimeManager { criminalityTresholds = [.. Population.StarThresholds] });
+        CityScreens.Add(scene, setup);
+
+        scene.Add("AI Manager").Add(new AIContoller
+        {
+            playerCamera = setup.Camera.Get<PlayerCamera>(),
+            vehicleCamera = setup.Camera.Get<VehicleCamera>(),
+            vehiclesTemplates = [.. Fleet.OrdinaryCars, Fleet.Taxi, Fleet.Roadster],
+            humansTemplates = [.. Cast.Civilians.Select(Pedestrian.Civilian)],
+            readOutTop = HudSpots.Vitals.Size.Y + Theme.Margin,
+        });
+        setup.Hero.Root.Add<CreateAI>();
+        yield return 1;
+    }
+}
