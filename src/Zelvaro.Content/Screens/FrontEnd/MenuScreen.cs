@@ -45,10 +45,17 @@ public sealed class MenuScreen
         Widget dialog = Quitting.AddDialog("Leave the island?", 480, 250);
         dialog.AddText("The city will be here when you come back.", Spot.Row(84, 34), TextStyle.Body);
         LeaveButton = dialog.AddButton("Quit", Spot.TopLeft(28, 150, 200, 56), icon: Icons.Close);
-        dialog.AddButton("Stay", Spot.TopRight(28, 150, 200, 56), () => Quitting.Object.Active = false, icon: Icons.Play, primary: true, key: Key.Escape);
+        Button stay = dialog.AddButton("Stay", Spot.TopRight(28, 150, 200, 56), icon: Icons.Play, primary: true, key: Key.Escape);
+        stay.Object.Add(new ActiveDeactiveButton { objekty = [Quitting.Object], volba = [false] });
+        Quit.Object.Add(new ActiveDeactiveButton { objekty = [Quitting.Object], volba = [true], OnHide = true });
+        RateBeforeLeaving = dialog.AddIconButton("RateBeforeLeaving", Icons.Star, Spot.TopRight(16, 16, 40, 40));
     }
 
     public Widget Canvas { get; }
+
+    /// <summary>A developer's button beside the daily reward that fills the purse.</summary>
+    public Button AddDeveloperMoney(Action onClick) =>
+        Menu.AddIconButton("DeveloperMoney", Icons.Coin, Spot.TopRight(Theme.Margin + 200 + 12 + 46 + 12, Theme.Margin, 46, 46), onClick);
 
     public SharedGui Shared { get; }
 
@@ -77,4 +84,7 @@ public sealed class MenuScreen
     public Widget Quitting { get; }
 
     public Button LeaveButton { get; }
+
+    /// <summary>A star in the corner of the quit panel, for a rating on the way out.</summary>
+    public Button RateBeforeLeaving { get; }
 }

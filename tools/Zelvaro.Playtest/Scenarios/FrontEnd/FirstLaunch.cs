@@ -49,6 +49,7 @@ public sealed class FirstLaunch : FrontEndScenario
         CheckSees("Medium Cars & Humans (MEDIUM)");
         Step("settings changed");
         CheckBetween("music volume", Music!.Volume, 0.25f, 0.35f);
+        CheckSees(App.GUI.ProcentaSlider.Percent(Music.Volume));
         Tap(Key.Escape);
         Check(!Sees("Graphics") && !Sees("Leave the island?"), "Esc closes the settings and nothing else");
         Tap(Key.Escape);
@@ -69,11 +70,12 @@ public sealed class FirstLaunch : FrontEndScenario
         Until(() => Sees("Paused"), 1, "the pause comes up");
         Step("paused");
         Check(World.Clock.Scale < 0.01f && !World.Input.Pointer.IsCaptured, "the game stands still and the pointer is free");
+        Check(!SeesWidget("MapButton") && !SeesWidget("MiniMap"), "the HUD's shared widgets step back behind the pause");
         Vector3 before = HeroPosition;
         HoldFor(0.5f, Key.W);
         Check(HeroPosition.DistanceTo(before) < 0.05f, "the hero stays put while paused");
         Click("Resume");
-        Check(World.Clock.Scale == 1 && !Sees("Paused"), "the game goes on");
+        Check(World.Clock.Scale == 1 && !Sees("Paused") && SeesWidget("MapButton"), "the game goes on with the whole HUD");
     }
 
     private void UseTheMap()
