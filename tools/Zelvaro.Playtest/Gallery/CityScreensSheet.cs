@@ -18,9 +18,12 @@ public sealed class CityScreensSheet : GallerySheet
         Row("on foot");
 
         UiManagerNewforGamePlay screen = Scene.Find<UiManagerNewforGamePlay>()!;
+        Pauser pauser = Scene.Find<Pauser>()!;
+        pauser.Pause();
         screen.Pause();
         Pass(0.2f);
         Row("paused");
+        pauser.Resume();
         screen.Resume();
 
         screen.missionfail!.Active = true;

@@ -42,13 +42,13 @@ public sealed class MenuScreen
         }
 
         Quitting = Canvas.AddModal("QuitPanel").Inactive();
-        Widget dialog = Quitting.AddDialog("Leave the island?", 480, 250);
+        Widget dialog = Quitting.AddDialog("Leave the island?", 480, 300);
         dialog.AddText("The city will be here when you come back.", Spot.Row(84, 34), TextStyle.Body);
         LeaveButton = dialog.AddButton("Quit", Spot.TopLeft(28, 150, 200, 56), icon: Icons.Close);
         Button stay = dialog.AddButton("Stay", Spot.TopRight(28, 150, 200, 56), icon: Icons.Play, primary: true, key: Key.Escape);
         stay.Object.Add(new ActiveDeactiveButton { objekty = [Quitting.Object], volba = [false] });
         Quit.Object.Add(new ActiveDeactiveButton { objekty = [Quitting.Object], volba = [true], OnHide = true });
-        RateBeforeLeaving = dialog.AddIconButton("RateBeforeLeaving", Icons.Star, Spot.TopRight(16, 16, 40, 40));
+        RateBeforeLeaving = dialog.AddButton("Rate us first", Spot.Row(222, 48, sideMargin: 110), icon: Icons.Star);
     }
 
     public Widget Canvas { get; }
@@ -85,6 +85,6 @@ public sealed class MenuScreen
 
     public Button LeaveButton { get; }
 
-    /// <summary>A star in the corner of the quit panel, for a rating on the way out.</summary>
+    /// <summary>A rating on the way out.</summary>
     public Button RateBeforeLeaving { get; }
 }

@@ -55,6 +55,10 @@ public sealed class FirstLaunch : FrontEndScenario
         Tap(Key.Escape);
         Until(() => Sees("Leave the island?"), 1, "Esc in the menu asks whether to quit");
         Step("quit?");
+        Click("Rate us first");
+        Until(() => Sees("Enjoying Zelvaro?"), 1, "the quit panel asks for a rating");
+        Click("Star5");
+        Check(!Sees("Enjoying Zelvaro?") && Sees("Leave the island?"), "five stars close the rating at once, back to the question");
         Click("Stay");
         Check(!Sees("Leave the island?") && !World.Host.QuitRequested, "staying keeps the game running");
         Click("Rate the game");
