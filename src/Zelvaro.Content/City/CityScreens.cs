@@ -69,7 +69,7 @@ public static class CityScreens
         fail.Menu.Clicked += loading.Backtomenu;
         Shops.CityShops.Add(scene, setup, manager);
         setup.Services.Add<PlayerRespawner>();
-        scene.Find<CrimeManager>()?._rateControl = RatingPopup.Template;
+        setup.Services.Get<CrimeManager>()?._rateControl = RatingPopup.Template;
         setup.Services.Add<takeScreenShot>();
     }
 

@@ -19,6 +19,9 @@ public sealed class DeathAndRespawn : FrontEndScenario
 {
     private const int Money = 250;
 
+    /// <summary>A crime level of four stars, which asks for a rating at the respawn.</summary>
+    private const float MostWanted = 700;
+
     /// <summary>A crime level of three stars, for which the police come to arrest.</summary>
     private const float Wanted = 400;
 
@@ -29,6 +32,10 @@ public sealed class DeathAndRespawn : FrontEndScenario
         SaveEntities.Player.score = Money;
         SaveEntities.Player.Save(includeChildren: true);
         PlaceHero(AtTheQuay());
+        CrimeManager crime = Find<CrimeManager>();
+        crime.SetCrime(MostWanted);
+        Pass(0.1f);
+        Check(crime.StarCount == 4, "the hero is wanted with four stars");
         Hold(Key.W);
         Until(() => Hero.Require<Health>().Dead(), 6, "the hero drowns in the deep water off the quay");
         Release(Key.W);
@@ -42,7 +49,11 @@ public sealed class DeathAndRespawn : FrontEndScenario
         Check(World.Audio.ListenerVolume == 0, "the sound is off while the hero is down");
 
         Click("Respawn");
-        Pass(1);
+        Until(() => Sees("Enjoying Zelvaro?"), 1, "four stars at the respawn ask for a rating");
+        Step("asked for a rating");
+        Click("Star1");
+        Until(() => !Sees("Enjoying Zelvaro?"), 2, "a low rating closes the pop-up");
+        Check(crime.StarCount == 0 && World.Preferences.ReadInt("CheckRate") == 1, "the respawn clears the stars, and the rating is asked for only once");
         Step("respawned");
         Vector3 hospital = Layout[PlaceKind.HospitalSpawn].Position;
         CheckBetween("metres from the hospital's spawn point", HeroPosition.Flat.DistanceTo(hospital.Flat), 0, 1.5f);
