@@ -38,7 +38,7 @@ public class ScreenFitTests : WorldTest
             var shared = screen.Object.Add(new SharedGui());
             dialogs =
             [
-                new PauseDialog(screen).Root, new FailDialog(screen).Root, new SettingsDialog(screen, shared, () => { }).Root,
+                new PauseDialog(screen).Root, new FailDialog(screen).Root, new BustedDialog(screen).Root, new SettingsDialog(screen, shared, () => { }).Root,
                 new BankDialog(screen).Root, new LoginRewardDialog(screen).Root, new VideoDialogs(screen).Offer, new VideoDialogs(screen).NoVideo,
             ];
         }));
