@@ -13,7 +13,7 @@ namespace Zelvaro.Playtest.Scenarios.FrontEnd;
 /// <summary>
 /// The hero walks off the quay into deep water, and comes back at the hospital, 100 poorer, in control and with sound; then dies at
 /// the wheel of a car that is blown up, and comes back at the hospital on foot; then, wanted, is pulled out of a car by the police,
-/// and walks out of the police station 100 poorer, on foot and with sound.
+/// and walks out of the police station 100 poorer, on foot and with sound; last, down again, goes back to the menu.
 /// </summary>
 public sealed class DeathAndRespawn : FrontEndScenario
 {
@@ -117,6 +117,23 @@ public sealed class DeathAndRespawn : FrontEndScenario
         Check(World.Audio.ListenerVolume == 1 && World.Clock.Scale == 1, "the sound is on and the game runs at full speed");
         CheckOnFoot("after the bust");
         CheckBetween("metres walked out of the station", Walk(1.5f), 3, 11);
+        GiveUp();
+    }
+
+    /// <summary>Down once more, the player leaves for the menu from the fail panel, where the sound is back and nothing stands still.</summary>
+    private void GiveUp()
+    {
+        PlaceHero(AtTheQuay());
+        Hold(Key.W);
+        Until(() => Hero.Require<Health>().Dead(), 6, "the hero drowns again");
+        Release(Key.W);
+        Until(() => Sees("You were knocked out"), 7, "the fail panel comes up again");
+        Check(World.Audio.ListenerVolume == 0, "the sound is off while the hero is down");
+        Click("Menu");
+        Until(() => Scene.Name == SceneNames.Menu && !World.Scenes.IsLoading, 30, "the menu comes");
+        Pass(0.5f);
+        Step("back in the menu");
+        Check(World.Audio.ListenerVolume == 1 && World.Clock.Scale == 1, "the menu has the sound back and runs at full speed");
     }
 
     private void TakeTheWheel(VehicleComponents car)

@@ -18,6 +18,7 @@ public sealed class FirstLaunch : FrontEndScenario
         CheckBetween("metres walked in the city", Walk(2), 5, 14);
         PauseAndResume();
         UseTheMap();
+        Restart();
 
         Tap(Key.Escape);
         Until(() => Sees("Paused"), 1, "the game pauses");
@@ -80,6 +81,18 @@ public sealed class FirstLaunch : FrontEndScenario
         Check(HeroPosition.DistanceTo(before) < 0.05f, "the hero stays put while paused");
         Click("Resume");
         Check(World.Clock.Scale == 1 && !Sees("Paused") && SeesWidget("MapButton"), "the game goes on with the whole HUD");
+    }
+
+    private void Restart()
+    {
+        Tap(Key.Escape);
+        Until(() => Sees("Paused"), 1, "the game pauses");
+        Click("Restart");
+        Until(() => InScene(SceneNames.City) && !Sees("LOADING"), 60, "the city starts again");
+        Pass(1);
+        Step("restarted");
+        Check(World.Clock.Scale == 1 && World.Audio.ListenerVolume == 1 && Music is { Volume: < 0.35f }, "the city starts again at full speed, at the chosen volumes");
+        CheckBetween("metres walked after the restart", Walk(1.5f), 3, 11);
     }
 
     private void UseTheMap()
