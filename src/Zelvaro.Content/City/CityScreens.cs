@@ -52,10 +52,15 @@ public static class CityScreens
         });
         pause.Music.Changed += manager.SetMusicVol;
         pause.Sound.Changed += manager.SetSoundVol;
+        // The pause's own handler first; the screen manager's floor of the view distance, which holds when the city opens, wins.
+        var pauser = setup.Services.Add(new Pauser { sightofviewSlider = pause.Sight, SharedPanel = hud.Shared.Object });
+        pause.Sight.Changed += _ => pauser.SightofviewEvent();
         pause.Sight.Changed += manager.SetCameraViewDistance;
         pause.SensitivityX.Changed += manager.SensitivityXTouchpad;
         pause.SensitivityY.Changed += manager.SensitivityYTouchpad;
+        hud.Pause.Clicked += pauser.Pause;
         hud.Pause.Clicked += manager.Pause;
+        pause.Resume.Object.Add<ResumeButton>();
         pause.Resume.Clicked += manager.Resume;
         pause.Restart.Clicked += loading.restart;
         pause.Menu.Clicked += loading.Backtomenu;
@@ -64,6 +69,7 @@ public static class CityScreens
         fail.Menu.Clicked += loading.Backtomenu;
         Shops.CityShops.Add(scene, setup, manager);
         setup.Services.Add<PlayerRespawner>();
+        setup.Services.Get<CrimeManager>()?._rateControl = RatingPopup.Template;
         setup.Services.Add<takeScreenShot>();
     }
 

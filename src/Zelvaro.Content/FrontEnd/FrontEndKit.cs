@@ -38,5 +38,12 @@ public static class FrontEndKit
             music.Add(new SoundSource { Positional = false, IgnoresListenerVolume = true });
             music.Add(new MusicPlayer { Clips = Playlist.Pieces });
         }
+
+        if (RateGameCallColtrol.Instance is null && scene.Find<RateGameCallColtrol>() is null)
+        {
+            scene.Add("RateGameCall").Add(new RateGameCallColtrol { hc = RatingPopup.Template, vc = RatingPopup.Template });
+        }
+
+        scene.Add("Memory").Add<GetMemory>();
     }
 }

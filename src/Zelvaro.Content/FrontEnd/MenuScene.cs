@@ -49,8 +49,13 @@ public static class MenuScene
         screen.Play.Clicked += loading.PlayGame;
         screen.Settings.Clicked += manager.OpenSettingPanel;
         screen.Rate.Clicked += manager.rateus;
-        screen.Quit.Clicked += () => screen.Quitting.Object.Active = true;
         screen.LeaveButton.Clicked += control.QQQQQ;
+        screen.RateBeforeLeaving.Clicked += () => RateGameCallColtrol.Instance?.CallRate(1);
+        services.Add(new SDK.Android.BannerControl { activity = World.Current.Host.JavaBridge?.CurrentActivity });
+        if (PhoneServices.Settings.DeveloperTools)
+        {
+            screen.AddDeveloperMoney(manager.hackmoney);
+        }
     }
 
     private static UiManagerNew Manager(Scene scene) => scene.Find<UiManagerNew>()!;

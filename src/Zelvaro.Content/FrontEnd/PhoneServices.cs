@@ -34,6 +34,7 @@ public static class PhoneServices
             .Serve(Utils.ApplicationClass, ads.Application)
             .Serve(Utils.AdConfigurationClass, ads.AdConfiguration)
             .Serve(Utils.TrackingClass, ads.Tracking)
+            .Serve(Utils.AnalyticsBindingClass, ads.AnalyticsBinding)
             .Serve(Utils.RewardedVideoClass, ads.RewardedVideo)
             .Serve(Utils.NotificationClass, reminders)
             .Serve(Utils.LinksClass, new Services.Links.Links(settings.Store));

@@ -41,5 +41,6 @@ public static class StartupScene
             apiKey = settings.Analytics.ApiKey,
             rewardedGameId = settings.Ads.RewardedGameId,
         });
+        scene.Add("Analytics").Add(new AnalyticsStarter { bindingKey = settings.Analytics.BindingKey });
     }
 }

@@ -1,3 +1,4 @@
+using App.GUI;
 using Zelvaro.Content.Sounds;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Ui;
@@ -55,6 +56,16 @@ public static class Inputs
             slider.Changed += onChange;
             area.Object.Add(new ControlLook { Plate = knob, Resting = Theme.Text, Hovered = Theme.Accent.Lighter(0.5f), Held = Theme.Accent });
             return slider;
+        }
+
+        /// <summary>A slider's value in per cent, kept up to date as it moves.</summary>
+        public ProcentaSlider AddPercentage(Slider slider, Spot spot)
+        {
+            Label text = parent.AddText("", spot, TextStyle.Strong.Sized(18).Right, slider.Object.Name + "Percent");
+            var percent = text.Object.Add(new ProcentaSlider { text = text });
+            percent.SetSliderValue(slider.Value);
+            slider.Changed += percent.SetSliderValue;
+            return percent;
         }
 
         /// <summary>A box with a tick, and its caption to the right.</summary>

@@ -33,6 +33,7 @@ public static class CityShops
 
         var screen = new GunShopScreen(hud.Canvas, "Street");
         screen.Root.Object.Add<ShopPanelLock>();
+        screen.Root.Object.Add(new BasicPanel { panelType = PanelType.GunShop });
         screen.Root.Object.Active = false;
         Widget money = screen.Root.AddGlass("ShopMoney", Spot.TopRight(Theme.Margin, Theme.Margin, 200, 46), Picture.Round);
         money.AddIcon(Icons.Coin, Spot.Left(14, 0, 26, 26), Theme.Accent);
@@ -61,6 +62,7 @@ public static class CityShops
         screen.Left.Clicked += manager.ShopButtonLeft;
         screen.Right.Clicked += manager.ShopButtonRight;
         screen.Exit.Clicked += manager.closeShoppanel;
+        screen.Exit.Object.Add(new ExitShoppingButton { exitPanel = PanelType.Game });
         new VideoDialogs(hud.Canvas).Wire(services);
         AddBank(scene, hud, services);
     }

@@ -20,7 +20,6 @@ public static class MenuShops
     public static void Add(Scene scene, SceneObject services, MenuScreen screen, UiManagerNew manager, HeroBody hero, SceneObject heroRoot, SceneObject camera)
     {
         AddSounds(services);
-        new VideoDialogs(screen.Canvas).Wire(services);
         scene.Add(new SceneObject("Gun Board"), Board).Add(new MeshVisual(BoardModel().ToMesh()));
 
         Widget panel = screen.Canvas.AddGroup("ShopPanel").Inactive();
@@ -28,6 +27,8 @@ public static class MenuShops
         GunSliderControl slider = GunDisplay.Add(scene, Board * new Pose(new Vector3(0, -0.2f, 0.15f)), "Gun Display");
         slider.itemView = guns.AddView(slider.items);
         var clothes = new ClothesShopScreen(panel);
+        // After the shops, so that the offer's veil lies over them.
+        new VideoDialogs(screen.Canvas).Wire(services);
         clothes.Root.Object.Active = false;
         Button back = clothes.Root.AddButton("Menu", Spot.TopLeft(Theme.Margin, Theme.Margin, 200, 56), icon: Icons.Home, key: Key.Escape);
         Button gunTab = panel.AddButton("Guns", Spot.Top(-116, Theme.Margin, 210, 56), icon: Icons.Gun);

@@ -32,6 +32,7 @@ public sealed class LocalAdLibrary
         Application = new Methods(Answer);
         AdConfiguration = new Methods(Configure);
         Tracking = new Methods(static (_, _) => null);
+        AnalyticsBinding = new Methods(Bind);
         RewardedVideo = new Methods(Reward);
     }
 
@@ -47,6 +48,12 @@ public sealed class LocalAdLibrary
     public ILocalService Tracking { get; }
 
     public ILocalService RewardedVideo { get; }
+
+    /// <summary>The analytics binding, which only starts.</summary>
+    public ILocalService AnalyticsBinding { get; }
+
+    /// <summary>Whether the analytics binding was started with a key.</summary>
+    public bool AnalyticsStarted { get; private set; }
 
     /// <summary>The last short notice that the library was asked to show.</summary>
     public string LastNotice { get; private set; } = "";
@@ -103,6 +110,12 @@ public sealed class LocalAdLibrary
                 return "";
         }
 
+        return null;
+    }
+
+    private object? Bind(string method, object?[] arguments)
+    {
+        AnalyticsStarted |= method == "init" && arguments is [string { Length: > 0 }];
         return null;
     }
 

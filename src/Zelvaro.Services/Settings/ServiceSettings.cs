@@ -21,6 +21,9 @@ public sealed record ServiceSettings
 
     public StoreSettings Store { get; init; } = new();
 
+    /// <summary>Whether the screens offer the developer's buttons, such as a fortune to try the shops with.</summary>
+    public bool DeveloperTools { get; init; }
+
     public static ServiceSettings Default { get; } = new();
 
     /// <summary>Reads the file beside the program. A missing or broken file gives the defaults, with a warning for a broken one.</summary>

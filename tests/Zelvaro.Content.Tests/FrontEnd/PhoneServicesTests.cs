@@ -73,6 +73,37 @@ public class PhoneServicesTests : WorldTest
     public void Only_web_addresses_are_opened(string address, bool opened) =>
         Assert.Equal(opened, Services.Links.Links.IsWebAddress(address));
 
+    [Fact]
+    public void The_start_up_screen_starts_the_analytics_binding()
+    {
+        World.Shared.Set(World.Shared.Require<ServiceSettings>() with { Analytics = new AnalyticsSettings { BindingKey = "BINDINGKEY00000000000000" } });
+        World.Scenes.Open(StartupScene.Recipe);
+        RunFrames(2);
+
+        Assert.True(World.Shared.Require<LocalAdLibrary>().AnalyticsStarted);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_gets_the_fortune_button_and_its_fortune_is_not_saved(bool developer)
+    {
+        World.Shared.Set(World.Shared.Require<ServiceSettings>() with { DeveloperTools = developer });
+        World.Scenes.Open(MenuScene.Recipe);
+        RunFrames(2);
+        var manager = Scene.Find<UiManagerNew>()!;
+        SceneObject? button = manager.MenuPanel!.FindBelow("DeveloperMoney");
+
+        Assert.Equal(developer, button is not null);
+        if (button is not null)
+        {
+            manager.hackmoney();
+            Assert.Equal(("99,999 $", 99999), (manager.moneytext!.Text, World.Preferences.ReadInt("score")));
+            App.SaveSystem.SaveEntities.Player.Load();
+            Assert.Equal(0, App.SaveSystem.SaveEntities.Player.score);
+        }
+    }
+
     private void Pump(LocalAdLibrary library, float seconds)
     {
         for (int frames = Scalar.Round(seconds / Clock.FrameSeconds); frames > 0; frames--)

@@ -24,6 +24,7 @@ public class ScreenFitTests : WorldTest
         AssertApart(menu);
         AssertApart(menu.Object.FindBelow("Choices")!.Require<Widget>());
         AssertApart(menu.Object.FindBelow("MoreGames")!.Require<Widget>());
+        AssertApart(Scene.Find<MenuDemoControl>()!.MoreGameQuit!.FindBelow("Dialog")!.Require<Widget>());
     }
 
     [Theory]
@@ -37,8 +38,7 @@ public class ScreenFitTests : WorldTest
             var shared = screen.Object.Add(new SharedGui());
             dialogs =
             [
-                new PauseDialog(screen).Root, new FailDialog(screen).Root, new SettingsDialog(screen, shared, () => { }).Root,
-                screen.AddModal("Quit").AddDialog("Leave the island?", 480, 250),
+                new PauseDialog(screen).Root, new FailDialog(screen).Root, new BustedDialog(screen).Root, new SettingsDialog(screen, shared, () => { }).Root,
                 new BankDialog(screen).Root, new LoginRewardDialog(screen).Root, new VideoDialogs(screen).Offer, new VideoDialogs(screen).NoVideo,
             ];
         }));

@@ -5,7 +5,7 @@ using App.Vehicles;
 
 namespace Zelvaro.Playtest.Gallery;
 
-/// <summary>The city's screens: the HUD on foot, pause, the fail panel and the full map, in three shapes of window.</summary>
+/// <summary>The city's screens: the HUD on foot, pause, the fail and busted panels, the shops and the full map, in three shapes of window.</summary>
 public sealed class CityScreensSheet : GallerySheet
 {
     protected override void Draw()
@@ -18,9 +18,12 @@ public sealed class CityScreensSheet : GallerySheet
         Row("on foot");
 
         UiManagerNewforGamePlay screen = Scene.Find<UiManagerNewforGamePlay>()!;
+        Pauser pauser = Scene.Find<Pauser>()!;
+        pauser.Pause();
         screen.Pause();
         Pass(0.2f);
         Row("paused");
+        pauser.Resume();
         screen.Resume();
 
         screen.missionfail!.Active = true;
@@ -29,6 +32,13 @@ public sealed class CityScreensSheet : GallerySheet
         Pass(0.2f);
         Row("knocked out");
         screen.missionfail.Active = false;
+
+        CrimeManager crime = Scene.Find<CrimeManager>()!;
+        crime.SetBusted(true);
+        Pass(0.2f);
+        Row("busted");
+        crime.SetBusted(false);
+        Scene.Find<PanelsManager>()!.ShowPanel(PanelType.Game);
 
         Shops(screen);
         Scene.Find<PanelsManager>()!.ShowPanel(PanelType.Map);

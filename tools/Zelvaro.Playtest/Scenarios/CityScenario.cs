@@ -6,6 +6,7 @@ using App.Vehicles;
 using App.Weapons;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Playtest.Scenarios;
@@ -53,6 +54,17 @@ public abstract class CityScenario : Scenario
         {
             vehicle.Object.Destroy();
         }
+    }
+
+    /// <summary>Arranges a police officer on foot a few metres behind the car.</summary>
+    public Resetor OfficerBeside(VehicleComponents car)
+    {
+        Resetor officer = Find<EnemyPooler>().Pop(EnemyType.Police) ?? throw new ScenarioFailure("Expected an idle police officer.");
+        Vector3 spot = car.Transform.Position - car.Transform.Forward * 12 - car.Transform.Right * 4;
+        officer.Transform.Pose = new Pose(World.Navigation.Nearest(spot, 10) ?? spot);
+        officer.Require<NavAgent>().Enabled = true;
+        Pass(0.5f);
+        return officer;
     }
 
     /// <summary>Arranges that the player owns a gun.</summary>

@@ -15,7 +15,7 @@ public sealed class BustedDialog
         dialog.AddIcon(Icons.Police, Spot.TopLeft(32, 96, 28, 28), Theme.Bad);
         dialog.AddText("The police took you in. You walk out of the station for a fine of 100 $.", Spot.TopLeft(72, 90, 460, 60),
             TextStyle.Body.Sized(20).Left);
-        Respawn = dialog.AddButton("Walk out", Spot.TopLeft(32, 192, 300, 58), icon: Icons.Restart, primary: true, key: Key.Enter);
+        Respawn = dialog.AddButton("Walk out", Spot.Row(192, 58, sideMargin: 130), icon: Icons.Restart, primary: true, key: Key.Enter);
     }
 
     public Widget Root { get; }

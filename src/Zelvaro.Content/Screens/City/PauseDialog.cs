@@ -48,6 +48,8 @@ public sealed class PauseDialog
         float down = 116 + row * RowPitch;
         dialog.AddIcon(icon, Spot.TopLeft(32, down + 10, 24, 24));
         dialog.AddText(caption, Spot.TopLeft(68, down + 4, 180, 36), TextStyle.Body.Sized(20).Left);
-        return dialog.AddSlider(caption.Replace(" ", "") + "Slider", Spot.TopRight(32, down, 360, 44), value);
+        Slider slider = dialog.AddSlider(caption.Replace(" ", "") + "Slider", Spot.TopRight(96, down, 290, 44), value);
+        dialog.AddPercentage(slider, Spot.TopRight(28, down, 64, 44));
+        return slider;
     }
 }

@@ -18,7 +18,10 @@ public static class Backdrops
             Picture sky = parent.AddShape(name, Spot.Whole, DuskTop);
             sky.BottomColor = DuskBottom;
             // The sun sets behind the sea, which hides its lower half.
-            sky.Widget.AddShape("Glow", Spot.Center(0, -120, 420, 260), Rgba.Hex(0xFFB36B, 0.35f), Picture.Round).Blur = 90;
+            // On a wide window the glow lies flatter, as over a wider horizon.
+            Picture glow = sky.Widget.AddShape("Glow", Spot.Center(0, -120, 420, 260), Rgba.Hex(0xFFB36B, 0.35f), Picture.Round);
+            glow.Blur = 90;
+            glow.Object.Add<autoscale>();
             sky.Widget.AddShape("Sun", Spot.Center(0, -120, 170, 170), Rgba.Hex(0xFFD88A, 0.9f), Picture.Round).Blur = 6;
             Picture sea = sky.Widget.AddShape("Sea", Spot.Inset(0, 480, 0, 0), Rgba.Hex(0x1A3A55));
             sea.BottomColor = Rgba.Hex(0x0C1A2C);

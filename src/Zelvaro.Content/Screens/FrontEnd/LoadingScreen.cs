@@ -9,6 +9,7 @@ public static class LoadingScreen
     public static Loading Add(Widget screen, string hint)
     {
         Widget panel = screen.AddModal("LoadingPanel").Inactive();
+        panel.Object.Add<MouseLock2>();
         panel.AddDusk();
         panel.AddTitle(Spot.Center(0, 110, 700, 150));
         Widget groove = panel.AddShape("Groove", Spot.Bottom(0, 130, 560, 14), Theme.Groove, Picture.Round).Widget;

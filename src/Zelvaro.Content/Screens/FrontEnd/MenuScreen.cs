@@ -42,13 +42,20 @@ public sealed class MenuScreen
         }
 
         Quitting = Canvas.AddModal("QuitPanel").Inactive();
-        Widget dialog = Quitting.AddDialog("Leave the island?", 480, 250);
+        Widget dialog = Quitting.AddDialog("Leave the island?", 480, 300);
         dialog.AddText("The city will be here when you come back.", Spot.Row(84, 34), TextStyle.Body);
         LeaveButton = dialog.AddButton("Quit", Spot.TopLeft(28, 150, 200, 56), icon: Icons.Close);
-        dialog.AddButton("Stay", Spot.TopRight(28, 150, 200, 56), () => Quitting.Object.Active = false, icon: Icons.Play, primary: true, key: Key.Escape);
+        Button stay = dialog.AddButton("Stay", Spot.TopRight(28, 150, 200, 56), icon: Icons.Play, primary: true, key: Key.Escape);
+        stay.Object.Add(new ActiveDeactiveButton { objekty = [Quitting.Object], volba = [false] });
+        Quit.Object.Add(new ActiveDeactiveButton { objekty = [Quitting.Object], volba = [true], OnHide = true });
+        RateBeforeLeaving = dialog.AddButton("Rate us first", Spot.Row(222, 48, sideMargin: 110), icon: Icons.Star);
     }
 
     public Widget Canvas { get; }
+
+    /// <summary>A developer's button beside the daily reward that fills the purse.</summary>
+    public Button AddDeveloperMoney(Action onClick) =>
+        Menu.AddIconButton("DeveloperMoney", Icons.Coin, Spot.TopRight(Theme.Margin + 200 + 12 + 46 + 12, Theme.Margin, 46, 46), onClick);
 
     public SharedGui Shared { get; }
 
@@ -77,4 +84,7 @@ public sealed class MenuScreen
     public Widget Quitting { get; }
 
     public Button LeaveButton { get; }
+
+    /// <summary>A rating on the way out.</summary>
+    public Button RateBeforeLeaving { get; }
 }

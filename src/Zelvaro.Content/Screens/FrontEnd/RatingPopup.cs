@@ -8,12 +8,15 @@ public static class RatingPopup
 {
     private const float StarPitch = 76;
 
+    /// <summary>In front of the screens of play, behind the phone's own cards.</summary>
+    private const int CanvasOrder = 50;
+
     public static Template Template { get; } = new("RatePopup", Build);
 
     private static void Build(SceneObject root)
     {
-        root.Layer = App.Layers.UI;
-        Widget layer = root.Add(new Widget { Anchor = Anchor.Whole });
+        // A canvas of its own, so that it shows wherever it is made: under the menu's screen or at the top of the city.
+        Widget layer = root.AddCanvas(CanvasOrder);
         layer.Object.Add(new Picture { Color = Theme.Veil });
         layer.Object.Add<Modal>();
         Widget dialog = layer.AddDialog("Enjoying Zelvaro?", 520, 240);

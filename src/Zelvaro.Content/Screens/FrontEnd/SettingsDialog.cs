@@ -56,6 +56,8 @@ public sealed class SettingsDialog
     {
         dialog.AddIcon(icon, Spot.TopLeft(32, down + 10, 28, 28));
         dialog.AddText(name, Spot.TopLeft(72, down + 4, 110, 40), TextStyle.Body.Left);
-        return dialog.AddSlider(name + "Slider", Spot.TopRight(32, down, 380, 48), 1);
+        Slider slider = dialog.AddSlider(name + "Slider", Spot.TopRight(100, down, 316, 48), 1);
+        dialog.AddPercentage(slider, Spot.TopRight(28, down, 68, 48));
+        return slider;
     }
 }

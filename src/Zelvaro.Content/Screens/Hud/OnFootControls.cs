@@ -21,13 +21,16 @@ public sealed class OnFootControls
         Root.AddAction(ControlNames.Rope, Icons.Rope, HudSpots.Action(0), Key.MouseRight);
         Root.AddAction(ControlNames.Kick, Icons.Kick, HudSpots.Action(1), Key.Q);
         Root.AddAction(ControlNames.Laser, Icons.Laser, HudSpots.Action(2), Key.X);
-        Root.AddAction(ControlNames.Jump, Icons.Jump, HudSpots.Action(3), Key.Space);
+        // Notes whether the jump is tapped or held.
+        Root.AddAction(ControlNames.Jump, Icons.Jump, HudSpots.Action(3), Key.Space).Object.Add<EasyButton>();
         Gun = CityHud.AddReadout(Root, "Gun", Icons.Fist, HudSpots.GunReadout, alignedLeft: true);
         Root.AddAction("SwitchWeaponButton", Icons.SwitchWeapon, HudSpots.SwitchWeapon, Key.Tab, Key.WheelUp, Key.WheelDown)
             .Object.Add<SwitchWeaponButton>();
+        TouchButton shopping = Root.AddPrompt(ControlNames.StartShopping, "Gun shop", Icons.Shop, HudSpots.Prompt(1), Key.E);
+        shopping.Object.Add<GunShopButton>();
         Panel = Root.Object.Add(new GamePanel
         {
-            startShopingButton = Root.AddPrompt(ControlNames.StartShopping, "Gun shop", Icons.Shop, HudSpots.Prompt(1), Key.E).Object,
+            startShopingButton = shopping.Object,
             garageDoorsButton = Root.AddPrompt(ControlNames.GarageDoors, "Garage", Icons.Garage, HudSpots.Prompt(1), Key.E).Object,
         });
     }

@@ -8,6 +8,8 @@ namespace App.GUI;
 /// <summary>The menu's screen manager: money, the settings panel with the volumes, and the rating pop-up.</summary>
 public sealed class UiManagerNew : Component
 {
+    private const int DeveloperMoney = 99999;
+
     public static UiManagerNew? instance { get => World.Current.Shared.Get<UiManagerNew>().IfAlive(); private set => World.Current.Shared.Set(value!); }
 
     public PlayerSaveEntity? playerSave;
@@ -114,6 +116,19 @@ public sealed class UiManagerNew : Component
         {
             RatePanel.SpawnUnder(popupParent.Transform);
         }
+    }
+
+    /// <summary>A developer's button: a fortune to try the shops with. It is not saved, so it lasts until the next save.</summary>
+    public void hackmoney()
+    {
+        if (playerSave is null)
+        {
+            return;
+        }
+
+        playerSave.score = DeveloperMoney;
+        World.Preferences.WriteInt("score", playerSave.score);
+        updatemoney();
     }
 
     protected override void OnCreate()

@@ -6,6 +6,7 @@ public static class Utils
     public const string ApplicationClass = "games.zelvaro.ads.AdsApplication";
     public const string AdConfigurationClass = "games.zelvaro.ads.AdsConfig";
     public const string TrackingClass = "games.zelvaro.ads.Tracking";
+    public const string AnalyticsBindingClass = "games.zelvaro.analytics.Binding";
     public const string RewardedVideoClass = "games.zelvaro.ads.RewardedVideo";
     public const string NotificationClass = "games.zelvaro.notify.NotificationUtil";
 

@@ -97,15 +97,4 @@ public sealed class Carjack : DrivingScenario
         LookAt(car.Transform.Position + Vector3.Up);
         return (car, driver);
     }
-
-    /// <summary>Arranges a police officer on foot a few metres behind the car.</summary>
-    private Resetor OfficerBeside(VehicleComponents car)
-    {
-        Resetor officer = Find<EnemyPooler>().Pop(EnemyType.Police) ?? throw new ScenarioFailure("Expected an idle police officer.");
-        Vector3 spot = car.Transform.Position - car.Transform.Forward * 12 - car.Transform.Right * 4;
-        officer.Transform.Pose = new Pose(World.Navigation.Nearest(spot, 10) ?? spot);
-        officer.Require<NavAgent>().Enabled = true;
-        Pass(0.5f);
-        return officer;
-    }
 }

@@ -1,20 +1,29 @@
 using App;
+using App.Player;
 using App.SaveSystem;
 using App.Vehicles;
 using App.Vehicles.Drivers;
+using App.Vehicles.Traffic;
 using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Input;
 
 namespace Zelvaro.Playtest.Scenarios.FrontEnd;
 
 /// <summary>
 /// The hero walks off the quay into deep water, and comes back at the hospital, 100 poorer, in control and with sound; then dies at
-/// the wheel of a car that is blown up, and comes back at the hospital on foot. Being busted, and walking out of the police station
-/// 100 poorer, is the end of the carjack scenario.
+/// the wheel of a car that is blown up, and comes back at the hospital on foot; then, wanted, is pulled out of a car by the police,
+/// and walks out of the police station 100 poorer, on foot and with sound; last, down again, goes back to the menu.
 /// </summary>
 public sealed class DeathAndRespawn : FrontEndScenario
 {
     private const int Money = 250;
+
+    /// <summary>A crime level of four stars, which asks for a rating at the respawn.</summary>
+    private const float MostWanted = 700;
+
+    /// <summary>A crime level of three stars, for which the police come to arrest.</summary>
+    private const float Wanted = 400;
 
     protected override void Play()
     {
@@ -23,6 +32,10 @@ public sealed class DeathAndRespawn : FrontEndScenario
         SaveEntities.Player.score = Money;
         SaveEntities.Player.Save(includeChildren: true);
         PlaceHero(AtTheQuay());
+        CrimeManager crime = Find<CrimeManager>();
+        crime.SetCrime(MostWanted);
+        Pass(0.1f);
+        Check(crime.StarCount == 4, "the hero is wanted with four stars");
         Hold(Key.W);
         Until(() => Hero.Require<Health>().Dead(), 6, "the hero drowns in the deep water off the quay");
         Release(Key.W);
@@ -36,7 +49,11 @@ public sealed class DeathAndRespawn : FrontEndScenario
         Check(World.Audio.ListenerVolume == 0, "the sound is off while the hero is down");
 
         Click("Respawn");
-        Pass(1);
+        Until(() => Sees("Enjoying Zelvaro?"), 1, "four stars at the respawn ask for a rating");
+        Step("asked for a rating");
+        Click("Star1");
+        Until(() => !Sees("Enjoying Zelvaro?"), 2, "a low rating closes the pop-up");
+        Check(crime.StarCount == 0 && World.Preferences.ReadInt("CheckRate") == 1, "the respawn clears the stars, and the rating is asked for only once");
         Step("respawned");
         Vector3 hospital = Layout[PlaceKind.HospitalSpawn].Position;
         CheckBetween("metres from the hospital's spawn point", HeroPosition.Flat.DistanceTo(hospital.Flat), 0, 1.5f);
@@ -51,11 +68,7 @@ public sealed class DeathAndRespawn : FrontEndScenario
     private void DieInACar()
     {
         VehicleComponents car = Scene.FindAll<VehicleComponents>().OrderBy(car => car.Transform.Position.DistanceTo(Layout[PlaceKind.ParkedCar].Position)).First();
-        PlaceHero(car.Transform.Pose * new Pose(new Vector3(-2.4f, 0, 0), 90));
-        Tap(Key.F);
-        Until(() => Hero.Require<CarDriver>() is { SittingInVehicle: true, Vehicle: { } seat } && seat.driver == Hero.Transform, 12,
-            "the hero takes the wheel of the parked car");
-        Step("at the wheel");
+        TakeTheWheel(car);
         int before = SaveEntities.Player.score;
         car = Hero.Require<CarDriver>().Vehicle!;
         car.Require<Health>().Kill();
@@ -68,11 +81,75 @@ public sealed class DeathAndRespawn : FrontEndScenario
         Vector3 hospital = Layout[PlaceKind.HospitalSpawn].Position;
         CheckBetween("metres from the hospital's spawn point after the car", HeroPosition.Flat.DistanceTo(hospital.Flat), 0, 1.5f);
         Check(SaveEntities.Player.score == Math.Max(before - 100, 0), "the respawn takes its fee again");
-        Check(HeroStands && !Hero.Require<CarDriver>().SittingInVehicle && Hero.Transform.Parent is null, "the hero stands on foot, out of the car");
-        Check(Scene.FindTagged(Tags.MainCamera)!.Get<App.Cameras.PlayerCamera>()!.Enabled && SeesWidget("JumpButton"),
-            "the camera of play and the on-foot controls are back");
+        CheckOnFoot("after the car");
         Check(World.Audio.ListenerVolume == 1, "the sound is back");
         CheckBetween("metres walked after the car", Walk(1.5f), 3, 11);
+        GetBusted();
+    }
+
+    /// <summary>Wanted, at the wheel of a car on the road by the hospital, until a police officer pulls the hero out.</summary>
+    private void GetBusted()
+    {
+        QuietTheStreets();
+        SaveEntities.Player.score = Money;
+        SaveEntities.Player.Save(includeChildren: true);
+        Node road = Scene.FindAll<Node>().MinBy(node => node.Transform.Position.DistanceTo(HeroPosition))!;
+        Vector3 ahead = road.nextNodeConnector is { } next ? (next.Transform.Position - road.Transform.Position).Flat.Unit : Vector3.Forward;
+        var facing = Quaternion.Facing(ahead);
+        VehicleComponents car = Fleet.Saloon.Spawn(new Pose(road.Transform.Position + facing * new Vector3(road.widthDistance, 0.5f, 0), facing))
+            .Require<VehicleComponents>();
+        Pass(1);
+        TakeTheWheel(car);
+        CrimeManager crime = Find<CrimeManager>();
+        crime.SetCrime(Wanted);
+        Resetor officer = OfficerBeside(car);
+        Until(() => crime.Busted, 35, "a police officer pulls the hero out of the car");
+        Step("busted");
+        Until(() => Sees("Busted"), 3, "the busted panel comes up");
+        Click("Walk out");
+        Until(() => !crime.Busted && HeroStands && !Hero.Require<RagdollHelper>().Ragdolled && !Hero.Require<RagdollHelper>().StandingUp, 15,
+            "the hero walks out of the police station");
+        Step("out of the station");
+        Vector3 station = Layout[PlaceKind.PoliceSpawn].Position;
+        CheckBetween("metres from the police station's spawn point", (HeroPosition - station).Flat.Length(), 0, 2);
+        Check(SaveEntities.Player.score == Money - 100, $"the fine leaves the hero 100 poorer, with {SaveEntities.Player.score}");
+        Check(crime.StarCount == 0 && officer.Transform.DistanceTo(Hero.Transform) > 20, "nobody is after the hero any more");
+        Check(World.Audio.ListenerVolume == 1 && World.Clock.Scale == 1, "the sound is on and the game runs at full speed");
+        CheckOnFoot("after the bust");
+        CheckBetween("metres walked out of the station", Walk(1.5f), 3, 11);
+        GiveUp();
+    }
+
+    /// <summary>Down once more, the player leaves for the menu from the fail panel, where the sound is back and nothing stands still.</summary>
+    private void GiveUp()
+    {
+        PlaceHero(AtTheQuay());
+        Hold(Key.W);
+        Until(() => Hero.Require<Health>().Dead(), 6, "the hero drowns again");
+        Release(Key.W);
+        Until(() => Sees("You were knocked out"), 7, "the fail panel comes up again");
+        Check(World.Audio.ListenerVolume == 0, "the sound is off while the hero is down");
+        Click("Menu");
+        Until(() => Scene.Name == SceneNames.Menu && !World.Scenes.IsLoading, 30, "the menu comes");
+        Pass(0.5f);
+        Step("back in the menu");
+        Check(World.Audio.ListenerVolume == 1 && World.Clock.Scale == 1, "the menu has the sound back and runs at full speed");
+    }
+
+    private void TakeTheWheel(VehicleComponents car)
+    {
+        PlaceHero(car.Transform.Pose * new Pose(new Vector3(-2.4f, 0, 0), 90));
+        Tap(Key.F);
+        Until(() => Hero.Require<CarDriver>() is { SittingInVehicle: true, Vehicle: { } seat } && seat.driver == Hero.Transform, 12,
+            $"the hero takes the wheel of the {car.Object.Name}");
+        Step("at the wheel");
+    }
+
+    private void CheckOnFoot(string when)
+    {
+        Check(HeroStands && !Hero.Require<CarDriver>().SittingInVehicle && Hero.Transform.Parent is null, $"the hero stands on foot, out of the car, {when}");
+        Check(Scene.FindTagged(Tags.MainCamera)!.Get<App.Cameras.PlayerCamera>()!.Enabled && SeesWidget("JumpButton"),
+            $"the camera of play and the on-foot controls are back {when}");
     }
 
     /// <summary>A few steps from the edge of the quay, facing the water.</summary>

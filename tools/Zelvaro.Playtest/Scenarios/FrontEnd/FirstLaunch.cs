@@ -18,6 +18,7 @@ public sealed class FirstLaunch : FrontEndScenario
         CheckBetween("metres walked in the city", Walk(2), 5, 14);
         PauseAndResume();
         UseTheMap();
+        Restart();
 
         Tap(Key.Escape);
         Until(() => Sees("Paused"), 1, "the game pauses");
@@ -49,11 +50,16 @@ public sealed class FirstLaunch : FrontEndScenario
         CheckSees("Medium Cars & Humans (MEDIUM)");
         Step("settings changed");
         CheckBetween("music volume", Music!.Volume, 0.25f, 0.35f);
+        CheckSees(App.GUI.ProcentaSlider.Percent(Music.Volume));
         Tap(Key.Escape);
         Check(!Sees("Graphics") && !Sees("Leave the island?"), "Esc closes the settings and nothing else");
         Tap(Key.Escape);
         Until(() => Sees("Leave the island?"), 1, "Esc in the menu asks whether to quit");
         Step("quit?");
+        Click("Rate us first");
+        Until(() => Sees("Enjoying Zelvaro?"), 1, "the quit panel asks for a rating");
+        Click("Star5");
+        Check(!Sees("Enjoying Zelvaro?") && Sees("Leave the island?"), "five stars close the rating at once, back to the question");
         Click("Stay");
         Check(!Sees("Leave the island?") && !World.Host.QuitRequested, "staying keeps the game running");
         Click("Rate the game");
@@ -69,11 +75,24 @@ public sealed class FirstLaunch : FrontEndScenario
         Until(() => Sees("Paused"), 1, "the pause comes up");
         Step("paused");
         Check(World.Clock.Scale < 0.01f && !World.Input.Pointer.IsCaptured, "the game stands still and the pointer is free");
+        Check(!SeesWidget("MapButton") && !SeesWidget("MiniMap"), "the HUD's shared widgets step back behind the pause");
         Vector3 before = HeroPosition;
         HoldFor(0.5f, Key.W);
         Check(HeroPosition.DistanceTo(before) < 0.05f, "the hero stays put while paused");
         Click("Resume");
-        Check(World.Clock.Scale == 1 && !Sees("Paused"), "the game goes on");
+        Check(World.Clock.Scale == 1 && !Sees("Paused") && SeesWidget("MapButton"), "the game goes on with the whole HUD");
+    }
+
+    private void Restart()
+    {
+        Tap(Key.Escape);
+        Until(() => Sees("Paused"), 1, "the game pauses");
+        Click("Restart");
+        Until(() => InScene(SceneNames.City) && !Sees("LOADING"), 60, "the city starts again");
+        Pass(1);
+        Step("restarted");
+        Check(World.Clock.Scale == 1 && World.Audio.ListenerVolume == 1 && Music is { Volume: < 0.35f }, "the city starts again at full speed, at the chosen volumes");
+        CheckBetween("metres walked after the restart", Walk(1.5f), 3, 11);
     }
 
     private void UseTheMap()
