@@ -1,4 +1,5 @@
 using App;
+using App.AI;
 using App.Utilities;
 using App.Zones;
 using Zelvaro.Content.Characters;
@@ -95,6 +96,7 @@ public static class Jobs
             spinning.Add<Hover>();
             spinning.Add(new MeshVisual(Coin) { VisibleWithin = 90 });
             Glows.AddPickUpGlow(spinning, Rgba.Hex(0xFFC533), 0.8f);
+            bitcoin.Add(new vypinanicoiinu { child = spinning });
         }
     }
 }

@@ -7,6 +7,9 @@ namespace Zelvaro.Engine.Navigation;
 public sealed class NavAgent : Component
 {
     private const float FootingReach = 2;
+
+    /// <summary>The highest kerb or step that an agent goes up or down without a ramp.</summary>
+    private const float StepMetres = 0.4f;
     private const float GoalReach = 8;
     private const float CornerReach = 0.3f;
     private const float ArrivalReach = 0.1f;
@@ -179,7 +182,8 @@ public sealed class NavAgent : Component
         }
         else if (IsRunning)
         {
-            _footing = Navigation.Graph.Nearest(point, FootingReach, AreaSet.All);
+            // Over a kerb the next surface lies a step lower or higher, and the edge of this one would be nearer.
+            _footing = Navigation.Graph.Under(point, StepMetres) ?? Navigation.Graph.Nearest(point, FootingReach, AreaSet.All);
         }
     }
 

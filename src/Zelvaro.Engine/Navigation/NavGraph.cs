@@ -36,6 +36,31 @@ internal sealed class NavGraph
         }
     }
 
+    /// <summary>The surface straight above or below a point, within a height of it, the nearest in height; none off the mesh.</summary>
+    public NavSpot? Under(Vector3 point, float height)
+    {
+        if (!point.Finite)
+        {
+            return null;
+        }
+
+        NavSpot? under = null;
+        float least = height;
+        foreach ((int, int) tile in TilesUnder(point.XZ, point.XZ))
+        {
+            foreach (NavCell cell in CellsOf(tile))
+            {
+                if (cell.Patch.Shape.Bounds.Contains(point.XZ) && cell.Patch.Shape.Contains(point.XZ)
+                    && cell.Patch.Lift(point.XZ) is var surface && MathF.Abs(surface.Y - point.Y) <= least)
+                {
+                    (under, least) = (new NavSpot(cell, surface), MathF.Abs(surface.Y - point.Y));
+                }
+            }
+        }
+
+        return under;
+    }
+
     /// <summary>The nearest spot within reach. Height counts towards the distance by a weight, 0..1.</summary>
     public NavSpot? Nearest(Vector3 point, float reach, AreaSet areas, float heightWeight = 1)
     {

@@ -106,6 +106,9 @@ public sealed partial class AIVehicle
     public int kooficient = 1;
 
     private readonly DurationTimer raycastTimer = new();
+
+    /// <summary>Game seconds since the brain last ran. Far from the player it skips frames, and makes up their time when it runs.</summary>
+    private float _sinceLastRun;
     private readonly DurationTimer aiControlTimer = new();
     private readonly List<Hit> _hits = [];
 
@@ -205,7 +208,8 @@ public sealed partial class AIVehicle
             return;
         }
 
-        float delta = Clock.Delta;
+        float delta = _sinceLastRun > 0 ? _sinceLastRun : Clock.Delta;
+        _sinceLastRun = 0;
         AIBrake = false;
         if (raycastSteer != 0)
         {
@@ -227,8 +231,8 @@ public sealed partial class AIVehicle
         bool slowDown = slowDownReservations[0] || slowDownReservations[1];
         currentFwdSpeed = Scalar.Clamp(currentFwdSpeed + delta * (slowDown ? -10 : 10), 0, forwardSpeed);
 
-        // Easier on the throttle through a turn, or the car swings wide onto the pavement.
-        if (MathF.Abs(targetAngle) > TurnSlowDownDegrees)
+        // Easier on the throttle through a turn and across a junction, or the car swings wide onto the pavement.
+        if (MathF.Abs(targetAngle) > TurnSlowDownDegrees || AtJunction)
         {
             currentFwdSpeed = MathF.Min(currentFwdSpeed, TurningThrottleShare * forwardSpeed);
         }
@@ -237,7 +241,7 @@ public sealed partial class AIVehicle
             : currentFwdSpeed / -100;
         raycastSteer = Scalar.Mix(raycastSteer, (RightHitDistance + LeftHitDistance) * 50, Scalar.Ease(delta * 5));
         float wantedSteer = stopTimer != 0 ? targetAngle / -40 : targetAngle / 60;
-        AISteer = Scalar.Mix(AISteer, wantedSteer, Scalar.Ease(steerSpeed / 3));
+        AISteer = Scalar.Mix(AISteer, wantedSteer, SteerWeight(delta));
         if (aiControlTimer.Done())
         {
             aiControlTimer.Run(RouteSeconds);
@@ -248,6 +252,18 @@ public sealed partial class AIVehicle
     }
 
     private Vector3 RayOrigin => (raycastPoint ?? Transform).Position;
+
+    /// <summary>Heading into a junction, or in it: the way out may turn.</summary>
+    private bool AtJunction => currentNodeConnector.IfAlive()?.waysControl is not null || nextNodeConnector.IfAlive()?.waysControl is not null;
+
+    /// <summary>The share of its speed that the brain wants now, 0 to 1: less behind traffic and through turns.</summary>
+    public float ThrottleShare => forwardSpeed > 0 ? Scalar.Saturate(currentFwdSpeed / forwardSpeed) : 0;
+
+    /// <summary>
+    /// The steering closes the same share of its gap every frame, so a brain that ran after some skipped frames closes it as
+    /// often as the frames that it skipped: a far car turns into a corner as soon as a near one does.
+    /// </summary>
+    private float SteerWeight(float delta) => 1 - MathF.Pow(1 - Scalar.Ease(steerSpeed / 3), delta / Clock.FrameSeconds);
 
     protected override void OnFirstFrame() => StartBrain();
 
@@ -271,6 +287,7 @@ public sealed partial class AIVehicle
 
     private void RunBrain()
     {
+        _sinceLastRun += Clock.Delta;
         frames++;
         if (frames % omezeni != 0)
         {

@@ -10,6 +10,12 @@ public abstract class AIVehicleInput : Component
 {
     private const float BailOutHealth = 0.9f;
 
+    /// <summary>Kilometres an hour over the wanted speed that are let roll off rather than braked away.</summary>
+    private const float OverspeedKph = 3;
+
+    /// <summary>Slower than this the foot brake would put a car into reverse.</summary>
+    private const float LeastBrakedKph = 10;
+
     /// <summary>Kilometres an hour above which it gives no throttle.</summary>
     public float maxSpeed = 25;
 
@@ -23,7 +29,12 @@ public abstract class AIVehicleInput : Component
 
     /// <summary>1 to drive on, -1 to back up, 0 for neither.</summary>
     protected int Direction =>
-        Components.Body.Speed * Speeds.Kph > maxSpeed || (Ai.AIBrake && Ai.AIAccel >= 0) ? 0 : MathF.Sign(Ai.AIAccel);
+        Kph > maxSpeed * Ai.ThrottleShare || (Ai.AIBrake && Ai.AIAccel >= 0) ? 0 : MathF.Sign(Ai.AIAccel);
+
+    /// <summary>Whether to brake down to a lower speed that the brain asks for, as before a junction.</summary>
+    protected bool Overspeed => Ai.ThrottleShare > 0 && Kph > MathF.Max(maxSpeed * Ai.ThrottleShare + OverspeedKph, LeastBrakedKph);
+
+    private float Kph => Components.Body.Speed * Speeds.Kph;
 
     protected abstract void Drive();
 

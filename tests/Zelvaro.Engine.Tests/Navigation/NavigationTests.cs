@@ -42,6 +42,22 @@ public sealed class NavigationTests : WorldTest
         Assert.Equal(16, reckless.RemainingDistance, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void An_agent_that_moves_itself_rides_down_a_kerb_and_across_the_road(float speed)
+    {
+        // A raised pavement either side of a road, joined by a crossing at road level.
+        Use(new WalkMeshBuilder().Lay(new Rect(-30, -30, 60, 24), height: 0.15f).Lay(new Rect(-30, 6, 60, 24), height: 0.15f)
+            .Lay(new Rect(-30, -6, 60, 12), Road).Lay(new Rect(12, -6, 3, 12)).Cost(Road, 6));
+        NavAgent rider = AddAgent(new(0, 0.15f, -10));
+        rider.Speed = speed;
+        rider.Destination = new(0, 0.15f, 10);
+        RunSeconds(60 / speed);
+
+        AssertNear(new(0, 0.15f, 10), rider.Transform.Position, 0.3f);
+    }
+
     [Fact]
     public void A_carved_hole_bends_a_path_under_way_and_closes_again()
     {

@@ -198,6 +198,14 @@ internal sealed class SolverBody(RigidBody owner) : ITransformWatcher
             twin.Data.Velocity = twin.Data.AngularVelocity = JVector.Zero;
         }
 
+        if (!((Vector3)twin.Position).Finite || !((Quaternion)twin.Orientation).Finite || !((Vector3)twin.Velocity).Finite)
+        {
+            // A solve gone wrong would carry its non-finite values into every body that this one touches.
+            Log.Warning($"{owner.Object} came out of a step with no finite pose, and is put back where it was.");
+            Teleport(Frame);
+            twin.Data.Velocity = twin.Data.AngularVelocity = JVector.Zero;
+        }
+
         (Velocity, AngularVelocity) = (_rebound ?? twin.Velocity, twin.AngularVelocity);
         Acceleration = AngularAcceleration = Vector3.Zero;
         if (twin.IsActive || _moved)

@@ -1,4 +1,6 @@
 using App.Characters.Animation;
+using App.Vehicles;
+using App.Vehicles.Fire;
 using App.Weapons;
 using Zelvaro.Engine.Audio;
 
@@ -9,6 +11,12 @@ public sealed class FightController : Component, ICharacterModule, IFightEvents
 {
     private const float KickShove = 10000;
     private const float KickThrow = 100;
+
+    /// <summary>A car or motorbike that can blow up takes this much more from a kick.</summary>
+    private const float VehicleKickFactor = 1.5f;
+
+    /// <summary>Metres a second at which a kicked rider leaves the saddle.</summary>
+    private const float RiderThrowSpeed = 20;
 
     public float stayFightingDuration = 2;
     public float punchDamage = 10;
@@ -102,9 +110,50 @@ public sealed class FightController : Component, ICharacterModule, IFightEvents
 
     private void Kick(Health target)
     {
+        // Whoever sits on or in a vehicle is reached through it: the kick lands on the vehicle.
+        if (Seat(target) is { } ridden && ridden.Get<Health>() is { } vehicleHealth)
+        {
+            target = vehicleHealth;
+        }
+
+        if (target.Object.Tag is Tags.Bicycle or Tags.Gyroboard)
+        {
+            // A light vehicle takes nothing itself; its rider flies off.
+            KnockOffRider(target.Require<VehicleComponents>());
+            return;
+        }
+
         IAddForceVehicle.Send(target.Object, KickShove);
         target.Get<RagdollHelper>()?.AddForceBodyLife(KickThrow);
-        target.ApplyDamage(kickDamage, DamageTypes.Punch);
+        if (target.Get<VehicleExplosion>() is null)
+        {
+            target.ApplyDamage(kickDamage, DamageTypes.Punch);
+            return;
+        }
+
+        target.ApplyDamage(kickDamage * VehicleKickFactor, DamageTypes.Punch);
+        if (target.Get<VehicleComponents>() is { type: VehicleType.Bike } bike)
+        {
+            KnockOffRider(bike);
+        }
+    }
+
+    private static VehicleComponents? Seat(Health person) =>
+        person.Transform.Parent?.Object.GetAbove<VehicleComponents>() is { } vehicle
+        && (vehicle.driver == person.Transform || vehicle.passenger == person.Transform) ? vehicle : null;
+
+    /// <summary>Throws the rider away from the kicker, and hurts them as a kick on foot would.</summary>
+    private void KnockOffRider(VehicleComponents vehicle)
+    {
+        if (vehicle.driver.IfAlive() is not { } rider)
+        {
+            return;
+        }
+
+        vehicle.KickOffCurrentDriver(relocateCharacter: false);
+        Vector3 away = (rider.Position - Transform.Position).Flat.Unit;
+        rider.Object.Get<RagdollHelper>()?.SetRagdollVelocity(away * RiderThrowSpeed);
+        rider.Object.Get<Health>()?.ApplyDamage(kickDamage, DamageTypes.Punch);
     }
 
     private bool KeepStance(bool attacking)

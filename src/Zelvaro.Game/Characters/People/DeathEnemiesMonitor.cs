@@ -1,44 +1,23 @@
 namespace App.AI;
 
 /// <summary>Keeps a list of the dead lying in the street, for medics to find. The list is refreshed every few seconds.</summary>
-public sealed class DeathEnemiesMonitor : Component
+public sealed class DeathEnemiesMonitor : SceneMonitor<Health>
 {
-    private const float CheckSeconds = 5;
-
-    private readonly DurationTimer _checkTimer = new();
-    private readonly List<Health> _deathEnemies = [];
+    protected override float CheckSeconds => 5;
 
     /// <summary>The first of the dead in the list within a distance, not the nearest; the list may be a few seconds old.</summary>
-    public Health? FindEnemyWithinDistance(Vector3 origin, float maxDistance)
+    public Health? FindEnemyWithinDistance(Vector3 origin, float maxDistance) => FirstWithin(origin, maxDistance);
+
+    protected override void Collect(List<Health> found)
     {
-        foreach (Health dead in _deathEnemies)
-        {
-            if (dead.IsAlive() && dead.GetTargetBone().Position.DistanceTo(origin) <= maxDistance)
-            {
-                return dead;
-            }
-        }
-
-        return null;
-    }
-
-    protected override void OnCreate() => _checkTimer.Run(CheckSeconds);
-
-    protected override void OnFrame()
-    {
-        if (!_checkTimer.Done())
-        {
-            return;
-        }
-
-        _checkTimer.Run(CheckSeconds);
-        _deathEnemies.Clear();
         foreach (SceneObject person in World.Scene.FindAllTagged(Tags.Enemy))
         {
             if (person.Transform.Parent is null && person.Get<Health>() is { } health && health.Dead())
             {
-                _deathEnemies.Add(health);
+                found.Add(health);
             }
         }
     }
+
+    protected override Vector3 PlaceOf(Health item) => item.GetTargetBone().Position;
 }

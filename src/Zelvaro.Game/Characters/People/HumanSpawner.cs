@@ -125,7 +125,12 @@ public sealed class HumanSpawner : Component
             return;
         }
 
-        VehicleComponents ride = World.Random.Pick(rides).Spawn(new Pose(point)).Require<VehicleComponents>();
+        SeatRider(person, World.Random.Pick(rides).Spawn(new Pose(point)).Require<VehicleComponents>());
+    }
+
+    /// <summary>Seats a person taken from the pools on a new bicycle or gyroboard, which goes when the rider is far enough.</summary>
+    public static void SeatRider(Resetor person, VehicleComponents ride)
+    {
         ride.Object.Add(new DistanceDespawner { vehicle = true });
         person.Get<NavAgent>()?.Enabled = false;
         if (person.GetBelow<StreetVehicleAIModule>() is { } rider)

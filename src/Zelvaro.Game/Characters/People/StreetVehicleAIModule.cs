@@ -104,8 +104,12 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
         if (!_ragdollHelper.Ragdolled && modes.Mode == StreetVehicleMode.Free
             && (vehicle.Transform.Position - ComponentsRoot.Position).Flat.Length() < StandUpReach)
         {
+            // The board or bicycle would fall again before the second is up, and be stood up again: the second runs on.
             modes.SetEmptyStanding();
-            _getInVehicleTimer.Run(GetOnDelaySeconds);
+            if (!_getInVehicleTimer.InProgress())
+            {
+                _getInVehicleTimer.Run(GetOnDelaySeconds);
+            }
         }
 
         bool mountable = (modes.Mode == StreetVehicleMode.EmptyStanding && !_getInVehicleTimer.InProgress()) || modes.Mode == StreetVehicleMode.Player;

@@ -78,6 +78,12 @@ public sealed class hideDistance : Component
     {
         if (Transform.Parent is null)
         {
+            // Out of the vehicle by some way that did not show it again.
+            if (!visible)
+            {
+                ResetStats();
+            }
+
             _stop = true;
             return;
         }

@@ -3,6 +3,9 @@ namespace App.Vehicles.Car;
 /// <summary>The computer at the wheel of an ordinary car: full throttle, none, or the handbrake.</summary>
 public sealed class AICarControl : AIVehicleInput
 {
+    /// <summary>The foot brake that sheds speed before a turn.</summary>
+    private const float SlowingBrake = 0.5f;
+
     private readonly DurationTimer _forceBrakeTimer = new();
 
     private CarController Car => field ??= Require<CarController>();
@@ -15,6 +18,7 @@ public sealed class AICarControl : AIVehicleInput
         bool forced = _forceBrakeTimer.InProgress();
         float throttle = forced ? 0 : Direction;
         bool holds = throttle >= 0 && (forced || Ai.AIBrake || Ai.AIAccel == 0);
-        Car.Move(Ai.AISteer, throttle, throttle, holds ? 1 : 0);
+        float footbrake = !holds && throttle == 0 && Overspeed ? -SlowingBrake : throttle;
+        Car.Move(Ai.AISteer, throttle, footbrake, holds ? 1 : 0);
     }
 }

@@ -173,6 +173,8 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
             Transform.Rotation = handle.Rotation;
         }
 
+        // Far from the player a seated person is switched off; thrown out, it has to come to life again.
+        _characterHider?.ResetStats();
         SetVehicled(false, null);
         _ragdollHelper.Ragdolled = true;
         ShowOnFoot();

@@ -30,7 +30,7 @@ public sealed class AIBikeControl : AIVehicleInput
         }
 
         int direction = Direction;
-        float brake = direction < 0 ? 0 : Ai.AIBrake ? 1 : Ai.AIAccel == 0 ? IdleBrake : 0;
+        float brake = direction < 0 ? 0 : Ai.AIBrake ? 1 : Ai.AIAccel == 0 || Overspeed ? IdleBrake : 0;
         Bike.Control(Ai.AISteer * steerCoeff, direction < 0 ? ReverseThrottle : direction, brake, animate: distance < AnimatedMetres);
     }
 }

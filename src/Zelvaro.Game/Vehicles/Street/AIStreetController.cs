@@ -10,6 +10,9 @@ public abstract class AIStreetController : Component
 
     protected NavAgent Agent => field ??= Require<NavAgent>();
 
+    /// <summary>Looked up when first ridden: a street vehicle on show in a scene without a town has none to ask.</summary>
+    private RandomPositionFinder RandomPositionFinder => field ??= ServiceLocator.Require<RandomPositionFinder>();
+
     protected override void OnEnable()
     {
         SetRiding(true);
@@ -35,5 +38,5 @@ public abstract class AIStreetController : Component
         Agent.Enabled = riding;
     }
 
-    private void Wander() => Agent.Destination = ServiceLocator.Require<RandomPositionFinder>().GetRandomTargetPoint();
+    private void Wander() => Agent.Destination = RandomPositionFinder.GetRandomTargetPoint();
 }

@@ -12,6 +12,8 @@ public abstract class DrivingScenario : CityScenario
     /// <summary>Degrees off the way ahead within which the steering is left alone.</summary>
     private const float SteadyDegrees = 3;
 
+    private const float TurningRoundKph = 10;
+
     protected float Kph(VehicleComponents vehicle) => vehicle.Body.ForwardSpeed * Speeds.Kph;
 
     protected AbstractVehicleDriver DriverOf(VehicleComponents vehicle) =>
@@ -86,7 +88,8 @@ public abstract class DrivingScenario : CityScenario
         float off = Scalar.AngleFromTo(vehicle.Transform.Forward.Flat.Heading, (point - vehicle.Transform.Position).Flat.Heading);
         SetKey(Key.A, off < -SteadyDegrees);
         SetKey(Key.D, off > SteadyDegrees);
-        float speed = Kph(vehicle), wanted = MathF.Abs(off) > 35 ? kph * 0.6f : kph;
+        // Turning round takes a crawl, or the vehicle swings wide onto the pavement.
+        float speed = Kph(vehicle), wanted = MathF.Abs(off) > 90 ? MathF.Min(kph, TurningRoundKph) : MathF.Abs(off) > 35 ? kph * 0.6f : kph;
         SetKey(Key.W, speed < wanted);
         SetKey(Key.S, speed > wanted + 10);
     }

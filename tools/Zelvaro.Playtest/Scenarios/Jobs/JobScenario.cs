@@ -79,9 +79,12 @@ public abstract class JobScenario : DrivingScenario
         Vector3 first = Nearest(startFrom, startTo, start), last = Nearest(goalFrom, goalTo, goal);
         List<Vector3> nodes = [first, last, .. roads.Junctions.Select(junction => junction.Center)];
         Vector3 ahead = Vector3.Dot(startTo - startFrom, heading) > 0 ? startTo : startFrom;
-        List<(int, int)> links = [(0, 2 + Index(ahead)), .. ((Vector3[])[goalFrom, goalTo]).Where(OnTheRight).Select(end => (1, 2 + Index(end))),
+        // On the same street a goal behind is reached round the block, never by turning round at the junction ahead.
+        bool sameStreet = RoadOf(start) == RoadOf(goal);
+        List<(int, int)> links = [(0, 2 + Index(ahead)),
+            .. ((Vector3[])[goalFrom, goalTo]).Where(end => sameStreet ? end != ahead : OnTheRight(end)).Select(end => (1, 2 + Index(end))),
             .. roads.Roads.Where(road => !OnEither(road)).Select(road => (2 + Index(road.Start.Junction.Center), 2 + Index(road.End.Junction.Center)))];
-        if (RoadOf(start) == RoadOf(goal) && Vector3.Dot(last - first, heading) > 0)
+        if (sameStreet && Vector3.Dot(last - first, heading) > 0)
         {
             links.Add((0, 1));
         }

@@ -1,0 +1,42 @@
+namespace App.AI;
+
+/// <summary>A scene service that keeps a list of things in the scene for others to ask after, refreshed every few seconds.</summary>
+public abstract class SceneMonitor<T> : Component
+    where T : Component
+{
+    private readonly DurationTimer _checkTimer = new();
+    private readonly List<T> _found = [];
+
+    /// <summary>Seconds between refreshes. The first list is ready only after the first of them.</summary>
+    protected abstract float CheckSeconds { get; }
+
+    /// <summary>The first in the list within a distance, not the nearest; the list may be a few seconds old.</summary>
+    protected T? FirstWithin(Vector3 origin, float maxDistance)
+    {
+        foreach (T item in _found)
+        {
+            if (item.IsAlive() && PlaceOf(item).DistanceTo(origin) <= maxDistance)
+            {
+                return item;
+            }
+        }
+
+        return null;
+    }
+
+    protected abstract void Collect(List<T> found);
+
+    protected abstract Vector3 PlaceOf(T item);
+
+    protected override void OnCreate() => _checkTimer.Run(CheckSeconds);
+
+    protected override void OnFrame()
+    {
+        if (_checkTimer.Done())
+        {
+            _checkTimer.Run(CheckSeconds);
+            _found.Clear();
+            Collect(_found);
+        }
+    }
+}
