@@ -17,6 +17,7 @@ namespace Zelvaro.Playtest.Soak;
 public sealed class SoakBot(float minutes) : Scenarios.CityScenario
 {
     private const float PlentyOfAmmo = 999;
+    private const string BustedTitle = "Busted";
     private const float SightMetres = 30;
     private const float RoamMetres = 70;
 
@@ -40,6 +41,12 @@ public sealed class SoakBot(float minutes) : Scenarios.CityScenario
             if (Hero.Require<Health>().Dead())
             {
                 LiveOn();
+                continue;
+            }
+
+            if (Sees(BustedTitle))
+            {
+                WalkOut();
                 continue;
             }
 
@@ -244,6 +251,16 @@ public sealed class SoakBot(float minutes) : Scenarios.CityScenario
     }
 
     /// <summary>Waits for the game to bring the hero back, and reloads the city if it does not.</summary>
+    /// <summary>An arrest ends with the busted panel, whose button walks the hero out of the police station.</summary>
+    private void WalkOut()
+    {
+        Report.Arrests++;
+        ReleaseAll();
+        Click("Walk out");
+        Check(Reaches(() => !Sees(BustedTitle), 3, Watch), "the hero walks out of the police station");
+        _watch.Forgive(this);
+    }
+
     private void LiveOn()
     {
         Report.Deaths++;

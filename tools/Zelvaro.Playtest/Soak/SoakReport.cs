@@ -17,6 +17,8 @@ public sealed class SoakReport
 
     public int Deaths { get; set; }
 
+    public int Arrests { get; set; }
+
     public int PeakObjects { get; private set; }
 
     internal void Absorb(SoakWatch watch) => Absorb(watch.ObjectCounts);

@@ -74,6 +74,7 @@ internal static class SoakVerb
                 report.Lasers,
                 report.Drives,
                 report.Deaths,
+                report.Arrests,
                 report.PeakObjects,
             },
             Json));
