@@ -50,9 +50,9 @@ public sealed class PhysicsWorld : IDisposable
 
     public bool LayersMeet(int a, int b) => (_layersMet[a] >> b & 1) != 0;
 
-    /// <summary>The first collider along a ray. One that the ray starts in does not count.</summary>
-    public bool CastRay(Ray ray, float distance, out Hit hit, LayerSet? layers = null, bool triggers = true) =>
-        Index.CastRay(ray, distance, new Filter(layers, triggers), out hit);
+    /// <summary>The first collider along a ray, leaving out any at or below <paramref name="except"/>. One that the ray starts in does not count.</summary>
+    public bool CastRay(Ray ray, float distance, out Hit hit, LayerSet? layers = null, bool triggers = true, Transform? except = null) =>
+        Index.CastRay(ray, distance, new Filter(layers, triggers, Except: except), out hit);
 
     /// <summary>The first collider between two points.</summary>
     public bool CastLine(Vector3 from, Vector3 to, out Hit hit, LayerSet? layers = null, bool triggers = true) =>

@@ -110,7 +110,6 @@ public sealed partial class AIVehicle
     /// <summary>Game seconds since the brain last ran. Far from the player it skips frames, and makes up their time when it runs.</summary>
     private float _sinceLastRun;
     private readonly DurationTimer aiControlTimer = new();
-    private readonly List<Hit> _hits = [];
 
     private enum RayRole
     {
@@ -395,21 +394,8 @@ public sealed partial class AIVehicle
     }
 
     /// <summary>The nearest hit of a ray that is not on this vehicle, whose own shell the rays may start near.</summary>
-    private Hit? CastPastSelf(Ray ray, float length)
-    {
-        _hits.Clear();
-        World.Physics.CastRayThrough(ray, length, _hits, layerMask, triggers: false);
-        Hit? nearest = null;
-        foreach (Hit hit in _hits)
-        {
-            if (!hit.Collider.Transform.IsWithin(Transform) && (nearest is null || hit.Distance < nearest.Value.Distance))
-            {
-                nearest = hit;
-            }
-        }
-
-        return nearest;
-    }
+    private Hit? CastPastSelf(Ray ray, float length) =>
+        World.Physics.CastRay(ray, length, out Hit hit, layerMask, triggers: false, except: Transform) ? hit : null;
 
     private void React(RayRole role, Hit hit)
     {

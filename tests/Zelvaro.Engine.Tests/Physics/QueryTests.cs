@@ -59,6 +59,8 @@ public sealed class QueryTests : PhysicsTest
         World.Physics.CastRayThrough(ray, 20, hits, LayerSet.Of(0), triggers: false);
         Assert.Equal([Ground], hits.Select(hit => hit.Collider));
         Assert.False(World.Physics.CastRay(ray, 3.4f, out _));
+        Assert.True(World.Physics.CastRay(ray, 20, out Hit past, triggers: false, except: roof.Transform));
+        Assert.Same(Ground, past.Collider);
         World.Physics.FindInSphere(new(0, 4.5f, 0), 1.1f, found);
         Assert.Equal([zone, roof], found);
         Assert.False(World.Physics.AnyInSphere(new(1, 4, 1), 0.8f));
