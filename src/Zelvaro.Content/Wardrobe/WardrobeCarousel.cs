@@ -53,10 +53,14 @@ public static class WardrobeCarousel
         Shapes.Torus(Brass, 0.2f, 0.01f, sides: 32).At(0, 0.1f, 0),
     };
 
-    /// <summary>A long counter under the strip, reaching past both ends.</summary>
-    private static Model Counter(int offers) => new()
+    /// <summary>A long counter under the strip, reaching a little past the first and the last offer wherever the strip stands.</summary>
+    private static Model Counter(int offers)
     {
-        Shapes.Box(Wood, offers * Spacing * 2 + 6, 0.9f, 1.2f, bevel: 0.04f).At(0, -0.45f, 0),
-        Shapes.Box(Brass, offers * Spacing * 2 + 6, 0.03f, 0.03f).At(0, -0.02f, -0.6f),
-    };
+        float length = (offers - 1) * Spacing * 2 + 3;
+        return new Model
+        {
+            Shapes.Box(Wood, length, 0.9f, 1.2f, bevel: 0.04f).At(0, -0.45f, 0),
+            Shapes.Box(Brass, length, 0.03f, 0.03f).At(0, -0.02f, -0.6f),
+        };
+    }
 }

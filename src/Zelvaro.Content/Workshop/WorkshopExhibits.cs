@@ -15,7 +15,7 @@ public static class WorkshopExhibits
     private const float PlinthHeight = 0.8f;
 
     /// <summary>Labels float over their plinths, the far row's larger so that both read alike.</summary>
-    private const float BackLabelSize = 0.4f, FrontLabelSize = 0.34f;
+    private const float BackLabelSize = 0.56f, FrontLabelSize = 0.34f;
 
     private const float LabelHeight = 3;
 
@@ -33,7 +33,9 @@ public static class WorkshopExhibits
             Shapes.Box(Trim, 2.04f, 0.06f, 2.04f).At(0, PlinthHeight - 0.16f, 0),
         }.ToMesh()));
         float size = at.Z > 0 ? BackLabelSize : FrontLabelSize;
-        stand.AddChild("Label", new Vector3(0, LabelHeight, 0)).Add(new TextVisual(label, size) { FacesCamera = true, MaxWidth = 4.4f });
+        // The name over what it does, so that neither has to shrink to the plinth's width.
+        string lines = label.Replace(": ", "\n", StringComparison.Ordinal);
+        stand.AddChild("Label", new Vector3(0, LabelHeight, 0)).Add(new TextVisual(lines, size) { FacesCamera = true, MaxWidth = 4.4f });
         return stand;
     }
 

@@ -71,11 +71,11 @@ public sealed class AIContoller : Component
 
         frameCount++;
         dt += Clock.Delta;
+        // The window starts afresh: carrying its overshoot into the next window while counting its frames from 0 would read low.
         if (dt > 1 / updateRate)
         {
             fps = frameCount / dt;
-            dt -= 1 / updateRate;
-            frameCount = 0;
+            (dt, frameCount) = (0, 0);
         }
 
         Label(30, $"Max Vehicles: {currentVehicles}/{maxVehicles}");

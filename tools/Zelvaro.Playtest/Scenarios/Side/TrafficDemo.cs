@@ -35,7 +35,7 @@ public sealed class TrafficDemo : CityScenario
 
         Until(() => Counted("Max Humans: ") >= 3, 10, "walkers are put down on the squares", Watch);
         Step("walkers about");
-        CheckBetween("the frame rate on the read-out", float.Parse(ReadOut("FPS: "), CultureInfo.InvariantCulture), 1, 61);
+        CheckBetween("the frame rate on the read-out, at 60 frames a second", float.Parse(ReadOut("FPS: "), CultureInfo.InvariantCulture), 59, 61);
 
         Scene before = Scene;
         Tap(Key.R);

@@ -47,6 +47,15 @@ public sealed class Wardrobe : ShopScenario
         Until(() => Sees("Night Bandana"), 1, "stepping back from no mask shows the last");
         Click("Shirt");
         Check(!Worn("Night Bandana") && Worn(Hat), "leaving the mask untried takes it off again, and the hat stays");
+        Click("NextPiece");
+        Until(() => Sees("Hi-Vis Vest") && Worn("Hi-Vis Vest"), 1, "a vest is tried on over the jacket");
+        Pass(0.5f);
+        Step("a vest tried on");
+        Click("Skin");
+        Click("NextPiece");
+        Until(() => Sees("Night Shift") && Worn("Night Shift"), 1, "another skin is tried on");
+        Click("Pants");
+        Check(!Worn("Hi-Vis Vest") && !Worn("Night Shift") && Worn("Courier"), "leaving a kind untried puts back what is worn");
 
         Click("Guns");
         Pass(0.6f);
