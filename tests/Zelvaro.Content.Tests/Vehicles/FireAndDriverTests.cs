@@ -103,6 +103,18 @@ public sealed class FireAndDriverTests : DrivingTest
     }
 
     [Fact]
+    public void ADriverKilledInTheSeatAndThenPulledOutLiesOnTheGround()
+    {
+        Health driver = Seat(Saloon);
+        driver.Kill();
+        RunFrames(2);
+        Assert.True(driver.Require<RagdollHelper>().Ragdolled);
+        Saloon.KickOffCurrentDriver(relocateCharacter: true);
+        RunSeconds(3);
+        Assert.InRange(driver.Transform.Position.Y, -0.5f, 3);
+    }
+
+    [Fact]
     public void SomebodyWhoOnlyPullsTheDriverOutDoesSoOnceAndWalksAway()
     {
         Health driver = Seat(Saloon);

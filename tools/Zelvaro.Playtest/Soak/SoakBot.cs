@@ -88,7 +88,8 @@ public sealed class SoakBot(float minutes) : Scenarios.CityScenario
     /// <summary>Runs to a point on the pavement, sprinting now and then and hopping over what stops it.</summary>
     private void Roam()
     {
-        Vector3 wish = HeroPosition + new Vector3(_choices.Spread(RoamMetres), 0, _choices.Spread(RoamMetres));
+        // From a roof, the pavement below is the way on: over the edge.
+        Vector3 wish = (HeroPosition + new Vector3(_choices.Spread(RoamMetres), 0, _choices.Spread(RoamMetres))) with { Y = 0 };
         if (World.Navigation.Nearest(wish, 20, AreaSet.Of(NavAreas.Pavement, NavAreas.Leisure, NavAreas.Crossing)) is not { } goal)
         {
             return;

@@ -244,7 +244,9 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
             carving.Carves = vehicled;
         }
 
-        _rigidbody.Kinematic = vehicled;
+        // A driver who went limp in the seat leaves it as a ragdoll, whose bones carry the body; the main body, which then has no
+        // collider, stays kinematic rather than fall through the ground.
+        _rigidbody.Kinematic = vehicled || _ragdollHelper.IfAlive()?.state == RagdollState.ragdolled;
         _collider.Trigger = vehicled;
         _characterControl.Enabled = !vehicled;
         _obstacle?.Enabled = !vehicled;
