@@ -52,7 +52,8 @@ public static class CityScreens
         });
         pause.Music.Changed += manager.SetMusicVol;
         pause.Sound.Changed += manager.SetSoundVol;
-        // The pause's own handler first; the screen manager's floor of the view distance, which holds when the city opens, wins.
+        // The pause's own handler runs first, so that the screen manager's floor of the view distance, which also holds as the city
+        // opens, has the last word.
         var pauser = setup.Services.Add(new Pauser { sightofviewSlider = pause.Sight, SharedPanel = hud.Shared.Object });
         pause.Sight.Changed += _ => pauser.SightofviewEvent();
         pause.Sight.Changed += manager.SetCameraViewDistance;

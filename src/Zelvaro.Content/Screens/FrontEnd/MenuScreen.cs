@@ -53,10 +53,6 @@ public sealed class MenuScreen
 
     public Widget Canvas { get; }
 
-    /// <summary>A developer's button beside the daily reward that fills the purse.</summary>
-    public Button AddDeveloperMoney(Action onClick) =>
-        Menu.AddIconButton("DeveloperMoney", Icons.Coin, Spot.TopRight(Theme.Margin + 200 + 12 + 46 + 12, Theme.Margin, 46, 46), onClick);
-
     public SharedGui Shared { get; }
 
     public Widget Menu { get; }
@@ -87,4 +83,8 @@ public sealed class MenuScreen
 
     /// <summary>A rating on the way out.</summary>
     public Button RateBeforeLeaving { get; }
+
+    /// <summary>A developer's button beside the daily reward that fills the purse.</summary>
+    public Button AddDeveloperMoney(Action onClick) =>
+        Menu.AddIconButton("DeveloperMoney", Icons.Coin, Spot.TopRight(Theme.Margin + 200 + 12 + 46 + 12, Theme.Margin, 46, 46), onClick);
 }

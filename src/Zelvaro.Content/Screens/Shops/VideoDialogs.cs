@@ -6,10 +6,14 @@ namespace Zelvaro.Content.Screens.Shops;
 /// <summary>The offer of a video when the money is short, and the notice that there is no video.</summary>
 public sealed class VideoDialogs
 {
+    private const float RaisedAboveCard = 50;
+
     public VideoDialogs(Widget screen)
     {
         Offer = screen.AddModal("RewardVideoPopup").Inactive();
         Widget offer = Offer.AddDialog("Short of money?", 560, 300);
+        // Raised clear of the shop's card, which it comes up over.
+        offer.Offset += new Vector2(0, RaisedAboveCard);
         offer.AddText($"Watch a short video and get {App.GUI.RewardAds.VideoReward} $.", Spot.Row(92, 60), TextStyle.Body.Wrapped);
         Watch = offer.AddButton("Watch", Spot.TopRight(32, 200, 230, 58), icon: Icons.Play, primary: true, key: Key.Enter);
         CloseOffer = offer.AddButton("No, thanks", Spot.TopLeft(32, 200, 230, 58), key: Key.Escape);

@@ -15,6 +15,9 @@ public sealed class GunShopButton : Component
         UiManagerNewforGamePlay.instance?.sliderControl?.Run();
         _cameraManager.IfAlive()?.SetGunShopCamera();
         _panelsManager.IfAlive()?.ShowPanel(PanelType.GunShop);
+
+        // The shop's screen takes the place of the whole HUD, readouts and all, as it does when the shop floor opens it.
+        UiManagerNewforGamePlay.instance?.gameplayPanel?.Active = false;
     }
 
     protected override void OnCreate()

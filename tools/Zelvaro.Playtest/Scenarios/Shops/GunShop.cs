@@ -29,7 +29,7 @@ public sealed class GunShop : ShopScenario
         Tap(Key.E);
         Until(() => Sees("Buy $"), 1, "the shop's screen opens on the first offer");
         CheckSees("Pistol");
-        Check(!SeesWidget("JumpButton"), "the controls of play are gone while shopping");
+        Check(!SeesWidget("JumpButton") && !SeesWidget("MapButton"), "the controls and readouts of play are gone while shopping");
 
         for (int gun = 0; gun < 5; gun++)
         {
