@@ -122,6 +122,25 @@ public class PeopleTests : WorldTest
     }
 
     [Fact]
+    public void A_person_out_of_a_vehicle_goes_back_to_the_pool_as_soon_as_a_walker_would()
+    {
+        AITransitions person = Arrange(Pedestrian.CivilianName, new Vector3(0, 0, 60));
+        DistanceDespawner despawner = person.ComponentsRoot.Object.Require<DistanceDespawner>();
+        Transform seat = Scene.Add("Seat", new Vector3(0, 0, 60)).Transform;
+
+        // Seated far away, the person is switched off and on again, which measures it as one in a vehicle.
+        person.ComponentsRoot.MoveUnder(seat);
+        despawner.Enabled = false;
+        despawner.Enabled = true;
+        RunFrames(2);
+        Assert.Same(seat, person.ComponentsRoot.Parent);
+
+        person.ComponentsRoot.MoveUnder(null);
+        RunFrames(2);
+        Assert.NotNull(person.ComponentsRoot.Parent);
+    }
+
+    [Fact]
     public void The_dead_are_taken_away_after_45_seconds_unless_revived()
     {
         Health dead = Arrange(Pedestrian.CivilianName, new Vector3(0, 0, 8)).ComponentsRoot.Object.Require<Health>();

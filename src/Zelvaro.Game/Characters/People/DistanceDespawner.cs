@@ -38,6 +38,7 @@ public sealed class DistanceDespawner : Component
     private TaxiStopperAIModule? _taxiStopperAIModule;
     private Transform? _playerTransform;
     private int _optimalNum;
+    private bool _seated;
 
     /// <summary>Coefficient (short): the factor last applied to a person's distance.</summary>
     public float coof { get; private set; } = 1;
@@ -83,8 +84,15 @@ public sealed class DistanceDespawner : Component
 
         if (Transform.Parent is not null)
         {
-            coof = 1;
+            (coof, _seated) = (1, true);
             return;
+        }
+
+        // Out of a vehicle, a person is on foot again and goes as soon as one sent out on foot would.
+        if (_seated)
+        {
+            _seated = false;
+            ComputeDistance(PersonEnableDistances, WalkingFactor);
         }
 
         if (_health is not null)

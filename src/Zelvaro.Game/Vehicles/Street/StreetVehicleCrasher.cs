@@ -31,9 +31,10 @@ public sealed class StreetVehicleCrasher : Crasher
 
         ThrowRider(LastVelocity);
         Modes.SetFreeState();
-        if (onRails)
+        // Held to its path, it has just stopped the car like a wall. The car gets that back, and meets it again as a loose object.
+        // Against a body that cannot move, the solver's impulse can come out without bound; then the car keeps what it had.
+        if (onRails && contact.Impulse.Finite)
         {
-            // Held to its path, it has just stopped the car like a wall. The car gets that back, and meets it again as a loose object.
             contact.OtherBody?.ApplyImpulseAt(contact.Impulse, contact.Point);
         }
     }

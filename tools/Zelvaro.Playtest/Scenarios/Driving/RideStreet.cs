@@ -53,8 +53,7 @@ public sealed class RideStreet : DrivingScenario
             SetKey(Key.R, !near);
             SetKey(Key.Q, near);
         });
-        Release(Key.W, Key.R);
-        Release(Key.Q);
+        Release(Key.W, Key.R, Key.Q);
         Step("the cyclist is kicked off");
         RagdollHelper body = person.Require<RagdollHelper>();
         Until(() => !body.Ragdolled && !body.StandingUp && HeroStands, 12, "the cyclist gets up");
@@ -65,7 +64,6 @@ public sealed class RideStreet : DrivingScenario
             "the kicked cyclist flees or fights back");
         Step(hero.GetCurrentHealthNumeric() < before ? "the cyclist fights back" : "the cyclist flees");
         Check(!person.Require<Health>().Dead(), "the cyclist lives");
-
     }
 
     private void NudgeAGyroboardRider()
