@@ -193,8 +193,15 @@ internal sealed class SolverBody(RigidBody owner) : ITransformWatcher
             above.Solver.EndStep();
         }
 
-        if (!twin.IsActive)
+        if (!twin.IsActive || !IsFinite(twin))
         {
+            // The solver can come back without a number for a body held to few axes, as a bicycle that its rider keeps upright and
+            // on its course: such a body stays where it was, at rest, rather than vanish.
+            if (!IsFinite(twin))
+            {
+                Teleport(Frame);
+            }
+
             twin.Data.Velocity = twin.Data.AngularVelocity = JVector.Zero;
         }
 
@@ -215,6 +222,10 @@ internal sealed class SolverBody(RigidBody owner) : ITransformWatcher
             ListenForMoves();
         }
     }
+
+    private static bool IsFinite(TwinBody twin) =>
+        float.IsFinite(((Vector3)twin.Position).LengthSquared() + ((Vector3)twin.Velocity).LengthSquared() + ((Vector3)twin.AngularVelocity).LengthSquared()
+            + ((Quaternion)twin.Orientation).LengthSquared());
 
     public void Teleport(in Pose frame)
     {
