@@ -18,6 +18,7 @@ public static class MenuScene
     {
         FrontEndKit.Ensure(scene);
         SceneObject services = GameServices.Add(scene);
+        services.Add<MainMenu>();
         (HeroBody hero, SceneObject heroRoot, SceneObject camera) = ShowHero(scene);
         var screen = new MenuScreen(scene, [.. OtherGames.Select(game => game.Name)]);
         Loading loading = LoadingScreen.Add(screen.Canvas, "Tip: hold Left Alt to free the pointer during play.");

@@ -47,8 +47,8 @@ public static class MenuShops
         screen.Shop.Clicked += manager.ShopBtnClick;
         gunTab.Clicked += manager.GunShop_click;
         clothesTab.Clicked += manager.ClothesShop_click;
-        guns.Left.Clicked += manager.ShopButtonLeft;
-        guns.Right.Clicked += manager.ShopButtonRight;
+        guns.Left.Object.Add(new SlideGunShopButton { direction = SlideGunShopDirection.Left });
+        guns.Right.Object.Add(new SlideGunShopButton { direction = SlideGunShopDirection.Right });
         guns.Exit.Clicked += manager.ShopBack;
         back.Clicked += manager.ShopBack;
         ClothesWiring.Add(services, clothes, hero, heroRoot.Transform);

@@ -196,20 +196,12 @@ internal sealed class SolverBody(RigidBody owner) : ITransformWatcher
         if (!twin.IsActive || !IsFinite(twin))
         {
             // The solver can come back without a number for a body held to few axes, as a bicycle that its rider keeps upright and
-            // on its course: such a body stays where it was, at rest, rather than vanish.
+            // on its course: such a body stays where it was, at rest, rather than vanish or carry the values into all it touches.
             if (!IsFinite(twin))
             {
                 Teleport(Frame);
             }
 
-            twin.Data.Velocity = twin.Data.AngularVelocity = JVector.Zero;
-        }
-
-        if (!((Vector3)twin.Position).Finite || !((Quaternion)twin.Orientation).Finite || !((Vector3)twin.Velocity).Finite)
-        {
-            // A solve gone wrong would carry its non-finite values into every body that this one touches.
-            Log.Warning($"{owner.Object} came out of a step with no finite pose, and is put back where it was.");
-            Teleport(Frame);
             twin.Data.Velocity = twin.Data.AngularVelocity = JVector.Zero;
         }
 

@@ -53,6 +53,31 @@ public sealed class LockedShopItemLabel : Component
     public void SetItem(AbstractShopItem item) => label?.Text = "Available at level " + AbstractShopItemView.Price(item.minLevel);
 }
 
+/// <summary>Steps the shop's focus one offer to the left or right. It serves a scene with one gun shop, whose slider it finds.</summary>
+public sealed class SlideGunShopButton : Component
+{
+    public SlideGunShopDirection direction;
+    public GunSliderControl? gunSlider;
+
+    public void Click()
+    {
+        if (direction == SlideGunShopDirection.Right)
+        {
+            gunSlider?.MoveRight();
+        }
+        else
+        {
+            gunSlider?.MoveLeft();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        gunSlider = ServiceLocator.Optional<GunSliderControl>();
+        Get<Button>()?.Clicked += Click;
+    }
+}
+
 public sealed class SelectShopItemButton : Component
 {
     public AbstractShopItem? item;
