@@ -7,11 +7,11 @@ public sealed class DeathBloodManager : Component, IResetable
 
     public required SceneObject bloodObject;
 
-    private readonly DurationTimer _hideBloodTimer = new();
+    private readonly DurationTimer hideBloodTimer = new();
 
     public void ResetStates()
     {
-        _hideBloodTimer.Stop();
+        hideBloodTimer.Stop();
         Enabled = bloodObject.Active = false;
     }
 
@@ -23,7 +23,7 @@ public sealed class DeathBloodManager : Component, IResetable
 
     protected override void OnFrame()
     {
-        if (!_hideBloodTimer.InProgress())
+        if (!hideBloodTimer.InProgress())
         {
             ResetStates();
         }
@@ -31,7 +31,7 @@ public sealed class DeathBloodManager : Component, IResetable
 
     private void Bleed()
     {
-        _hideBloodTimer.Run(BleedSeconds);
+        hideBloodTimer.Run(BleedSeconds);
         Enabled = bloodObject.Active = true;
     }
 }

@@ -98,7 +98,7 @@ public sealed class PlayerCamera : CameraBehaviour
 
     /// <summary>A limp body flies on while its root stays behind, so then the hips lead.</summary>
     private static Vector3 FeetOf(Transform hero) => hero.Object.Get<RagdollHelper>() is { state: RagdollState.ragdolled } ragdoll
-        ? ragdoll.Pelvis.DrawnPose.Position + Vector3.Down * 0.4f
+        ? ragdoll.pelvis.DrawnPose.Position + Vector3.Down * 0.4f
         : hero.DrawnPose.Position;
 
     private void Orbit(Vector3 swipe, float heroSpeed)
