@@ -8,6 +8,7 @@ public sealed class DeathBloodManager : Component, IResetable
     public required SceneObject bloodObject;
 
     private readonly DurationTimer hideBloodTimer = new();
+    private Health health = null!;
 
     public void ResetStates()
     {
@@ -17,7 +18,8 @@ public sealed class DeathBloodManager : Component, IResetable
 
     protected override void OnCreate()
     {
-        Require<Health>().OnDie += Bleed;
+        health = Require<Health>();
+        health.OnDie += Bleed;
         ResetStates();
     }
 

@@ -13,6 +13,7 @@ public sealed class SkeletonEmitter : Component, IResetable
 
     private readonly DurationTimer emitTimer = new();
     private SceneObject? fire;
+    private Health health = null!;
 
     private static SmartPooler Pool => ServiceLocator.Require<SmartPooler>();
 
@@ -24,7 +25,11 @@ public sealed class SkeletonEmitter : Component, IResetable
         fire = null;
     }
 
-    protected override void OnCreate() => Require<Health>().OnDie += CatchFireIfLasered;
+    protected override void OnCreate()
+    {
+        health = Require<Health>();
+        health.OnDie += CatchFireIfLasered;
+    }
 
     protected override void OnFrame()
     {
@@ -38,7 +43,7 @@ public sealed class SkeletonEmitter : Component, IResetable
 
     private void CatchFireIfLasered()
     {
-        if (Require<Health>().DeathDamageType == DamageTypes.Laser)
+        if (health.DeathDamageType == DamageTypes.Laser)
         {
             emitTimer.Run(BurnSeconds);
             fire = Pool.Pop(mapping.skeletonFireTemplate, fireParent.Pose);
