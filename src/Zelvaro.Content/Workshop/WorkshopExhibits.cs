@@ -167,6 +167,15 @@ public static class WorkshopExhibits
         stand.Add(new ParticlesOff { time = 8 });
     }
 
+    /// <summary>A fire on a larger parent: the flames grow with it, but never past the cap on their count.</summary>
+    public static void BigFire(Scene scene, Vector3 at)
+    {
+        SceneObject stand = Stand(scene, at, "ParticleOptionsEditor: a bigger fire, at most 150 flames");
+        SceneObject grown = stand.AddChild("Grown Fire", new Vector3(0, PlinthHeight, 0));
+        grown.Transform.LocalScale = new Vector3(1.6f);
+        grown.AddChild(Fires.Small.Build()).GetBelow<ParticleEmitter>()!.Object.Add<ParticleOptionsEditor>();
+    }
+
     private static void AddRifle(SceneObject holder)
     {
         Mesh mesh = RifleModels.Cq16().ToMesh();

@@ -1,4 +1,5 @@
 using App;
+using App.Cameras;
 using App.GUI;
 using App.Player;
 using App.SceneScripts;
@@ -9,6 +10,8 @@ using Talvor.Respawning.Snap;
 using Zelvaro.Content.Effects;
 using Zelvaro.Content.Guns;
 using Zelvaro.Content.Screens;
+using Zelvaro.Content.Sounds;
+using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Physics;
 using Zelvaro.Engine.Ui;
 
@@ -124,21 +127,74 @@ public static class WorkshopParts
 
     public static void Markers(Scene scene, Vector3 at)
     {
-        SceneObject stand = WorkshopExhibits.Stand(scene, at, "ArrowGizmo, ObjectSpawner: layout marks");
-        SceneObject arrow = stand.AddChild("Arrow", new Vector3(-0.45f, Top + 0.05f, 0), new Vector3(0, 30, 0));
+        SceneObject stand = WorkshopExhibits.Stand(scene, at, "ArrowGizmo, ObjectSpawner, Ball: layout marks");
+        SceneObject arrow = stand.AddChild("Arrow", new Vector3(-0.55f, Top + 0.05f, 0), new Vector3(0, 30, 0));
         arrow.Add(new MeshVisual(new Model
         {
             Shapes.Box(Lamp, 0.12f, 0.06f, 0.7f).At(0, 0, -0.1f),
             Shapes.Extrude(Lamp, Outlines.Of((-0.2f, 0), (0.2f, 0), (0, 0.3f)), 0.06f).Turned(pitch: 90).At(0, 0.03f, 0.25f),
         }.ToMesh()));
         arrow.Add<ArrowGizmo>();
-        SceneObject spot = stand.AddChild("Spawn Spot", new Vector3(0.5f, Top + 0.02f, 0));
+        SceneObject spot = stand.AddChild("Spawn Spot", new Vector3(0.55f, Top + 0.02f, 0));
         spot.Add(new MeshVisual(new Model
         {
             Shapes.Torus(Paint.Glowing(0x6CC3A0, 0.7f), 0.3f, 0.03f, sides: 24),
             Shapes.Cylinder(Paint.Glowing(0x6CC3A0, 0.4f), 0.05f, 0.6f, sides: 8),
         }.ToMesh()));
         spot.Add<ObjectSpawner>();
+        SceneObject ball = stand.AddChild("Marked Ball", new Vector3(0, Top + 0.22f, -0.45f));
+        ball.Add(new MeshVisual(Shapes.Sphere(Paint.Glossy(0xF5F0E4, 0.6f), 0.22f, 14).ToMesh()));
+        ball.Add<Ball>();
+    }
+
+    /// <summary>Two bars over the bay: one given the crate's health, one finding the hero's by the tag on the mannequin.</summary>
+    public static Action Bars(Scene scene, Widget controls, Vector3 at)
+    {
+        SceneObject stand = WorkshopExhibits.Stand(scene, at, "HealthBar, PlayerHealthBar: the crate's, the hero's");
+        SceneObject crate = stand.AddChild("Bar Crate", new Vector3(-0.5f, Top + 0.3f, 0));
+        crate.Add(new MeshVisual(Shapes.Box(Wood, 0.6f, 0.6f, 0.6f, bevel: 0.04f).ToMesh()));
+        Health crateHealth = crate.Add(new Health { maxHealth = 300 });
+        SceneObject hero = stand.AddChild("Stand-in Hero", new Vector3(0.45f, Top, 0));
+        hero.Tag = Tags.Player;
+        hero.Add(new MeshVisual(StandIn().ToMesh()));
+        Health heroHealth = hero.Add<Health>();
+        Bar(controls, "Crate Health", 166, Icons.Shield).health = crateHealth;
+        Bar<PlayerHealthBar>(controls, "Hero Health", 222, Icons.Heart);
+        return () =>
+        {
+            crateHealth.ApplyDamage(45, DamageTypes.None);
+            heroHealth.ApplyDamage(70, DamageTypes.None);
+        };
+    }
+
+    /// <summary>A rifle that makes only its noise.</summary>
+    public static Gun Noise(Scene scene, Vector3 at)
+    {
+        SceneObject stand = WorkshopExhibits.Stand(scene, at, "Gun: a shot's sound, no shot");
+        SceneObject rifle = stand.AddChild("Noisy Rifle", new Vector3(0, Top + 0.5f, 0), new Vector3(0, 90, 0));
+        rifle.Add(new MeshVisual(RifleModels.Qk47().Scaled(1.8f).ToMesh()));
+        rifle.Add<SoundSource>();
+        return rifle.Add(new Gun { gunType = GunType.Qk47, fireClip = GunSounds.Qk47.Shots[0] });
+    }
+
+    /// <summary>A camera on a pivot, tilted by the tilt axis that swipes up and down a pad add up to.</summary>
+    public static void Tilt(Scene scene, Widget controls, Vector3 at)
+    {
+        Widget pad = controls.AddGlass("TiltPad", Spot.BottomRight(Theme.Margin, 110, 300, 110), Picture.Round);
+        pad.AddIcon(Icons.Up, Spot.Left(16, 20, 26, 26), Theme.Accent);
+        pad.AddIcon(Icons.Down, Spot.Left(16, -20, 26, 26), Theme.Accent);
+        pad.AddText("Swipe here to tilt", Spot.Inset(52, 0, 10, 0), TextStyle.Body);
+        pad.Object.Add(new TouchPad { HorizontalAxis = ControlNames.LookSideways, VerticalAxis = ControlNames.LookUp, UnitsPerPixel = new Vector2(0.05f) });
+        SceneObject stand = WorkshopExhibits.Stand(scene, at, "CameraPositionRotator: swipe the pad to tilt");
+        SceneObject pivot = stand.AddChild("Tilt Pivot", new Vector3(0, Top + 1.1f, 0), new Vector3(0, 180, 0));
+        stand.AddChild("Tilt Post").Add(new MeshVisual(Shapes.Cylinder(Dark, 0.05f, Top + 1.1f, sides: 10).ToMesh()));
+        pivot.AddChild("Tilt Camera").Add(new MeshVisual(new Model
+        {
+            Shapes.Box(Steel, 0.5f, 0.36f, 0.7f, bevel: 0.04f),
+            Shapes.Cylinder(Dark, 0.13f, 0.3f, sides: 14).Turned(pitch: 90).At(0, 0, 0.45f),
+            Shapes.Sphere(Lamp, 0.04f, 8).At(0.17f, 0.13f, -0.36f),
+        }.ToMesh()));
+        pivot.Add(new CameraPositionRotator { verticalAngleOffset = -5 });
     }
 
     /// <summary>Crates round a fuse: a second after it is lit they fly, and five seconds later the lot is gone.</summary>
@@ -251,6 +307,28 @@ public static class WorkshopParts
         medium.Clicked += () => chooser.SelectMed(easy.Object, medium.Object, hard.Object);
         hard.Clicked += () => chooser.SelectHard(easy.Object, medium.Object, hard.Object);
     }
+
+    private static HealthBar Bar(Widget controls, string name, float up, Texture icon) => Bar<HealthBar>(controls, name, up, icon);
+
+    private static T Bar<T>(Widget controls, string name, float up, Texture icon)
+        where T : HealthBar, new()
+    {
+        Widget glass = controls.AddGlass(name, Spot.BottomLeft(Theme.Margin, up, 300, 46), Picture.Round);
+        glass.AddIcon(icon, Spot.Left(14, 0, 24, 24), Theme.Accent);
+        ProgressBar bar = glass.AddBar(name + " Bar", Spot.Inset(50, 17, 96, 17));
+        T shown = bar.Object.Add<T>();
+        shown.label = glass.AddText("", Spot.Right(12, 0, 78, 30), TextStyle.Body, name + " Numbers");
+        return shown;
+    }
+
+    /// <summary>A plain figure standing in for the hero.</summary>
+    private static Model StandIn() => new()
+    {
+        Shapes.Box(Red, 0.34f, 0.5f, 0.2f, bevel: 0.05f).At(0, 0.95f, 0),
+        Shapes.Sphere(Paint.Glossy(0xE8C4A0, 0.3f), 0.13f, 12).At(0, 1.35f, 0),
+        Shapes.Box(Dark, 0.12f, 0.7f, 0.14f, bevel: 0.03f).At(-0.09f, 0.35f, 0),
+        Shapes.Box(Dark, 0.12f, 0.7f, 0.14f, bevel: 0.03f).At(0.09f, 0.35f, 0),
+    };
 
     /// <summary>A floating target for the launcher.</summary>
     private static void Drone(Scene scene, Vector3 at)

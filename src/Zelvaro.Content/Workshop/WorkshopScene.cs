@@ -20,7 +20,7 @@ public static class WorkshopScene
     public const float Pitch = 4.6f;
 
     /// <summary>Plinths in the back row; the rest stand in front.</summary>
-    private const int BackRow = 6;
+    private const int BackRow = 7;
 
     /// <summary>Where the second bay, of the game's parts, lies from the first.</summary>
     public static readonly Vector3 PartsBay = new(44, 0, 0);
@@ -37,8 +37,8 @@ public static class WorkshopScene
         var maker = GameServices.Add(scene).Add<InactiveInstantiate>();
         scene.Add("Floor", new Vector3(PartsBay.X / 2, -0.5f, 0)).Add(new BoxVolume { Size = new Vector3(80 + PartsBay.X, 1, 40) });
         scene.Add("Floor Look", new Vector3(PartsBay.X / 2, 0, 0)).Add(new MeshVisual(Shapes.Floor(0x59606E, 80 + PartsBay.X, 40).ToMesh()));
-        SceneObject scriptsView = scene.Add("Scripts View", new Vector3(0, 9, -18), new Vector3(24, 0, 0));
-        SceneObject partsView = scene.Add("Parts View", PartsBay + new Vector3(0, 9, -18), new Vector3(24, 0, 0));
+        SceneObject scriptsView = scene.Add("Scripts View", new Vector3(0, 10, -21), new Vector3(25, 0, 0));
+        SceneObject partsView = scene.Add("Parts View", PartsBay + new Vector3(0, 10, -21), new Vector3(25, 0, 0));
         SceneObject cameraObject = scene.Add("Workshop Camera", scriptsView.Transform.Position, scriptsView.Transform.Angles);
         cameraObject.Tag = Tags.MainCamera;
         cameraObject.Add(new Camera { FieldOfView = 56 });
@@ -70,6 +70,7 @@ public static class WorkshopScene
         WorkshopExhibits.Rider(scene, Plinth(8));
         WorkshopExhibits.Batch(scene, Plinth(9));
         WorkshopExhibits.Smoke(scene, Plinth(11));
+        WorkshopExhibits.BigFire(scene, Plinth(12));
         WorkshopExhibits.Stand(scene, Plinth(10), "Maquette: swaps itself for a rifle").AddChild("Placeholder").Add(new Maquette
         {
             replacementTemplate = new Template("Rifle on show", root => root.AddChild("Model", new Vector3(0, 1.4f, 0), new Vector3(0, 90, 0))
@@ -91,12 +92,15 @@ public static class WorkshopScene
         Action make = WorkshopParts.Instances(scene, PartsBay + Plinth(8), maker);
         WorkshopParts.Keys(scene, PartsBay + Plinth(9));
         WorkshopParts.Difficulty(scene, controls, PartsBay + Plinth(10));
+        Action hit = WorkshopParts.Bars(scene, controls, PartsBay + Plinth(11));
+        Gun gun = WorkshopParts.Noise(scene, PartsBay + Plinth(12));
+        WorkshopParts.Tilt(scene, controls, PartsBay + Plinth(13));
 
         (string Caption, Action Act)[] buttons =
         [
             ("Fire", launcher.Shoot), ("Strike", strike), ("Beam", energy.zapni), ("Wreck", () => crate.ApplyDamage(crate.maxHealth, DamageTypes.None)),
             ("Spread", () => snapper.ApplySnap("Spread")), ("Stack", () => snapper.ApplySnap("Stack")), ("Fuse", fuse), ("Kick", kick), ("Blast", blast),
-            ("Make one", make),
+            ("Make one", make), ("Hit", hit), ("Bang", gun.Fire),
         ];
         float width = (1280 - 2 * Theme.Margin - (buttons.Length - 1) * 8) / buttons.Length;
         for (int i = 0; i < buttons.Length; i++)

@@ -6,33 +6,36 @@ public sealed class DurationTimer(bool useFixedTime = false)
 {
     private const float Stopped = -1;
 
-    private float _doneAt = Stopped;
-    private float _duration;
+    private float doneAt = Stopped;
+    private float startedAt;
+    private float duration;
 
     public void Run(float duration)
     {
-        _duration = duration;
-        _doneAt = GetTime() + duration;
+        startedAt = GetTime();
+        this.duration = duration;
+        doneAt = startedAt + duration;
     }
 
     /// <summary>Makes it look as if a run of this length had just ended.</summary>
     public void FakeDone(float fakeDuration)
     {
-        _duration = fakeDuration;
-        _doneAt = GetTime();
+        duration = fakeDuration;
+        doneAt = GetTime();
+        startedAt = doneAt - fakeDuration;
     }
 
-    public void Stop() => _doneAt = Stopped;
+    public void Stop() => doneAt = Stopped;
 
     /// <summary>Started and not stopped, whether in progress or done.</summary>
-    public bool Running() => _doneAt >= 0;
+    public bool Running() => doneAt >= 0;
 
-    public bool InProgress() => Running() && GetTime() < _doneAt;
+    public bool InProgress() => Running() && GetTime() < doneAt;
 
-    public bool Done() => Running() && GetTime() >= _doneAt;
+    public bool Done() => Running() && GetTime() >= doneAt;
 
     /// <summary>0 when stopped, 1 when done.</summary>
-    public float GetProgress() => !Running() ? 0 : Done() ? 1 : Scalar.Saturate(1 - (_doneAt - GetTime()) / _duration);
+    public float GetProgress() => !Running() ? 0 : Done() ? 1 : Scalar.Saturate((GetTime() - startedAt) / duration);
 
     public float GetTime() => useFixedTime ? World.Current.Clock.PhysicsNow : World.Current.Clock.Now;
 }

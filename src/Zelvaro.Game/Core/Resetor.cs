@@ -3,11 +3,11 @@ namespace App;
 /// <summary>Makes a whole character fresh again, when it leaves a pool or respawns.</summary>
 public sealed class Resetor : Component
 {
-    private List<IResetable>? _resetables;
+    private List<IResetable>? resetables;
 
     public void ResetStates()
     {
-        foreach (IResetable resetable in _resetables ??= GetAllBelow<IResetable>(includeInactive: true))
+        foreach (IResetable resetable in resetables ??= GetAllBelow<IResetable>(includeInactive: true))
         {
             resetable.ResetStates();
         }

@@ -3,18 +3,20 @@ namespace App;
 /// <summary>Turns the contacts that a trigger reports step by step into a steady "something is inside".</summary>
 public sealed class TriggerMonitor
 {
-    private Component? _trigger;
-    private bool _markedSinceLastStep;
+    private Component? trigger;
+
+    /// <summary>The contact reported since the last step, if any.</summary>
+    private Component? markedTrigger;
 
     /// <summary>To be called while a contact stays.</summary>
-    public void MarkTrigger(Component trigger) => (_trigger, _markedSinceLastStep) = (trigger, true);
+    public void MarkTrigger(Component trigger) => this.trigger = markedTrigger = trigger;
 
-    public void MarkTriggerExit() => (_trigger, _markedSinceLastStep) = (null, false);
+    public void MarkTriggerExit() => trigger = markedTrigger = null;
 
     /// <summary>To be called at every physics step; it lets go of a contact that was not reported since the last one.</summary>
-    public void Step() => (_trigger, _markedSinceLastStep) = (_markedSinceLastStep ? _trigger : null, false);
+    public void Step() => (trigger, markedTrigger) = (markedTrigger is null ? null : trigger, null);
 
-    public bool IsTriggered() => _trigger.IsAlive();
+    public bool IsTriggered() => trigger.IsAlive();
 
-    public Component? GetTrigger() => _trigger.IfAlive();
+    public Component? GetTrigger() => trigger.IfAlive();
 }

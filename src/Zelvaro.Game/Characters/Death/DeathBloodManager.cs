@@ -7,23 +7,25 @@ public sealed class DeathBloodManager : Component, IResetable
 
     public required SceneObject bloodObject;
 
-    private readonly DurationTimer _hideBloodTimer = new();
+    private readonly DurationTimer hideBloodTimer = new();
+    private Health health = null!;
 
     public void ResetStates()
     {
-        _hideBloodTimer.Stop();
+        hideBloodTimer.Stop();
         Enabled = bloodObject.Active = false;
     }
 
     protected override void OnCreate()
     {
-        Require<Health>().OnDie += Bleed;
+        health = Require<Health>();
+        health.OnDie += Bleed;
         ResetStates();
     }
 
     protected override void OnFrame()
     {
-        if (!_hideBloodTimer.InProgress())
+        if (!hideBloodTimer.InProgress())
         {
             ResetStates();
         }
@@ -31,7 +33,7 @@ public sealed class DeathBloodManager : Component, IResetable
 
     private void Bleed()
     {
-        _hideBloodTimer.Run(BleedSeconds);
+        hideBloodTimer.Run(BleedSeconds);
         Enabled = bloodObject.Active = true;
     }
 }

@@ -11,37 +11,42 @@ public sealed class SkeletonEmitter : Component, IResetable
     public required SkeletonMappingAsset mapping;
     public required Transform fireParent;
 
-    private readonly DurationTimer _emitTimer = new();
-    private SceneObject? _fire;
+    private readonly DurationTimer emitTimer = new();
+    private SceneObject? fire;
+    private Health health = null!;
 
     private static SmartPooler Pool => ServiceLocator.Require<SmartPooler>();
 
     public void ResetStates()
     {
-        _emitTimer.Stop();
+        emitTimer.Stop();
         // Someone who was taken away in mid-burn must not come back alight.
-        _fire.IfAlive()?.Get<Poolable>()?.Push();
-        _fire = null;
+        fire.IfAlive()?.Get<Poolable>()?.Push();
+        fire = null;
     }
 
-    protected override void OnCreate() => Require<Health>().OnDie += CatchFireIfLasered;
+    protected override void OnCreate()
+    {
+        health = Require<Health>();
+        health.OnDie += CatchFireIfLasered;
+    }
 
     protected override void OnFrame()
     {
-        Enabled = _emitTimer.InProgress();
-        if (_emitTimer.Done())
+        Enabled = emitTimer.InProgress();
+        if (emitTimer.Done())
         {
-            _emitTimer.Stop();
+            emitTimer.Stop();
             Emit();
         }
     }
 
     private void CatchFireIfLasered()
     {
-        if (Require<Health>().DeathDamageType == DamageTypes.Laser)
+        if (health.DeathDamageType == DamageTypes.Laser)
         {
-            _emitTimer.Run(BurnSeconds);
-            _fire = Pool.Pop(mapping.skeletonFireTemplate, fireParent.Pose);
+            emitTimer.Run(BurnSeconds);
+            fire = Pool.Pop(mapping.skeletonFireTemplate, fireParent.Pose);
             HangFireOn(fireParent);
             Enabled = true;
         }
@@ -61,7 +66,7 @@ public sealed class SkeletonEmitter : Component, IResetable
         }
 
         HangFireOn(skeleton.Require<Skeleton>().fireParent);
-        _fire = null;
+        fire = null;
         if (ServiceLocator.Optional<EnemyPooler>() is { } people)
         {
             people.Push(Require<Resetor>());
@@ -74,7 +79,7 @@ public sealed class SkeletonEmitter : Component, IResetable
 
     private void HangFireOn(Transform parent)
     {
-        _fire?.Transform.MoveUnder(parent);
-        _fire?.Transform.LocalPose = Pose.Identity;
+        fire?.Transform.MoveUnder(parent);
+        fire?.Transform.LocalPose = Pose.Identity;
     }
 }

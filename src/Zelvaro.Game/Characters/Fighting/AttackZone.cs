@@ -10,15 +10,15 @@ public sealed class AttackZone : Component, ITriggerStay
     public string[] targetTags = [Tags.Player];
     public string primaryTargetTag = "";
 
-    private readonly TriggerMonitor _targetTrigger = new();
-    private readonly TriggerMonitor _primaryTargetTrigger = new();
-    private Health? _targetHealth;
+    private readonly TriggerMonitor targetTrigger = new();
+    private readonly TriggerMonitor primaryTargetTrigger = new();
+    private Health? targetHealth;
 
-    public bool IsIn => _targetTrigger.IsTriggered();
+    public bool IsIn => targetTrigger.IsTriggered();
 
-    public bool IsInPrimary => primaryTargetTag == "" ? IsIn : _primaryTargetTrigger.IsTriggered();
+    public bool IsInPrimary => primaryTargetTag == "" ? IsIn : primaryTargetTrigger.IsTriggered();
 
-    public Health? TargetHealth => IsIn ? _targetHealth.IfAlive() : null;
+    public Health? TargetHealth => IsIn ? targetHealth.IfAlive() : null;
 
     public Health? primaryTargetHealth { get; private set; }
 
@@ -35,14 +35,14 @@ public sealed class AttackZone : Component, ITriggerStay
 
         if (primary)
         {
-            _primaryTargetTrigger.MarkTrigger(other);
+            primaryTargetTrigger.MarkTrigger(other);
             primaryTargetHealth = health;
         }
 
         if (wanted)
         {
-            _targetTrigger.MarkTrigger(other);
-            _targetHealth = health;
+            targetTrigger.MarkTrigger(other);
+            targetHealth = health;
         }
     }
 
@@ -50,8 +50,8 @@ public sealed class AttackZone : Component, ITriggerStay
 
     protected override void OnPhysicsStep()
     {
-        _targetTrigger.Step();
-        _primaryTargetTrigger.Step();
+        targetTrigger.Step();
+        primaryTargetTrigger.Step();
     }
 
     // The fighter is not always the root: in a vehicle they hang under its seat.

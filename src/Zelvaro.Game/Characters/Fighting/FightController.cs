@@ -33,25 +33,25 @@ public sealed class FightController : Component, ICharacterModule, IFightEvents
     /// <summary>The clips: a blow plays one of them.</summary>
     public Sound[] klipy = [];
 
-    private readonly DurationTimer _fightTimer = new();
-    private AttackZone _attackZone = null!;
-    private Vector3 _zoneRestPosition;
+    private readonly DurationTimer fightTimer = new();
+    private AttackZone attackZone = null!;
+    private Vector3 attackZoneCurrentPos;
 
-    private PlayerAnimatorHandler AnimatorHandler => field ??= Require<PlayerAnimatorHandler>();
+    private PlayerAnimatorHandler animatorHandler => field ??= Require<PlayerAnimatorHandler>();
 
     public void Run()
     {
-        _fightTimer.Run(stayFightingDuration);
-        AnimatorHandler.Fight = true;
+        fightTimer.Run(stayFightingDuration);
+        animatorHandler.Fight = true;
     }
 
-    public bool Running() => AnimatorHandler.Fight;
+    public bool Running() => animatorHandler.Fight;
 
     public void Stop()
     {
         // Nothing else would clear a kick that is held as the stance is broken off.
-        AnimatorHandler.Fight = AnimatorHandler.Punch = AnimatorHandler.Kick = false;
-        _fightTimer.Stop();
+        animatorHandler.Fight = animatorHandler.Punch = animatorHandler.Kick = false;
+        fightTimer.Stop();
     }
 
     /// <summary>Every frame: whether to punch.</summary>
@@ -59,7 +59,7 @@ public sealed class FightController : Component, ICharacterModule, IFightEvents
     {
         if (Running())
         {
-            AnimatorHandler.Punch = KeepStance(attackPressed) && attackPressed;
+            animatorHandler.Punch = KeepStance(attackPressed) && attackPressed;
         }
     }
 
@@ -68,17 +68,17 @@ public sealed class FightController : Component, ICharacterModule, IFightEvents
     {
         if (Running())
         {
-            AnimatorHandler.Kick = KeepStance(attackPressed) && attackPressed;
+            animatorHandler.Kick = KeepStance(attackPressed) && attackPressed;
         }
         else
         {
-            AnimatorHandler.Kick = attackPressed && Get<ShotController>() is { gunType: not GunType.Unknown };
+            animatorHandler.Kick = attackPressed && Get<ShotController>() is { gunType: not GunType.Unknown };
         }
     }
 
     public void OnPunch()
     {
-        if (_attackZone.TargetHealth is { } target)
+        if (attackZone.TargetHealth is { } target)
         {
             zdrojZvuku?.PlayAny(klipy);
             target.ApplyDamage(punchDamage, DamageTypes.Punch);
@@ -87,10 +87,10 @@ public sealed class FightController : Component, ICharacterModule, IFightEvents
 
     public void OnKick()
     {
-        _attackZone.Transform.LocalPosition = kickPosition.LocalPosition;
-        _attackZone.Transform.LocalScale = attackZoneKickScale;
+        attackZone.Transform.LocalPosition = kickPosition.LocalPosition;
+        attackZone.Transform.LocalScale = attackZoneKickScale;
         zdrojZvuku?.PlayAny(klipy);
-        if (_attackZone.TargetHealth is { } target)
+        if (attackZone.TargetHealth is { } target)
         {
             Kick(target);
         }
@@ -98,14 +98,14 @@ public sealed class FightController : Component, ICharacterModule, IFightEvents
 
     public void OffKick()
     {
-        _attackZone.Transform.LocalPosition = _zoneRestPosition;
-        _attackZone.Transform.LocalScale = attackZoneNormalScale;
+        attackZone.Transform.LocalPosition = attackZoneCurrentPos;
+        attackZone.Transform.LocalScale = attackZoneNormalScale;
     }
 
     protected override void OnCreate()
     {
-        _attackZone = this.GetComponentInChildrenSafe<AttackZone>()!;
-        _zoneRestPosition = _attackZone.Transform.LocalPosition;
+        attackZone = this.GetComponentInChildrenSafe<AttackZone>()!;
+        attackZoneCurrentPos = attackZone.Transform.LocalPosition;
     }
 
     private void Kick(Health target)
@@ -158,12 +158,12 @@ public sealed class FightController : Component, ICharacterModule, IFightEvents
 
     private bool KeepStance(bool attacking)
     {
-        if (attacking || AnimatorHandler.PunchState.Running)
+        if (attacking || animatorHandler.PunchState.Running)
         {
-            _fightTimer.Run(stayFightingDuration);
+            fightTimer.Run(stayFightingDuration);
         }
 
-        if (!_fightTimer.InProgress())
+        if (!fightTimer.InProgress())
         {
             Stop();
         }

@@ -15,7 +15,7 @@ public partial class CharacterControl
     public Sound[] m_FootstepSounds = [];
 
     private readonly DurationTimer _kickGate = new();
-    private float _stepCycle;
+    private float m_StepCycle;
 
     private void AdvanceFootsteps(float pace)
     {
@@ -24,10 +24,10 @@ public partial class CharacterControl
             _kickGate.Run(SilenceAfterKickSeconds);
         }
 
-        _stepCycle += _body.Speed > 0 ? Clock.PhysicsStep * pace : 0;
-        if (_stepCycle > m_StepInterval)
+        m_StepCycle += _body.Speed > 0 ? Clock.PhysicsStep * pace : 0;
+        if (m_StepCycle > m_StepInterval)
         {
-            _stepCycle = 0;
+            m_StepCycle = 0;
             PlayFootstep();
         }
     }

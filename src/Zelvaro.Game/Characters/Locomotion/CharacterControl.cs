@@ -35,11 +35,12 @@ public sealed partial class CharacterControl : Component, IRootMover
 
     private RigidBody _body = null!;
     private PlayerAnimatorHandler _animatorHandler = null!;
-    private float _fallingGroundRay;
+    private float m_OrigGroundCheckDistance;
     private bool _runButtonHeld;
-    private float _turnRadians;
-    private float _forwardAmount;
-    private Vector3 _groundNormal = Vector3.Up;
+    private float m_TurnAmount;
+    private float m_ForwardAmount;
+    private Vector3 m_GroundNormal = Vector3.Up;
+    private bool m_IsGrounded;
 
     /// <summary>Lets a computer-controlled person turn itself.</summary>
     public bool ApplyRotationForAI { get; set; }
@@ -49,7 +50,7 @@ public sealed partial class CharacterControl : Component, IRootMover
     /// <summary>Keeps the run key and button from moving a hero who is not under the player's control.</summary>
     public bool BlockRun { get; set; }
 
-    public bool Grounded { get; private set; }
+    public bool Grounded => m_IsGrounded;
 
     /// <summary>Whether the hero is sprinting.</summary>
     public bool isRun => !BlockRun && (_runButtonHeld || (Object.Tag == Tags.Player && World.Input.Held(Key.R)));
@@ -69,12 +70,12 @@ public sealed partial class CharacterControl : Component, IRootMover
         }
 
         CheckGround();
-        move = Transform.DirectionToLocal(move.LimitedTo(1).Across(_groundNormal));
-        _turnRadians = move.IsNear(Vector3.Zero) ? 0 : MathF.Atan2(move.X, move.Z);
-        _forwardAmount = move.Z;
+        move = Transform.DirectionToLocal(move.LimitedTo(1).Across(m_GroundNormal));
+        m_TurnAmount = move.IsNear(Vector3.Zero) ? 0 : MathF.Atan2(move.X, move.Z);
+        m_ForwardAmount = move.Z;
         if (!BlockRotation && (!optimizedForAI || ApplyRotationForAI))
         {
-            Transform.TurnBy(0, Scalar.Mix(m_StationaryTurnSpeed, m_MovingTurnSpeed, _forwardAmount) * _turnRadians * Clock.Delta, 0);
+            Transform.TurnBy(0, Scalar.Mix(m_StationaryTurnSpeed, m_MovingTurnSpeed, m_ForwardAmount) * m_TurnAmount * Clock.Delta, 0);
         }
 
         if (!Grounded)
@@ -85,17 +86,17 @@ public sealed partial class CharacterControl : Component, IRootMover
         {
             Jump();
         }
-        else if (_body.HasGravity && _groundNormal != Vector3.Up)
+        else if (_body.HasGravity && m_GroundNormal != Vector3.Up)
         {
             // The body has no friction, so that it does not cling to walls; this keeps it from creeping down a roof.
-            _body.Accelerate(-PhysicsWorld.Gravity.Across(_groundNormal));
+            _body.Accelerate(-PhysicsWorld.Gravity.Across(m_GroundNormal));
         }
 
         Animate(move.Length());
     }
 
     /// <summary>Hands the body over to forces until the next <see cref="Move"/> finds ground under it.</summary>
-    public void LeaveGround() => Grounded = Animator.GivesRootMotion = false;
+    public void LeaveGround() => m_IsGrounded = Animator.GivesRootMotion = false;
 
     public bool IsGroundedRaw(out Hit hit) => World.Physics.CastRay(
         new Ray(Transform.Position + Vector3.Up * GroundRayLift, Vector3.Down), m_GroundCheckDistance, out hit, groundRaycastMask, triggers: false);
@@ -115,7 +116,7 @@ public sealed partial class CharacterControl : Component, IRootMover
         _body = Require<RigidBody>();
         _animatorHandler = Require<PlayerAnimatorHandler>();
         _body.Frozen = Freeze.Pitch | Freeze.Yaw | Freeze.Roll;
-        _fallingGroundRay = m_GroundCheckDistance;
+        m_OrigGroundCheckDistance = m_GroundCheckDistance;
     }
 
     protected override void OnDisable() => runEffect?.Active = false;
@@ -123,12 +124,12 @@ public sealed partial class CharacterControl : Component, IRootMover
     private void CheckGround()
     {
         Hit ground = default;
-        Grounded = optimizedForAI || IsGroundedRaw(out ground);
-        _groundNormal = Grounded && !optimizedForAI ? ground.Normal : Vector3.Up;
+        m_IsGrounded = optimizedForAI || IsGroundedRaw(out ground);
+        m_GroundNormal = Grounded && !optimizedForAI ? ground.Normal : Vector3.Up;
         Animator.GivesRootMotion = Grounded;
         if (Grounded)
         {
-            m_GroundCheckDistance = _fallingGroundRay;
+            m_GroundCheckDistance = m_OrigGroundCheckDistance;
         }
     }
 
@@ -144,17 +145,17 @@ public sealed partial class CharacterControl : Component, IRootMover
         _body.Accelerate(PhysicsWorld.Gravity * (m_GravityMultiplier - 1));
         if (_body.ForwardSpeed < AirSteeringBelowSpeed)
         {
-            _body.ApplyForce(Transform.Forward * maxAirborneMoveForce * _forwardAmount);
+            _body.ApplyForce(Transform.Forward * maxAirborneMoveForce * m_ForwardAmount);
         }
 
-        m_GroundCheckDistance = _body.Velocity.Y >= 0 ? RisingGroundRay : _fallingGroundRay;
+        m_GroundCheckDistance = _body.Velocity.Y >= 0 ? RisingGroundRay : m_OrigGroundCheckDistance;
     }
 
     private void Animate(float pace)
     {
         runEffect?.Active = isRun && IsRunning;
-        Animator.Ease(HumanParameters.Forward, isRun ? SprintForward : _forwardAmount, GaitEaseSeconds, Clock.Delta);
-        Animator.Ease(HumanParameters.Turn, _turnRadians, GaitEaseSeconds, Clock.Delta);
+        Animator.Ease(HumanParameters.Forward, isRun ? SprintForward : m_ForwardAmount, GaitEaseSeconds, Clock.Delta);
+        Animator.Ease(HumanParameters.Turn, m_TurnAmount, GaitEaseSeconds, Clock.Delta);
         Animator.Set(HumanParameters.OnGround, Grounded || Transform.Parent is not null);
         Animator.Speed = Grounded && pace > 0 ? m_AnimSpeedMultiplier : 1;
         if (!Grounded)
@@ -164,7 +165,7 @@ public sealed partial class CharacterControl : Component, IRootMover
         else if (!optimizedForAI)
         {
             bool leftLeads = Scalar.Wrap(Animator.Base.Progress + m_RunCycleLegOffset, 1) < 0.5f;
-            Animator.Set(HumanParameters.JumpLeg, leftLeads ? _forwardAmount : -_forwardAmount);
+            Animator.Set(HumanParameters.JumpLeg, leftLeads ? m_ForwardAmount : -m_ForwardAmount);
         }
 
         if (!optimizedForAI)

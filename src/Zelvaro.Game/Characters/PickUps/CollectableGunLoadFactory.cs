@@ -6,14 +6,14 @@ public sealed class CollectableGunLoadFactory : Component
 {
     private static GunTemplatesAsset Templates => ServiceLocator.Require<TemplatesContainer>().gunTemplates;
 
-    private Dictionary<GunType, Template> PickUpTemplates => field ??= Templates.GetSortedCollectableGunLoadTemplates();
+    private Dictionary<GunType, Template> pickUpTemplates => field ??= Templates.GetSortedCollectableGunLoadTemplates();
 
-    private Dictionary<GunType, Template> WeaponLauncherTemplates => field ??= Templates.GetSortedWeaponLauncherTemplates();
+    private Dictionary<GunType, Template> weaponLauncherTemplates => field ??= Templates.GetSortedWeaponLauncherTemplates();
 
     /// <summary>A new pick-up with a full magazine and the usual reserve, for the caller to place.</summary>
     public CollectableGunLoad? Create(GunType gunType)
     {
-        if (!PickUpTemplates.TryGetValue(gunType, out Template? pickUp) || !WeaponLauncherTemplates.TryGetValue(gunType, out Template? gun))
+        if (!pickUpTemplates.TryGetValue(gunType, out Template? pickUp) || !weaponLauncherTemplates.TryGetValue(gunType, out Template? gun))
         {
             Log.Error($"There is no pick-up for the gun type '{gunType}'.");
             return null;

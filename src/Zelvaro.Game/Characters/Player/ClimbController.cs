@@ -21,17 +21,17 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
     public required Transform topRayObject;
     public required Transform bottomRayObject;
 
-    private readonly DurationTimer _forcedRunTimer = new();
-    private PlayerAnimatorHandler _animatorHandler = null!;
-    private RigidBody _body = null!;
+    private readonly DurationTimer forcedRunTimer = new();
+    private PlayerAnimatorHandler animatorHandler = null!;
+    private RigidBody _rigidbody = null!;
     private Vector3? _wallNormal;
-    private bool _inNoClimbZone;
+    private bool notClimb;
 
     public void Run()
     {
-        _animatorHandler.Climb = true;
-        _body.HasGravity = false;
-        _body.Velocity = Vector3.Zero;
+        animatorHandler.Climb = true;
+        _rigidbody.HasGravity = false;
+        _rigidbody.Velocity = Vector3.Zero;
         Require<CharacterControl>().LeaveGround();
     }
 
@@ -39,20 +39,20 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
     public void RunForced(Hit hit)
     {
         _wallNormal = hit.Normal;
-        _forcedRunTimer.Run(ForcedHoldSeconds);
+        forcedRunTimer.Run(ForcedHoldSeconds);
         Run();
     }
 
-    public bool Running() => _animatorHandler.Climb;
+    public bool Running() => animatorHandler.Climb;
 
     public void Stop()
     {
         if (Running())
         {
-            _animatorHandler.Climb = _animatorHandler.ClimbMove = false;
-            _body.HasGravity = true;
+            animatorHandler.Climb = animatorHandler.ClimbMove = false;
+            _rigidbody.HasGravity = true;
             _wallNormal = null;
-            _forcedRunTimer.Stop();
+            forcedRunTimer.Stop();
         }
     }
 
@@ -65,7 +65,7 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
 
     public void Control(float verticalAxis)
     {
-        if (_inNoClimbZone)
+        if (notClimb)
         {
             Stop();
         }
@@ -76,29 +76,29 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
         }
 
         _wallNormal ??= Hit(topRayObject, out Hit wall) ? wall.Normal : null;
-        if (!_animatorHandler.ClimbMachine.RunningNowOrNext && !_forcedRunTimer.InProgress())
+        if (!animatorHandler.ClimbMachine.RunningNowOrNext && !forcedRunTimer.InProgress())
         {
             return;
         }
 
-        _animatorHandler.ClimbMove = MathF.Abs(verticalAxis) > StickDeadZone;
-        _animatorHandler.ClimbDirection = verticalAxis;
+        animatorHandler.ClimbMove = MathF.Abs(verticalAxis) > StickDeadZone;
+        animatorHandler.ClimbDirection = verticalAxis;
         Transform.FaceLevel(Transform.Position - (_wallNormal ?? Vector3.Zero));
-        _body.Velocity = _body.Velocity with { Y = moveSpeed * verticalAxis };
+        _rigidbody.Velocity = _rigidbody.Velocity with { Y = moveSpeed * verticalAxis };
         if (Clock.Delta > 0)
         {
-            _body.ApplyImpulse(Transform.Forward * forwardForce * Clock.Delta);
+            _rigidbody.ApplyImpulse(Transform.Forward * forwardForce * Clock.Delta);
         }
 
-        if (!_forcedRunTimer.InProgress() && !HittingWall())
+        if (!forcedRunTimer.InProgress() && !HittingWall())
         {
             Stop();
         }
     }
 
-    public void OnTriggerBegin(Collider other) => _inNoClimbZone |= other.Object.Tag == Tags.NotClimb;
+    public void OnTriggerBegin(Collider other) => notClimb |= other.Object.Tag == Tags.NotClimb;
 
-    public void OnTriggerEnd(Collider other) => _inNoClimbZone &= other.Object.Tag != Tags.NotClimb;
+    public void OnTriggerEnd(Collider other) => notClimb &= other.Object.Tag != Tags.NotClimb;
 
-    protected override void OnCreate() => (_animatorHandler, _body) = (Require<PlayerAnimatorHandler>(), Require<RigidBody>());
+    protected override void OnCreate() => (animatorHandler, _rigidbody) = (Require<PlayerAnimatorHandler>(), Require<RigidBody>());
 }

@@ -14,58 +14,58 @@ public sealed class PlayerController : Component
     public bool kickEnabled = true;
     public bool controlled = true;
 
-    private CharacterControl _locomotion = null!;
-    private CharacterModesHandler _modes = null!;
-    private Health _health = null!;
-    private RagdollHelper _ragdoll = null!;
-    private FightController _fight = null!;
-    private ShotController _gun = null!;
-    private ClimbController? _climb;
-    private RopeController? _rope;
-    private Transform? _camera;
-    private PlayerNavigator? _navigator;
+    private CharacterControl characterController = null!;
+    private CharacterModesHandler characterModesHandler = null!;
+    private Health health = null!;
+    private RagdollHelper ragdollHelper = null!;
+    private FightController fightController = null!;
+    private ShotController shotController = null!;
+    private ClimbController? climbController;
+    private RopeController? ropeController;
+    private Transform? cameraTransform;
+    private PlayerNavigator? playerNavigator;
 
     /// <summary>In the order in which the vehicle button tries them.</summary>
     private AbstractVehicleDriver[] _drivers = [];
 
     /// <summary>Carries a press of the jump button to the next physics step.</summary>
-    private bool _jump;
+    private bool jump;
 
-    public CharacterMode runningMode => _modes.GetRunningMode();
+    public CharacterMode runningMode => characterModesHandler.GetRunningMode();
 
-    public bool Controllable => controlled && !_health.Dead() && !_ragdoll.Ragdolled;
+    public bool Controllable => controlled && !health.Dead() && !ragdollHelper.Ragdolled;
 
     private static TouchControls Controls => World.Input.Controls;
 
     private Vector2 Stick => Controllable ? new(Controls.Axis(ControlNames.MoveSideways), Controls.Axis(ControlNames.MoveForwards)) : default;
 
     /// <summary>The stick's lean as a world direction, seen from the camera.</summary>
-    private Vector3 WantedMove => _camera is null ? default : Stick.Y * _camera.Forward.Flat.Unit + Stick.X * _camera.Right.Flat.Unit;
+    private Vector3 WantedMove => cameraTransform is null ? default : Stick.Y * cameraTransform.Forward.Flat.Unit + Stick.X * cameraTransform.Right.Flat.Unit;
 
     protected override void OnCreate()
     {
-        _locomotion = Require<CharacterControl>();
-        _modes = Require<CharacterModesHandler>();
-        _health = Require<Health>();
-        _ragdoll = Require<RagdollHelper>();
-        _fight = Require<FightController>();
-        _gun = Require<ShotController>();
-        _climb = Get<ClimbController>();
-        _rope = Get<RopeController>();
-        _camera = ServiceLocator.GetTaggedObject(Tags.MainCamera)?.Transform;
+        characterController = Require<CharacterControl>();
+        characterModesHandler = Require<CharacterModesHandler>();
+        health = Require<Health>();
+        ragdollHelper = Require<RagdollHelper>();
+        fightController = Require<FightController>();
+        shotController = Require<ShotController>();
+        climbController = Get<ClimbController>();
+        ropeController = Get<RopeController>();
+        cameraTransform = ServiceLocator.GetTaggedObject(Tags.MainCamera)?.Transform;
         _drivers = [.. new AbstractVehicleDriver?[]
             {
                 this.GetComponentSafe<BikeDriver>(), this.GetComponentSafe<CarDriver>(), Get<BicycleDriver>(), Get<GyroboardDriver>(), Get<HelicopterDriver>(),
             }.OfType<AbstractVehicleDriver>()];
         Array.ForEach(_drivers, driver => driver.BeforeRun += StopActions);
-        _navigator = this.GetComponentSafe<PlayerNavigator>();
-        _navigator?.OnReachTargetHandle += GetInAtTarget;
+        playerNavigator = this.GetComponentSafe<PlayerNavigator>();
+        playerNavigator?.OnReachTargetHandle += GetInAtTarget;
     }
 
     protected override void OnDestroy()
     {
         Array.ForEach(_drivers, driver => driver.BeforeRun -= StopActions);
-        _navigator?.OnReachTargetHandle -= GetInAtTarget;
+        playerNavigator?.OnReachTargetHandle -= GetInAtTarget;
     }
 
     /// <summary>Tries each kind of vehicle at hand; true once one of the drivers is under way.</summary>
@@ -85,10 +85,10 @@ public sealed class PlayerController : Component
 
     protected override void OnFrame()
     {
-        _jump |= Pressed(ControlNames.Jump);
-        if (_jump)
+        jump |= Pressed(ControlNames.Jump);
+        if (jump)
         {
-            _climb?.Stop();
+            climbController?.Stop();
         }
 
         if (Pressed(ControlNames.Vehicle))
@@ -97,30 +97,30 @@ public sealed class PlayerController : Component
         }
 
         bool attack = Held(ControlNames.Attack), attackPressed = Pressed(ControlNames.Attack);
-        bool kick = kickEnabled && Held(ControlNames.Kick), ropePressed = _rope is not null && Pressed(ControlNames.Rope);
+        bool kick = kickEnabled && Held(ControlNames.Kick), ropePressed = ropeController is not null && Pressed(ControlNames.Rope);
         if ((attack || kick) && runningMode == CharacterMode.Default)
         {
-            _fight.Run();
+            fightController.Run();
         }
 
         StartOrStopClimbing();
         if (ropePressed)
         {
-            ThrowRope(_rope!);
+            ThrowRope(ropeController!);
         }
 
-        _locomotion.BlockRotation = _rope?.Running() == true;
+        characterController.BlockRotation = ropeController?.Running() == true;
         if (kickEnabled)
         {
-            _fight.kick(kick);
+            fightController.kick(kick);
         }
 
-        _fight.Control(attack);
-        _climb?.Control(Stick.Y);
-        _gun.Control(attack, attackPressed);
-        if (_rope?.Control(ropePressed) is { targetReached: true, hit: var hit } && hit.Object.Layer == Layers.Climbable)
+        fightController.Control(attack);
+        climbController?.Control(Stick.Y);
+        shotController.Control(attack, attackPressed);
+        if (ropeController?.Control(ropePressed) is { targetReached: true, hit: var hit } && hit.Object.Layer == Layers.Climbable)
         {
-            _climb?.RunForced(hit);
+            climbController?.RunForced(hit);
         }
 
         if (attackPressed || !(attack || Controls.Held(ControlNames.Laser)))
@@ -128,33 +128,33 @@ public sealed class PlayerController : Component
             AimingSwipe.Set(attackPressed, ControlNames.Attack);
         }
 
-        if (Stick != Vector2.Zero || attack || kick || ropePressed || _jump || _ragdoll.Ragdolled || _ragdoll.StandingUp)
+        if (Stick != Vector2.Zero || attack || kick || ropePressed || jump || ragdollHelper.Ragdolled || ragdollHelper.StandingUp)
         {
-            _navigator?.Interrupt(force: false);
+            playerNavigator?.Interrupt(force: false);
         }
     }
 
     protected override void OnPhysicsStep()
     {
-        bool free = Controllable && !_ragdoll.StandingUp;
-        _locomotion.BlockRun = !free;
+        bool free = Controllable && !ragdollHelper.StandingUp;
+        characterController.BlockRun = !free;
         if (runningMode is CharacterMode.Car or CharacterMode.Bike or CharacterMode.Bicycle or CharacterMode.Helicopter or CharacterMode.Climb)
         {
             // These move the body themselves. A jump asked for in a seat must not wait for the way out.
-            _jump = false;
+            jump = false;
             return;
         }
 
         float pace = !free ? 0 : World.Input.Held(Key.LeftShift) ? WalkingPace : 1;
-        if (_navigator?.Enabled == true)
+        if (playerNavigator?.Enabled == true)
         {
             // The walk to a vehicle's door moves the body meanwhile.
-            _jump = false;
+            jump = false;
             return;
         }
 
-        _locomotion.Move(WantedMove.LimitedTo(1) * pace, crouch: free && World.Input.Held(Key.C), jump: free && _jump);
-        _jump = false;
+        characterController.Move(WantedMove.LimitedTo(1) * pace, crouch: free && World.Input.Held(Key.C), jump: free && jump);
+        jump = false;
     }
 
     /// <summary>Gets out of the vehicle in use, or into one at hand.</summary>
@@ -171,7 +171,7 @@ public sealed class PlayerController : Component
 
         if (!TryRunVehicle(useTargetTrigger: false))
         {
-            _navigator?.NavigateToVehicle();
+            playerNavigator?.NavigateToVehicle();
         }
     }
 
@@ -179,10 +179,10 @@ public sealed class PlayerController : Component
 
     private void StopActions()
     {
-        _fight.Stop();
-        _gun.Stop();
-        _climb?.Stop();
-        _rope?.Stop();
+        fightController.Stop();
+        shotController.Stop();
+        climbController?.Stop();
+        ropeController?.Stop();
     }
 
     private bool Pressed(string button) => Controllable && Controls.Pressed(button);
@@ -191,27 +191,27 @@ public sealed class PlayerController : Component
 
     private void StartOrStopClimbing()
     {
-        if (_climb is null)
+        if (climbController is null)
         {
             return;
         }
 
         bool pushingOn = Transform.DirectionToLocal(WantedMove).Z > FirmLean;
-        if (pushingOn && !_jump && runningMode == CharacterMode.Default && _locomotion.Grounded && _climb.HittingWall())
+        if (pushingOn && !jump && runningMode == CharacterMode.Default && characterController.Grounded && climbController.HittingWall())
         {
-            _climb.Run();
+            climbController.Run();
         }
-        else if (runningMode == CharacterMode.Climb && (!Controllable || (Stick.Y < -FirmLean && _locomotion.IsGroundedRaw(out _))))
+        else if (runningMode == CharacterMode.Climb && (!Controllable || (Stick.Y < -FirmLean && characterController.IsGroundedRaw(out _))))
         {
-            _climb.Stop();
+            climbController.Stop();
         }
     }
 
     private void ThrowRope(RopeController rope)
     {
-        _climb?.Stop();
-        _gun.Stop();
-        _fight.Stop();
+        climbController?.Stop();
+        shotController.Stop();
+        fightController.Stop();
         if (runningMode == CharacterMode.Default && rope.TryFindTargetPosition(out var hit))
         {
             rope.Run(hit);

@@ -11,16 +11,16 @@ public sealed class PlayerNavigator : Component
     private const float GraceSeconds = 0.5f;
     private const float GiveUpSeconds = 20;
 
-    private readonly DurationTimer _preventInterruptTimer = new();
-    private readonly DurationTimer _interruptTimer = new();
+    private readonly DurationTimer preventInterruptTimer = new();
+    private readonly DurationTimer interruptTimer = new();
 
-    private NavAgent? _agent;
-    private NavObstacle? _obstacle;
-    private NavmeshWalker? _walker;
-    private VehicleHandleSensor? _vehicleHandleSensor;
-    private VehicleSensor? _playerCarSensor;
-    private Transform? _target;
-    private NavObstacle? _vehicleObstacle;
+    private NavAgent? agent;
+    private NavObstacle? obstacle;
+    private NavmeshWalker? walker;
+    private VehicleHandleSensor? vehicleHandleSensor;
+    private VehicleSensor? playerCarSensor;
+    private Transform? target;
+    private NavObstacle? vehicleObstacle;
 
     /// <summary>The walk has ended, by arrival or by giving up.</summary>
     public event Action? OnReachTargetHandle;
@@ -30,63 +30,63 @@ public sealed class PlayerNavigator : Component
     /// <summary>Heads for the door of the car or motorbike that the hero's sensor feels nearby.</summary>
     public void NavigateToVehicle()
     {
-        if (_playerCarSensor?.Components is not { } vehicle)
+        if (playerCarSensor?.Components is not { } vehicle)
         {
             return;
         }
 
-        _vehicleObstacle = vehicle.GetBelow<NavObstacle>(includeInactive: true);
-        _vehicleObstacle?.Carves = true;
+        vehicleObstacle = vehicle.GetBelow<NavObstacle>(includeInactive: true);
+        vehicleObstacle?.Carves = true;
         NavigateTo(vehicle.handleTrigger);
-        _vehicleHandleSensor?.SetTargetHandle(vehicle.handleTrigger);
+        vehicleHandleSensor?.SetTargetHandle(vehicle.handleTrigger);
     }
 
     public void NavigateTo(Transform target)
     {
         Navigating = true;
-        _target = target;
-        if (_walker is not null)
+        this.target = target;
+        if (walker is not null)
         {
-            (_walker.state, _walker.targetTransform, _walker.Enabled) = (NavmeshWalkerState.RunFast, target, true);
+            (walker.state, walker.targetTransform, walker.Enabled) = (NavmeshWalkerState.RunFast, target, true);
         }
 
-        _agent?.Enabled = true;
-        _obstacle?.Enabled = false;
+        agent?.Enabled = true;
+        obstacle?.Enabled = false;
         Enabled = true;
-        _preventInterruptTimer.Run(GraceSeconds);
-        _interruptTimer.Run(GiveUpSeconds);
+        preventInterruptTimer.Run(GraceSeconds);
+        interruptTimer.Run(GiveUpSeconds);
     }
 
     /// <summary>Stops the walk; without force, not during the grace time.</summary>
     public void Interrupt(bool force)
     {
-        if (!Navigating || (!force && _preventInterruptTimer.InProgress()))
+        if (!Navigating || (!force && preventInterruptTimer.InProgress()))
         {
             return;
         }
 
-        _interruptTimer.Stop();
+        interruptTimer.Stop();
         Navigating = false;
-        _target = null;
-        _vehicleObstacle?.Carves = false;
-        _walker?.Enabled = false;
-        _agent?.Enabled = false;
-        _obstacle?.Enabled = true;
+        target = null;
+        vehicleObstacle?.Carves = false;
+        walker?.Enabled = false;
+        agent?.Enabled = false;
+        obstacle?.Enabled = true;
         Enabled = false;
     }
 
     protected override void OnCreate()
     {
-        _agent = this.GetComponentSafe<NavAgent>();
-        _obstacle = Get<NavObstacle>();
-        _walker = this.GetComponentInChildrenSafe<NavmeshWalker>(includeInactive: true);
-        _vehicleHandleSensor = this.GetComponentInChildrenSafe<VehicleHandleSensor>();
-        _playerCarSensor = this.GetComponentInChildrenSafe<VehicleSensor>();
+        agent = this.GetComponentSafe<NavAgent>();
+        obstacle = Get<NavObstacle>();
+        walker = this.GetComponentInChildrenSafe<NavmeshWalker>(includeInactive: true);
+        vehicleHandleSensor = this.GetComponentInChildrenSafe<VehicleHandleSensor>();
+        playerCarSensor = this.GetComponentInChildrenSafe<VehicleSensor>();
     }
 
     protected override void OnFrame()
     {
-        if (_interruptTimer.InProgress() && (_target is null || _vehicleHandleSensor?.TargetTriggered() != true))
+        if (interruptTimer.InProgress() && (target is null || vehicleHandleSensor?.TargetTriggered() != true))
         {
             return;
         }

@@ -35,84 +35,84 @@ public sealed class RopeController : Component, ICharacterModule
     public required SceneObject partiklyAir;
     public Vector3 landingAirPosition = new(90, 0, 0);
 
-    private PlayerAnimatorHandler _animatorHandler = null!;
-    private RigidBody _body = null!;
-    private Health _health = null!;
-    private LineVisual _line = null!;
-    private VirtualTarget? _virtualTarget;
-    private Hit _hit;
-    private float _slowing;
+    private PlayerAnimatorHandler animatorHandler = null!;
+    private RigidBody _rigidbody = null!;
+    private Health hp = null!;
+    private LineVisual lineRenderer = null!;
+    private VirtualTarget? virtualTarget;
+    private Hit hit;
+    private float t;
 
-    private Vector3 RopeEnd => _animatorHandler.PullRope && _hit.Object.IsAlive()
-        ? _hit.Object.Get<Health>()?.GetTargetBone().Position ?? _hit.Object.Transform.Position
-        : _hit.Point;
+    private Vector3 RopeEnd => animatorHandler.PullRope && hit.Object.IsAlive()
+        ? hit.Object.Get<Health>()?.GetTargetBone().Position ?? hit.Object.Transform.Position
+        : hit.Point;
 
     public bool TryFindTargetPosition(out Hit hit)
     {
-        hit = _virtualTarget?.Hit ?? default;
-        return _virtualTarget is { Hitting: true } && hit.Object.IsAlive() && _virtualTarget.Transform.DistanceTo(Transform) < maxTargetDistance;
+        hit = virtualTarget?.Hit ?? default;
+        return virtualTarget is { Hitting: true } && hit.Object.IsAlive() && virtualTarget.Transform.DistanceTo(Transform) < maxTargetDistance;
     }
 
     public void Run(Hit hit)
     {
-        _hit = hit;
+        this.hit = hit;
         Run();
     }
 
     public void Run()
     {
-        if (_hit.BodyObject.Tag == Tags.Vehicle)
+        if (hit.BodyObject.Tag == Tags.Vehicle)
         {
-            Fling(_hit.Body);
+            Fling(hit.Body);
             return;
         }
 
-        _animatorHandler.PullRope = _hit.Object.Tag == Tags.Enemy;
-        _animatorHandler.PullToRope = !_animatorHandler.PullRope;
-        _slowing = 0;
+        animatorHandler.PullRope = hit.Object.Tag == Tags.Enemy;
+        animatorHandler.PullToRope = !animatorHandler.PullRope;
+        t = 0;
         pullToRopeSpeed = StartSpeed;
         partiklyAir.Active = false;
-        _line.Enabled = true;
-        _body.Velocity = Vector3.Zero;
-        _body.HasGravity = false;
-        Transform.FaceLevel(_hit.Point);
+        lineRenderer.Enabled = true;
+        _rigidbody.Velocity = Vector3.Zero;
+        _rigidbody.HasGravity = false;
+        Transform.FaceLevel(hit.Point);
         ropeAudioSource?.PlayAny(ropeClips);
     }
 
-    public bool Running() => _animatorHandler.PullToRope || _animatorHandler.PullRope;
+    public bool Running() => animatorHandler.PullToRope || animatorHandler.PullRope;
 
     public void Stop()
     {
-        _animatorHandler.PullToRope = _animatorHandler.PullRope = false;
-        partiklyAir.Active = _line.Enabled = false;
-        _body.HasGravity = !_animatorHandler.Climb;
+        animatorHandler.PullToRope = animatorHandler.PullRope = false;
+        partiklyAir.Active = lineRenderer.Enabled = false;
+        _rigidbody.HasGravity = !animatorHandler.Climb;
     }
 
     public RopeResult Control(bool ropeButtonPressedDown)
     {
-        bool pulling = _animatorHandler.PullToRopeState.Running, dragging = _animatorHandler.PullRopeState.Running;
+        bool pulling = animatorHandler.PullToRopeState.Running, dragging = animatorHandler.PullRopeState.Running;
         if (!Running() || !(pulling || dragging))
         {
             return default;
         }
 
-        bool arrived = pulling && !ropeButtonPressedDown && Transform.Position.DistanceTo(_hit.Point) < ArrivalMetres;
-        bool landed = dragging && (!_hit.Object.IsAwake || _hit.Object.Transform.DistanceTo(Transform) < DraggedToMetres);
+        bool arrived = pulling && !ropeButtonPressedDown && Transform.Position.DistanceTo(hit.Point) < ArrivalMetres;
+        bool landed = dragging && (!hit.Object.IsAwake || hit.Object.Transform.DistanceTo(Transform) < DraggedToMetres);
         if (ropeButtonPressedDown || arrived || landed)
         {
             Stop();
         }
 
-        return arrived ? new RopeResult(true, _hit) : default;
+        return arrived ? new RopeResult(true, hit) : default;
     }
 
     protected override void OnCreate()
     {
-        _animatorHandler = Require<PlayerAnimatorHandler>();
-        _body = Require<RigidBody>();
-        _health = Require<Health>();
-        _line = Require<LineVisual>();
-        _virtualTarget = SceneNames.InMenu ? null : ServiceLocator.Get<VirtualTarget>();
+        animatorHandler = Require<PlayerAnimatorHandler>();
+        _rigidbody = Require<RigidBody>();
+        hp = Require<Health>();
+        lineRenderer = Require<LineVisual>();
+        virtualTarget = SceneNames.InMenu ? null : ServiceLocator.Get<VirtualTarget>();
     }
 
     protected override void OnPhysicsStep()
@@ -124,18 +124,18 @@ public sealed class RopeController : Component, ICharacterModule
         }
 
         // The rope alone moves the hero; what falling and bumps add would build up unseen and strike when it lets go.
-        _body.Velocity = Vector3.Zero;
-        if (_health.Dead() || _body.Kinematic)
+        _rigidbody.Velocity = Vector3.Zero;
+        if (hp.Dead() || _rigidbody.Kinematic)
         {
             Stop();
         }
-        else if (_animatorHandler.PullToRopeState.Running)
+        else if (animatorHandler.PullToRopeState.Running)
         {
             PullHero();
         }
-        else if (_animatorHandler.PullRopeState.Running && _hit.Object.IsAlive())
+        else if (animatorHandler.PullRopeState.Running && hit.Object.IsAlive())
         {
-            Transform victim = _hit.Object.Transform;
+            Transform victim = hit.Object.Transform;
             victim.Position = victim.Position.Approach(Transform.Position, pullRopeSpeed * Clock.Delta);
         }
     }
@@ -144,7 +144,7 @@ public sealed class RopeController : Component, ICharacterModule
     {
         if (Running())
         {
-            _line.Join(ropeOuterPosition.DrawnPose.Position, RopeEnd);
+            lineRenderer.Join(ropeOuterPosition.DrawnPose.Position, RopeEnd);
         }
     }
 
@@ -158,25 +158,25 @@ public sealed class RopeController : Component, ICharacterModule
 
     private void PullHero()
     {
-        float distance = MathF.Max(Transform.Position.DistanceTo(_hit.Point), 0.1f);
-        if (distance < ShortPullMetres && _slowing == 0)
+        float distance = MathF.Max(Transform.Position.DistanceTo(hit.Point), 0.1f);
+        if (distance < ShortPullMetres && t == 0)
         {
             pullToRopeSpeed = SlowestPull;
         }
         else
         {
-            _slowing += ShortPullMetres / distance * Clock.Delta;
-            pullToRopeSpeed = Scalar.Mix(FastestPull, SlowestPull, _slowing);
-            partiklyAir.Transform.Parent?.Face(_hit.Point);
+            t += ShortPullMetres / distance * Clock.Delta;
+            pullToRopeSpeed = Scalar.Mix(FastestPull, SlowestPull, t);
+            partiklyAir.Transform.Parent?.Face(hit.Point);
             partiklyAir.Active = pullToRopeSpeed > StreakAbovePullSpeed;
         }
 
-        Transform.Position = Transform.Position.Approach(_hit.Point, pullToRopeSpeed * Clock.Delta);
+        Transform.Position = Transform.Position.Approach(hit.Point, pullToRopeSpeed * Clock.Delta);
     }
 
     private void ShowStreakIfFalling()
     {
-        partiklyAir.Active = !_body.Kinematic && _body.Speed > StreakAboveFallSpeed;
+        partiklyAir.Active = !_rigidbody.Kinematic && _rigidbody.Speed > StreakAboveFallSpeed;
         if (partiklyAir.Active)
         {
             partiklyAir.Transform.Parent?.LocalAngles = landingAirPosition;

@@ -11,7 +11,7 @@ public partial class RagdollHelper
     private const float PushedPelvisMass = 4;
     private const float FastestThrow = 25;
 
-    private float _rememberedPush;
+    private float dmg;
 
     private bool Dead => Require<Health>().Dead();
 
@@ -19,19 +19,19 @@ public partial class RagdollHelper
 
     public void SetRagdollVelocity(Vector3 velocity)
     {
-        foreach (BodyPart part in BodyParts)
+        foreach (BodyPart part in bodyParts)
         {
-            part.Body.Velocity = velocity;
+            part.rigidbody.Velocity = velocity;
         }
     }
 
     /// <summary>A shot. A living body only remembers it, and is thrown by it if it then falls dead.</summary>
     public void AddForceBody(float damage)
     {
-        _rememberedPush = damage;
+        dmg = damage;
         if (damage > 0 && Dead && state == RagdollState.ragdolled)
         {
-            _rememberedPush = 0;
+            dmg = 0;
             Push(ViewDirection * (Object.Tag == Tags.Player ? -1 : 1) * damage * ImpulsePerShotDamage);
         }
     }
@@ -54,7 +54,7 @@ public partial class RagdollHelper
     }
 
     private Vector3 Blast(float impulse, Vector3 center) =>
-        (Pelvis.Position - center + Vector3.Up * BlastLift).Unit * impulse * Scalar.Saturate(1 - Pelvis.Position.DistanceTo(center) / BlastRadius);
+        (pelvis.Position - center + Vector3.Up * BlastLift).Unit * impulse * Scalar.Saturate(1 - pelvis.Position.DistanceTo(center) / BlastRadius);
 
     /// <summary>
     /// An impulse on the pelvis. Given to that light part alone it would tear the joints, so it is shared out at once, with the lead
@@ -69,15 +69,15 @@ public partial class RagdollHelper
 
         PelvisBody.Mass = PushedPelvisMass;
         float mass = 0;
-        foreach (BodyPart part in BodyParts)
+        foreach (BodyPart part in bodyParts)
         {
-            mass += part.Body.Mass;
+            mass += part.rigidbody.Mass;
         }
 
-        foreach (BodyPart part in BodyParts)
+        foreach (BodyPart part in bodyParts)
         {
-            float share = Scalar.Mix(1.25f, 0.7f, part.Transform.DistanceTo(Pelvis) / 0.7f);
-            part.Body.Velocity = (part.Body.Velocity + impulse / mass * share).LimitedTo(FastestThrow);
+            float share = Scalar.Mix(1.25f, 0.7f, part.transform.DistanceTo(pelvis) / 0.7f);
+            part.rigidbody.Velocity = (part.rigidbody.Velocity + impulse / mass * share).LimitedTo(FastestThrow);
         }
     }
 }

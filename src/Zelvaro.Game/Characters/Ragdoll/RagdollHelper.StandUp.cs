@@ -6,7 +6,7 @@ namespace App.Player;
 public partial class RagdollHelper
 {
     private readonly List<Hit> _below = [];
-    private float _standUpBegan;
+    private float ragdollingEndTime;
 
     /// <summary>Where the body lay, until the root has been brought there.</summary>
     private (Vector3 Hips, Vector3 FeetToHead)? _lying;
@@ -24,16 +24,16 @@ public partial class RagdollHelper
             MoveRootUnder(hips, feetToHead);
         }
 
-        float limpness = Scalar.Saturate(1 - (Clock.Now - _standUpBegan) / ragdollToAnimationBlendTime);
-        foreach (BodyPart part in BodyParts)
+        float limpness = Scalar.Saturate(1 - (Clock.Now - ragdollingEndTime) / ragdollToAnimationBlendTime);
+        foreach (BodyPart part in bodyParts)
         {
-            if (part.Transform == Pelvis)
+            if (part.transform == pelvis)
             {
-                part.Transform.Pose = Pose.Mix(part.Transform.Pose, part.Stored, limpness);
+                part.transform.Pose = Pose.Mix(part.transform.Pose, part.Stored, limpness);
             }
             else
             {
-                part.Transform.LocalRotation = Quaternion.Mix(part.Transform.LocalRotation, part.Stored.Rotation, limpness);
+                part.transform.LocalRotation = Quaternion.Mix(part.transform.LocalRotation, part.Stored.Rotation, limpness);
             }
         }
 
@@ -42,27 +42,27 @@ public partial class RagdollHelper
 
     private void BeginStandUp()
     {
-        _lying = (Pelvis.Position, FeetToHead());
-        foreach (BodyPart part in BodyParts)
+        _lying = (pelvis.Position, FeetToHead());
+        foreach (BodyPart part in bodyParts)
         {
-            part.Stored = part.Transform == Pelvis ? part.Transform.Pose : part.Transform.LocalPose;
+            part.Stored = part.transform == pelvis ? part.transform.Pose : part.transform.LocalPose;
         }
 
-        bool onBack = Pelvis.Up.Y < 0 == (hipsForwardDirection == HipsForwardDirection.Up);
+        bool onBack = pelvis.Up.Y < 0 == (hipsForwardDirection == HipsForwardDirection.Up);
         state = RagdollState.blendToAnim;
-        _standUpStarted = true;
-        _standUpBegan = Clock.Now;
+        standUpStarted = true;
+        ragdollingEndTime = Clock.Now;
         SetKinematic(true, true);
-        Animator.Enabled = true;
-        (onBack ? AnimatorHandler.StandUpFromBackState : AnimatorHandler.StandUpFromBellyState).RunPrompt();
+        animator.Enabled = true;
+        (onBack ? animatorHandler.StandUpFromBackState : animatorHandler.StandUpFromBellyState).RunPrompt();
     }
 
     /// <summary>The root stayed behind when the body flew. Puts it where the clip's first pose lies as the limp body did.</summary>
     private void MoveRootUnder(Vector3 lyingHips, Vector3 lyingFeetToHead)
     {
-        Animator.PoseNow();
+        animator.PoseNow();
         Transform.Rotation = Quaternion.FromYaw(Transform.Angles.Y + lyingFeetToHead.Heading - FeetToHead().Heading);
-        Transform.Position = (Transform.Position + lyingHips - Pelvis.Position) with { Y = GroundHeightBelow(lyingHips) };
+        Transform.Position = (Transform.Position + lyingHips - pelvis.Position) with { Y = GroundHeightBelow(lyingHips) };
         Require<RigidBody>().Velocity = Vector3.Zero;
     }
 
@@ -82,5 +82,5 @@ public partial class RagdollHelper
 
     private Vector3 FeetToHead() => PositionOf(Bone.Head) - (PositionOf(Bone.FootLeft) + PositionOf(Bone.FootRight)) / 2;
 
-    private Vector3 PositionOf(Bone bone) => Animator.FindBone(bone)!.Position;
+    private Vector3 PositionOf(Bone bone) => animator.FindBone(bone)!.Position;
 }

@@ -12,7 +12,7 @@ public sealed partial class RagdollHelper : Component, IResetable
     public float ragdollToAnimationBlendTime = 0.5f;
     public HipsForwardDirection hipsForwardDirection;
 
-    private bool _standUpStarted;
+    private bool standUpStarted;
 
     public delegate void OnRaggdolledEventHandler(bool ragdolled);
 
@@ -26,7 +26,7 @@ public sealed partial class RagdollHelper : Component, IResetable
     /// <summary>True from going limp until standing again. Setting it to false starts getting up.</summary>
     public bool Ragdolled
     {
-        get => state != RagdollState.animated || _standUpStarted;
+        get => state != RagdollState.animated || standUpStarted;
         set
         {
             if (value && state == RagdollState.animated)
@@ -43,31 +43,31 @@ public sealed partial class RagdollHelper : Component, IResetable
     }
 
     public bool StandingUp =>
-        state == RagdollState.blendToAnim || AnimatorHandler.StandUpFromBackState.Running || AnimatorHandler.StandUpFromBellyState.Running;
+        state == RagdollState.blendToAnim || animatorHandler.StandUpFromBackState.Running || animatorHandler.StandUpFromBellyState.Running;
 
-    public Transform Pelvis => field ??= Animator.FindBone(Bone.Hips) ?? throw new InvalidOperationException($"{Object} has no hips.");
+    public Transform pelvis => field ??= animator.FindBone(Bone.Hips) ?? throw new InvalidOperationException($"{Object} has no hips.");
 
-    public RigidBody PelvisBody => field ??= Pelvis.Object.Require<RigidBody>();
+    public RigidBody PelvisBody => field ??= pelvis.Object.Require<RigidBody>();
 
-    private PlayerAnimatorHandler AnimatorHandler => field ??= Require<PlayerAnimatorHandler>();
+    private PlayerAnimatorHandler animatorHandler => field ??= Require<PlayerAnimatorHandler>();
 
-    private Animator Animator => AnimatorHandler.Animator;
+    private Animator animator => animatorHandler.Animator;
 
-    private BodyPart[] BodyParts => field ??= [.. Object.Tree().Where(part => part.Tag == Tags.RagdollPart).Select(part => new BodyPart(part))];
+    private BodyPart[] bodyParts => field ??= [.. Object.Tree().Where(part => part.Tag == Tags.RagdollPart).Select(part => new BodyPart(part))];
 
     /// <summary>While the parts follow the animation, only the main body collides; the pelvis stays on as a trigger.</summary>
     public void SetKinematic(bool ragdollPartsAreKinematic, bool changeMainComponents)
     {
-        foreach (BodyPart part in BodyParts)
+        foreach (BodyPart part in bodyParts)
         {
-            bool isPelvis = part.Transform == Pelvis;
-            part.Body.Kinematic = ragdollPartsAreKinematic;
-            part.Collider.Trigger = isPelvis && ragdollPartsAreKinematic;
-            part.Collider.Enabled = isPelvis || !ragdollPartsAreKinematic;
+            bool isPelvis = part.transform == pelvis;
+            part.rigidbody.Kinematic = ragdollPartsAreKinematic;
+            part.collider.Trigger = isPelvis && ragdollPartsAreKinematic;
+            part.collider.Enabled = isPelvis || !ragdollPartsAreKinematic;
             if (ragdollPartsAreKinematic && !isPelvis)
             {
                 // Joints give a little, and the clips only turn bones.
-                part.Transform.LocalPosition = part.RestPosition;
+                part.transform.LocalPosition = part.RestPosition;
             }
         }
 
@@ -82,9 +82,9 @@ public sealed partial class RagdollHelper : Component, IResetable
     public void ResetStates()
     {
         state = RagdollState.animated;
-        _standUpStarted = false;
+        standUpStarted = false;
         _lying = null;
-        _rememberedPush = 0;
+        dmg = 0;
         SetKinematic(true, true);
     }
 
@@ -92,9 +92,9 @@ public sealed partial class RagdollHelper : Component, IResetable
 
     protected override void OnFrame()
     {
-        if (_standUpStarted && !StandingUp)
+        if (standUpStarted && !StandingUp)
         {
-            _standUpStarted = false;
+            standUpStarted = false;
             OnStandUpDone?.Invoke();
         }
     }
@@ -103,19 +103,19 @@ public sealed partial class RagdollHelper : Component, IResetable
     {
         Vector3 momentum = Require<RigidBody>().Velocity;
         state = RagdollState.ragdolled;
-        Animator.Enabled = false;
+        animator.Enabled = false;
         SetKinematic(false, true);
         SetRagdollVelocity(momentum);
-        AddForceBody(_rememberedPush);
+        AddForceBody(dmg);
     }
 
     private sealed class BodyPart(SceneObject part)
     {
-        public Transform Transform { get; } = part.Transform;
+        public readonly Transform transform = part.Transform;
 
-        public RigidBody Body { get; } = part.Require<RigidBody>();
+        public readonly RigidBody rigidbody = part.Require<RigidBody>();
 
-        public Collider Collider { get; } = part.Require<Collider>();
+        public readonly Collider collider = part.Require<Collider>();
 
         public Vector3 RestPosition { get; } = part.Transform.LocalPosition;
 

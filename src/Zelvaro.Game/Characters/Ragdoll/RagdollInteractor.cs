@@ -15,16 +15,16 @@ public sealed class RagdollInteractor : Component, IResetable, IContactBegin, IC
     /// <summary>Keeps the person down.</summary>
     public bool standUpBlocked;
 
-    private readonly DurationTimer _standUpTimer = new();
-    private RagdollHelper _ragdoll = null!;
-    private Health _health = null!;
-    private SoundSource? _voice;
-    private bool _screamed;
+    private readonly DurationTimer standUpTimer = new();
+    private RagdollHelper ragdollHelper = null!;
+    private Health health = null!;
+    private SoundSource? audio;
+    private bool scream;
 
     public void ResetStates()
     {
-        _standUpTimer.Stop();
-        standUpBlocked = _screamed = false;
+        standUpTimer.Stop();
+        standUpBlocked = scream = false;
     }
 
     public void OnContactBegin(Contact contact) => WhileInContact(contact);
@@ -38,34 +38,34 @@ public sealed class RagdollInteractor : Component, IResetable, IContactBegin, IC
         }
 
         float kmh = vehicle.Speed * 3.6f;
-        if (kmh > HarmlessKmh && !_ragdoll.Ragdolled && !_ragdoll.StandingUp)
+        if (kmh > HarmlessKmh && !ragdollHelper.Ragdolled && !ragdollHelper.StandingUp)
         {
-            _ragdoll.Ragdolled = true;
+            ragdollHelper.Ragdolled = true;
             float damage = other.Tag != Tags.Vehicle ? 15 : kmh < 45 ? 40 : kmh < 65 ? 60 : 100;
-            _health.ApplyDamage(damage, DamageTypes.HitByVehicle, other);
+            health.ApplyDamage(damage, DamageTypes.HitByVehicle, other);
             TryCry();
         }
     }
 
     protected override void OnCreate()
     {
-        _ragdoll = Require<RagdollHelper>();
-        _health = Require<Health>();
-        _voice = Get<SoundSource>();
-        _voice?.Clip = deathSoundClips.Length > 0 ? World.LooksRandom.Pick(deathSoundClips) : null;
-        _ragdoll.OnRaggdolled += LieAWhile;
+        ragdollHelper = Require<RagdollHelper>();
+        health = Require<Health>();
+        audio = Get<SoundSource>();
+        audio?.Clip = deathSoundClips.Length > 0 ? World.LooksRandom.Pick(deathSoundClips) : null;
+        ragdollHelper.OnRaggdolled += LieAWhile;
     }
 
-    protected override void OnDisable() => _screamed = false;
+    protected override void OnDisable() => scream = false;
 
-    protected override void OnDestroy() => _ragdoll.OnRaggdolled -= LieAWhile;
+    protected override void OnDestroy() => ragdollHelper.OnRaggdolled -= LieAWhile;
 
     protected override void OnFrame()
     {
-        if (_health.Dead())
+        if (health.Dead())
         {
-            _ragdoll.Ragdolled = true;
-            _screamed = _screamed || TryCry();
+            ragdollHelper.Ragdolled = true;
+            scream = scream || TryCry();
         }
         else if (!standUpBlocked)
         {
@@ -75,34 +75,34 @@ public sealed class RagdollInteractor : Component, IResetable, IContactBegin, IC
 
     private void GetUpWhenDue()
     {
-        if (!_ragdoll.Ragdolled)
+        if (!ragdollHelper.Ragdolled)
         {
-            _standUpTimer.Stop();
+            standUpTimer.Stop();
         }
-        else if (!_standUpTimer.Running())
+        else if (!standUpTimer.Running())
         {
-            _standUpTimer.Run(LyingSeconds);
+            standUpTimer.Run(LyingSeconds);
         }
-        else if (_standUpTimer.Done())
+        else if (standUpTimer.Done())
         {
-            _ragdoll.Ragdolled = false;
+            ragdollHelper.Ragdolled = false;
         }
     }
 
     private void LieAWhile(bool ragdolled)
     {
-        if (ragdolled && !_health.Dead())
+        if (ragdolled && !health.Dead())
         {
-            _standUpTimer.Run(LyingSeconds);
+            standUpTimer.Run(LyingSeconds);
         }
     }
 
     private bool TryCry()
     {
-        bool silent = _voice is { IsPlaying: false };
+        bool silent = audio is { IsPlaying: false };
         if (silent)
         {
-            _voice?.Play();
+            audio?.Play();
         }
 
         return silent;

@@ -16,7 +16,7 @@ public sealed class Armor : Component
     /// <summary>The damage that a full armour absorbs.</summary>
     public float damageCapacity = 200;
 
-    private PlayerSaveEntity _playerSave = null!;
+    private PlayerSaveEntity playerSave = null!;
 
     public static Armor? instance { get => field.IfAlive(); private set; }
 
@@ -32,8 +32,8 @@ public sealed class Armor : Component
         }
 
         float left = CurrentArmor - damage / damageCapacity;
-        _playerSave.armor = MathF.Max(left, 0);
-        _playerSave.Save(includeChildren: false);
+        playerSave.armor = MathF.Max(left, 0);
+        playerSave.Save(includeChildren: false);
         SetArmor();
         return left > 0 ? 0 : -left * damageCapacity;
     }
@@ -44,18 +44,18 @@ public sealed class Armor : Component
     protected override void OnCreate()
     {
         instance = this;
-        _playerSave = SaveEntities.Player;
-        _playerSave.OnSave += FollowSave;
-        FollowSave(_playerSave);
+        playerSave = SaveEntities.Player;
+        playerSave.OnSave += FollowSave;
+        FollowSave(playerSave);
     }
 
     protected override void OnFirstFrame() => SetArmor();
 
-    protected override void OnDestroy() => _playerSave.OnSave -= FollowSave;
+    protected override void OnDestroy() => playerSave.OnSave -= FollowSave;
 
     private void FollowSave(AbstractSaveEntity entity)
     {
-        CurrentArmor = _playerSave.armor;
+        CurrentArmor = playerSave.armor;
         armorMesh?.Active = CurrentArmor > 0;
     }
 }

@@ -11,9 +11,9 @@ public sealed class Health : Component, IResetable
     /// <summary>An on-screen bar that shows the health.</summary>
     public Widget? _healthBar;
 
-    private float? _currentHealth;
-    private float? _lastDamageTime;
-    private Transform? _targetBone;
+    private float? currentHealth;
+    private float? lastDamageTime;
+    private Transform? targetBone;
 
     /// <param name="damage">What got past the armour.</param>
     /// <param name="damageType">One of the <see cref="DamageTypes"/>.</param>
@@ -30,10 +30,10 @@ public sealed class Health : Component, IResetable
 
     private float CurrentHealth
     {
-        get => _currentHealth ?? maxHealth;
+        get => currentHealth ?? maxHealth;
         set
         {
-            _currentHealth = value;
+            currentHealth = value;
             LevelBar.Draw(_healthBar, value / maxHealth);
         }
     }
@@ -45,10 +45,10 @@ public sealed class Health : Component, IResetable
 
     public bool Dead() => CurrentHealth == 0;
 
-    public bool AttackedRecently(float interval) => Clock.Now - interval < _lastDamageTime;
+    public bool AttackedRecently(float interval) => Clock.Now - interval < lastDamageTime;
 
     /// <summary>What others aim at or walk to: a person's hips, or else the object itself.</summary>
-    public Transform GetTargetBone() => _targetBone ??= Get<Animator>()?.FindBone(Bone.Hips) ?? Transform;
+    public Transform GetTargetBone() => targetBone ??= Get<Animator>()?.FindBone(Bone.Hips) ?? Transform;
 
     public void ApplyDamage(float damage, int damageType, SceneObject? agressor = null)
     {
@@ -61,7 +61,7 @@ public sealed class Health : Component, IResetable
         CurrentHealth = MathF.Max(CurrentHealth - damage, 0);
         // Settled before the listeners run: one of them may deal more damage, and that hit then announces the death.
         bool fatal = Dead();
-        _lastDamageTime = Clock.Now;
+        lastDamageTime = Clock.Now;
         Enabled = true;
         OnDamage?.Invoke(damage, damageType, agressor);
         if (fatal)
@@ -94,7 +94,7 @@ public sealed class Health : Component, IResetable
     {
         DeathDamageType = DamageTypes.None;
         CurrentHealth = maxHealth;
-        _lastDamageTime = null;
+        lastDamageTime = null;
     }
 
     protected override void OnFirstFrame() => LevelBar.Draw(_healthBar, GetCurrentHealth());

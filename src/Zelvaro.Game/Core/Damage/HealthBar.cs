@@ -8,10 +8,11 @@ public class HealthBar : Component
     public Health? health;
     public Label? label;
 
-    private ProgressBar _slider = null!;
-    private (float Current, float Max) _shown = (-1, -1);
+    private ProgressBar slider = null!;
+    private float lastMaxHealth = -1;
+    private float lastHealth = -1;
 
-    protected override void OnCreate() => _slider = Require<ProgressBar>();
+    protected override void OnCreate() => slider = Require<ProgressBar>();
 
     protected override void OnFrame()
     {
@@ -20,11 +21,11 @@ public class HealthBar : Component
             return;
         }
 
-        _slider.Value = health.GetCurrentHealth();
-        if (label is not null && _shown != (health.GetCurrentHealthNumeric(), health.maxHealth))
+        slider.Value = health.GetCurrentHealth();
+        if (label is not null && (health.GetCurrentHealthNumeric() != lastHealth || health.maxHealth != lastMaxHealth))
         {
-            _shown = (health.GetCurrentHealthNumeric(), health.maxHealth);
-            label.Text = $"{(int)_shown.Current}/{(int)_shown.Max}";
+            (lastHealth, lastMaxHealth) = (health.GetCurrentHealthNumeric(), health.maxHealth);
+            label.Text = $"{(int)lastHealth}/{(int)lastMaxHealth}";
         }
     }
 }

@@ -7,7 +7,7 @@ namespace App.SaveSystem;
 /// </summary>
 public abstract class AbstractSaveEntity
 {
-    protected AbstractSaveEntity(string parentKey, string key) => EntityKey = GenerateEntityKey(parentKey, key);
+    protected AbstractSaveEntity(string parentKey, string key) => entityKey = GenerateEntityKey(parentKey, key);
 
     public delegate void EntityEventHandler(AbstractSaveEntity entity);
 
@@ -15,7 +15,7 @@ public abstract class AbstractSaveEntity
 
     public event EntityEventHandler? OnSave;
 
-    public string EntityKey { get; }
+    public string entityKey { get; }
 
     private static Preferences Store => World.Current.Preferences;
 
@@ -73,5 +73,5 @@ public abstract class AbstractSaveEntity
 
     private static string GenerateEntityKey(string parentKey, string key) => $"{parentKey}>{key}";
 
-    private string KeyOf(string parameter) => $"{EntityKey}|Param:{parameter}";
+    private string KeyOf(string parameter) => $"{entityKey}|Param:{parameter}";
 }

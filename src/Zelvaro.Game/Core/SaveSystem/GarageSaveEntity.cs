@@ -9,7 +9,7 @@ public sealed class GarageSaveEntity(string parentKey, string key) : AbstractSav
 
     public override void Delete() => DeleteParam("vehicleInside", "prefabTid");
 
-    public override void Dump() => Log.Info($"{EntityKey} vehicleInside: {vehicleInside}, prefabTid: {templateTid}");
+    public override void Dump() => Log.Info($"{entityKey} vehicleInside: {vehicleInside}, prefabTid: {templateTid}");
 
     protected override void SaveData(bool includeChildren)
     {

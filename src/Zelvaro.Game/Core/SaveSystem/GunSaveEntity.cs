@@ -13,7 +13,7 @@ public sealed class GunSaveEntity(string parentKey, string key, GunType gunType)
 
     public override void Delete() => DeleteParam("buyed", "ammo", "ammoReserve");
 
-    public override void Dump() => Log.Info($"{EntityKey} buyed: {buyed}, ammo: {ammo}, ammoReserve: {ammoReserve}");
+    public override void Dump() => Log.Info($"{entityKey} buyed: {buyed}, ammo: {ammo}, ammoReserve: {ammoReserve}");
 
     protected override void SaveData(bool includeChildren)
     {

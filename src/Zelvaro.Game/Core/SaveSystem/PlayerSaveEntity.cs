@@ -30,10 +30,10 @@ public sealed class PlayerSaveEntity : AbstractSaveEntity
     public PlayerSaveEntity(string parentKey, string key)
         : base(parentKey, key)
     {
-        garages = [.. Enumerable.Range(0, GarageCount).Select(index => new GarageSaveEntity(EntityKey, $"garage{index}"))];
+        garages = [.. Enumerable.Range(0, GarageCount).Select(index => new GarageSaveEntity(entityKey, $"garage{index}"))];
         foreach (GunType gunType in GunTypes)
         {
-            guns[gunType] = new GunSaveEntity(EntityKey, GunKeyPrefix + gunType, gunType);
+            guns[gunType] = new GunSaveEntity(entityKey, GunKeyPrefix + gunType, gunType);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class PlayerSaveEntity : AbstractSaveEntity
     public override void Dump()
     {
         Log.Info(
-            $"{EntityKey} score: {score}, armor: {armor}, buyedClothes(Count): {buyedClothes.Count}, wearedClothes(Count): {wearedClothes.Count}");
+            $"{entityKey} score: {score}, armor: {armor}, buyedClothes(Count): {buyedClothes.Count}, wearedClothes(Count): {wearedClothes.Count}");
         Children.ForEach(child => child.Dump());
     }
 

@@ -5,23 +5,31 @@ public sealed class SaveEntities : Component
 {
     public const string RootKeyPrefix = "SaveRoot";
 
-    private PlayerSaveEntity? _playerSave;
+    private PlayerSaveEntity? playerSave;
+    private bool initialized;
 
     /// <summary>The player's save in the running scene.</summary>
     public static PlayerSaveEntity Player => ServiceLocator.Require<SaveEntities>().PlayerSave;
 
-    public PlayerSaveEntity PlayerSave => _playerSave ?? Init();
+    public PlayerSaveEntity PlayerSave => initialized ? playerSave! : Init();
 
     public void Dump() => PlayerSave.Dump();
 
-    protected override void OnCreate() => _playerSave ??= Init();
+    protected override void OnCreate()
+    {
+        if (!initialized)
+        {
+            Init();
+        }
+    }
 
     private PlayerSaveEntity Init()
     {
+        initialized = true;
         GameTitle? edition = ServiceLocator.Get<ConfigContainer>()?.gameConfig.title;
         string rootKey = edition is GameTitle.Pallix or GameTitle.Quarro ? RootKeyPrefix + edition : RootKeyPrefix;
-        _playerSave = new PlayerSaveEntity(rootKey, "playerSave");
-        _playerSave.Load();
-        return _playerSave;
+        playerSave = new PlayerSaveEntity(rootKey, "playerSave");
+        playerSave.Load();
+        return playerSave;
     }
 }

@@ -7,5 +7,11 @@ public sealed class ParticleOptionsEditor : Component
 {
     private const int MostParticles = 150;
 
-    protected override void OnFirstFrame() => Require<ParticleEmitter>().MostParticles = MostParticles;
+    private ParticleEmitter particleSystem = null!;
+
+    protected override void OnFirstFrame()
+    {
+        particleSystem = Require<ParticleEmitter>();
+        particleSystem.MostParticles = MostParticles;
+    }
 }

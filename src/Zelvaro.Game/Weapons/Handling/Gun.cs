@@ -8,10 +8,13 @@ public sealed class Gun : Component
     public GunType gunType;
     public Sound? fireClip;
 
+    private SoundSource audioSource = null!;
+
     public void Fire()
     {
-        SoundSource source = Require<SoundSource>();
-        source.Clip = fireClip;
-        source.PlayOnce(fireClip);
+        audioSource.Clip = fireClip;
+        audioSource.PlayOnce(fireClip);
     }
+
+    protected override void OnCreate() => audioSource = Require<SoundSource>();
 }

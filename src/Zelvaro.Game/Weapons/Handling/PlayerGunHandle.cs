@@ -11,14 +11,14 @@ public sealed class PlayerGunHandle : Component
     /// <summary>While firing, a drag on the camera pad aims and the button hides under the finger.</summary>
     public bool swipe = true;
 
-    private WeaponController? _weaponController;
-    private HelicopterManager? _helicopterManager;
-    private Transform? _virtualTargetTransform;
+    private WeaponController? weaponController;
+    private HelicopterManager? helicopterManager;
+    private Transform? virtualTargetTransform;
 
     protected override void OnCreate()
     {
-        _weaponController = GetBelow<WeaponController>();
-        _helicopterManager = Object.Transform.Root.Object.Get<HelicopterManager>();
+        weaponController = GetBelow<WeaponController>();
+        helicopterManager = Object.Transform.Root.Object.Get<HelicopterManager>();
     }
 
     protected override void OnDisable()
@@ -37,7 +37,7 @@ public sealed class PlayerGunHandle : Component
             AimingSwipe.Set(false, buttonName);
         }
 
-        if (_helicopterManager?.active != true || !held)
+        if (helicopterManager?.active != true || !held)
         {
             return;
         }
@@ -47,12 +47,12 @@ public sealed class PlayerGunHandle : Component
             AimingSwipe.Set(true, buttonName);
         }
 
-        _virtualTargetTransform ??= World.Scene.FindTagged(Tags.VirtualTarget)?.Transform;
-        if (_virtualTargetTransform is not null)
+        virtualTargetTransform ??= World.Scene.FindTagged(Tags.VirtualTarget)?.Transform;
+        if (virtualTargetTransform is not null)
         {
-            Transform.Face(_virtualTargetTransform.Position);
+            Transform.Face(virtualTargetTransform.Position);
         }
 
-        _weaponController?.LaunchWeapon();
+        weaponController?.LaunchWeapon();
     }
 }

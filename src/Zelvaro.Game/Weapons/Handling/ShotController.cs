@@ -22,43 +22,43 @@ public sealed class ShotController : Component, ICharacterModule, ILimbSolver
     /// <summary>Takes <see cref="Offset"/> from the built-in table.</summary>
     public bool offsetRebel;
 
-    private readonly DurationTimer _layerBlendTimer = new();
-    private Transform? _virtualTarget;
-    private GunIKMapping _gunIKMapping;
-    private bool _running;
+    private readonly DurationTimer layerBlendTimer = new();
+    private Transform? virtualTarget;
+    private GunIKMapping gunIKMapping;
+    private bool running;
 
     public static ShotController? instance { get => field.IfAlive(); private set; }
 
-    public GunType[] GunTypes => field ??= Array.ConvertAll(Launchers, launcher => launcher.gunType);
+    public GunType[] GunTypes => field ??= Array.ConvertAll(weaponLaunchers, launcher => launcher.gunType);
 
-    private WeaponLauncher[] Launchers => field ??= SceneNames.InMenu ? [] : [.. GetAllBelow<WeaponLauncher>(includeInactive: true)];
+    private WeaponLauncher[] weaponLaunchers => field ??= SceneNames.InMenu ? [] : [.. GetAllBelow<WeaponLauncher>(includeInactive: true)];
 
-    private PlayerAnimatorHandler AnimatorHandler => field ??= Require<PlayerAnimatorHandler>();
+    private PlayerAnimatorHandler animatorHandler => field ??= Require<PlayerAnimatorHandler>();
 
-    public bool HasGuns() => Launchers.Length > 0;
+    public bool HasGuns() => weaponLaunchers.Length > 0;
 
-    public IReadOnlyList<WeaponLauncher> GetAllLaunchers() => Launchers;
+    public IReadOnlyList<WeaponLauncher> GetAllLaunchers() => weaponLaunchers;
 
     public WeaponLauncher? GetCurrentLauncher() => GetLauncher(gunType);
 
-    public WeaponLauncher? GetLauncher(GunType type) => Array.IndexOf(GunTypes, type) is >= 0 and var index ? Launchers[index] : null;
+    public WeaponLauncher? GetLauncher(GunType type) => Array.IndexOf(GunTypes, type) is >= 0 and var index ? weaponLaunchers[index] : null;
 
-    public bool Running() => _running;
+    public bool Running() => running;
 
     public void Run()
     {
-        _running = Enabled = true;
-        _layerBlendTimer.Run(layerBlendDuration);
+        running = Enabled = true;
+        layerBlendTimer.Run(layerBlendDuration);
     }
 
     public void Stop()
     {
         ShowOnly(null);
         // Stopping what is already stopped must not flash the gun pose.
-        if (_running)
+        if (running)
         {
-            _running = false;
-            _layerBlendTimer.Run(layerBlendDuration);
+            running = false;
+            layerBlendTimer.Run(layerBlendDuration);
         }
     }
 
@@ -66,17 +66,17 @@ public sealed class ShotController : Component, ICharacterModule, ILimbSolver
     /// <param name="attackDownPressed">It went down in this frame, which is all that a gun that is not automatic answers to.</param>
     public void Control(bool attackPressed, bool attackDownPressed)
     {
-        AnimatorHandler.Gun = gunType;
-        if (!_running)
+        animatorHandler.Gun = gunType;
+        if (!running)
         {
             return;
         }
 
         WeaponLauncher? launcher = GetCurrentLauncher();
         ShowOnly(launcher);
-        if (_gunIKMapping.gunType != gunType && ikMappings?.TryGetMapping(gunType, out _gunIKMapping) == true)
+        if (gunIKMapping.gunType != gunType && ikMappings?.TryGetMapping(gunType, out gunIKMapping) == true)
         {
-            rightHandIkTarget?.LocalPose = new Pose(_gunIKMapping.rightHandIKLocalPosition, _gunIKMapping.rightHandIKLocalRotation);
+            rightHandIkTarget?.LocalPose = new Pose(gunIKMapping.rightHandIKLocalPosition, gunIKMapping.rightHandIKLocalRotation);
         }
 
         if (!attackPressed || launcher is null || !(launcher.isAutomat || attackDownPressed))
@@ -84,21 +84,21 @@ public sealed class ShotController : Component, ICharacterModule, ILimbSolver
             return;
         }
 
-        if (aimOnVirtualTarget && _virtualTarget is not null)
+        if (aimOnVirtualTarget && virtualTarget is not null)
         {
-            Transform.FaceLevel(_virtualTarget.Position);
-            launcher.FocusMissileOuterTo(_virtualTarget.Position);
+            Transform.FaceLevel(virtualTarget.Position);
+            launcher.FocusMissileOuterTo(virtualTarget.Position);
         }
 
         launcher.Shoot();
     }
 
     /// <summary>Plays the recoil.</summary>
-    public void OnShot() => AnimatorHandler.TriggerShot();
+    public void OnShot() => animatorHandler.TriggerShot();
 
     public void OnSolveLimbs(Limbs limbs)
     {
-        float weight = AnimatorHandler.TorsoGunLayerWeight;
+        float weight = animatorHandler.TorsoGunLayerWeight;
         if (weight <= 0 || GetCurrentLauncher() is not { leftHandPosition: { } foreGrip } launcher)
         {
             return;
@@ -108,7 +108,7 @@ public sealed class ShotController : Component, ICharacterModule, ILimbSolver
         float left = launcher.ReloadingProcess;
         weight *= 1 - Scalar.Ease(MathF.Min(left, 1 - left) * launcher.ReloadTime / ReloadHandOverSeconds);
         Offset = offsetRebel ? RebelOffset(gunType) ?? Offset : Offset;
-        if (_gunIKMapping.gunType != GunType.Unknown && rightHandIkTarget is not null)
+        if (gunIKMapping.gunType != GunType.Unknown && rightHandIkTarget is not null)
         {
             limbs.Place(Limb.RightHand, rightHandIkTarget.Pose, weight);
         }
@@ -119,12 +119,12 @@ public sealed class ShotController : Component, ICharacterModule, ILimbSolver
     protected override void OnCreate()
     {
         instance = this;
-        _virtualTarget = World.Scene.FindTagged(Tags.VirtualTarget)?.Transform;
-        _layerBlendTimer.FakeDone(layerBlendDuration);
-        foreach (WeaponLauncher launcher in Launchers)
+        virtualTarget = World.Scene.FindTagged(Tags.VirtualTarget)?.Transform;
+        layerBlendTimer.FakeDone(layerBlendDuration);
+        foreach (WeaponLauncher launcher in weaponLaunchers)
         {
             launcher.OnShot += OnShot;
-            launcher.OnReload += AnimatorHandler.TriggerReload;
+            launcher.OnReload += animatorHandler.TriggerReload;
             launcher.TargetTag = targetTags;
         }
 
@@ -133,9 +133,9 @@ public sealed class ShotController : Component, ICharacterModule, ILimbSolver
 
     protected override void OnFrame()
     {
-        float progress = _layerBlendTimer.GetProgress();
-        AnimatorHandler.TorsoGunLayerWeight = _running ? progress : 1 - progress;
-        Enabled = _running || _layerBlendTimer.InProgress();
+        float progress = layerBlendTimer.GetProgress();
+        animatorHandler.TorsoGunLayerWeight = running ? progress : 1 - progress;
+        Enabled = running || layerBlendTimer.InProgress();
     }
 
     private static Vector3? RebelOffset(GunType gun) => gun switch
@@ -151,7 +151,7 @@ public sealed class ShotController : Component, ICharacterModule, ILimbSolver
 
     private void ShowOnly(WeaponLauncher? shown)
     {
-        foreach (WeaponLauncher launcher in Launchers)
+        foreach (WeaponLauncher launcher in weaponLaunchers)
         {
             launcher.Object.Active = launcher == shown;
         }

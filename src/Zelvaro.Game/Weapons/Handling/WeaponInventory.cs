@@ -20,7 +20,7 @@ public sealed class WeaponInventory : Component, ITriggerStay
     public Texture? shootsprt;
     public SoundSource? audioSource;
 
-    private readonly DurationTimer _saveSynchronizeTimer = new();
+    private readonly DurationTimer saveSynchronizeTimer = new();
     private readonly Dictionary<GunType, (int Ammo, int Reserve)> _lastSynchronized = [];
 
     public delegate void GunLoadEventHandler(GunLoad load, WeaponLauncher launcher);
@@ -29,13 +29,17 @@ public sealed class WeaponInventory : Component, ITriggerStay
 
     public event GunLoadEventHandler? OnCollectWeapon;
 
-    private PlayerSaveEntity PlayerSave => field ??= SaveEntities.Player;
+    private PlayerSaveEntity playerSave => field ??= SaveEntities.Player;
 
-    private ShotController Guns => field ??= Require<ShotController>();
+    private ShotController shotController => field ??= Require<ShotController>();
+
+    private FightController fightController => field ??= Require<FightController>();
+
+    private CharacterModesHandler characterModesHandler => field ??= Require<CharacterModesHandler>();
 
     public void AddLoad(GunLoad load)
     {
-        if (Guns.GetLauncher(load.gunType) is not { } launcher || PlayerSave.GetGunSave(load.gunType) is not { } gunSave)
+        if (shotController.GetLauncher(load.gunType) is not { } launcher || playerSave.GetGunSave(load.gunType) is not { } gunSave)
         {
             return;
         }
@@ -58,12 +62,12 @@ public sealed class WeaponInventory : Component, ITriggerStay
     /// <summary>Takes the next gun that is owned, and after the last one bare hands.</summary>
     public void SwitchGun()
     {
-        List<GunType> owned = [.. PlayerSave.guns.Values.Where(gun => gun.buyed).Select(gun => gun.GunType), GunType.Unknown];
-        Guns.gunType = owned[(owned.IndexOf(Guns.gunType) + 1) % owned.Count];
-        punchbtn?.Symbol?.Texture = Guns.gunType == GunType.Unknown ? punchsprt : shootsprt;
+        List<GunType> owned = [.. playerSave.guns.Values.Where(gun => gun.buyed).Select(gun => gun.GunType), GunType.Unknown];
+        shotController.gunType = owned[(owned.IndexOf(shotController.gunType) + 1) % owned.Count];
+        punchbtn?.Symbol?.Texture = shotController.gunType == GunType.Unknown ? punchsprt : shootsprt;
     }
 
-    public void SynchronizeGunSave(GunSaveEntity gunSave) => SynchronizeGunSave(gunSave, Guns.GetLauncher(gunSave.GunType));
+    public void SynchronizeGunSave(GunSaveEntity gunSave) => SynchronizeGunSave(gunSave, shotController.GetLauncher(gunSave.GunType));
 
     /// <summary>Saves an owned gun's live counts if they have changed.</summary>
     public void SynchronizeGunSave(GunSaveEntity gunSave, WeaponLauncher? launcher)
@@ -95,21 +99,21 @@ public sealed class WeaponInventory : Component, ITriggerStay
 
     protected override void OnFirstFrame()
     {
-        foreach (GunSaveEntity gunSave in PlayerSave.guns.Values)
+        foreach (GunSaveEntity gunSave in playerSave.guns.Values)
         {
             gunSave.OnSave += FollowSave;
-            SynchronizeWeaponLauncher(gunSave, Guns.GetLauncher(gunSave.GunType));
+            SynchronizeWeaponLauncher(gunSave, shotController.GetLauncher(gunSave.GunType));
         }
 
-        _saveSynchronizeTimer.Run(FirstSaveSeconds);
+        saveSynchronizeTimer.Run(FirstSaveSeconds);
     }
 
     protected override void OnDestroy()
     {
         // Only a started inventory has listened to the save, or has counts worth keeping.
-        if (_saveSynchronizeTimer.Running())
+        if (saveSynchronizeTimer.Running())
         {
-            foreach (GunSaveEntity gunSave in PlayerSave.guns.Values)
+            foreach (GunSaveEntity gunSave in playerSave.guns.Values)
             {
                 gunSave.OnSave -= FollowSave;
                 SynchronizeGunSave(gunSave);
@@ -120,10 +124,10 @@ public sealed class WeaponInventory : Component, ITriggerStay
     protected override void OnFrame()
     {
         MatchModeToSelection();
-        if (_saveSynchronizeTimer.Done())
+        if (saveSynchronizeTimer.Done())
         {
-            _saveSynchronizeTimer.Run(SaveIntervalSeconds);
-            foreach (GunSaveEntity gunSave in PlayerSave.guns.Values)
+            saveSynchronizeTimer.Run(SaveIntervalSeconds);
+            foreach (GunSaveEntity gunSave in playerSave.guns.Values)
             {
                 SynchronizeGunSave(gunSave);
             }
@@ -138,20 +142,20 @@ public sealed class WeaponInventory : Component, ITriggerStay
 
     private void MatchModeToSelection()
     {
-        if (Guns.gunType == GunType.Unknown)
+        if (shotController.gunType == GunType.Unknown)
         {
-            Guns.Stop();
+            shotController.Stop();
             return;
         }
 
-        if (Require<FightController>() is var fight && fight.Running())
+        if (fightController.Running())
         {
-            fight.Stop();
+            fightController.Stop();
         }
 
-        if (Require<CharacterModesHandler>().GetRunningMode() == CharacterMode.Default)
+        if (characterModesHandler.GetRunningMode() == CharacterMode.Default)
         {
-            Guns.Run();
+            shotController.Run();
         }
     }
 
@@ -160,7 +164,7 @@ public sealed class WeaponInventory : Component, ITriggerStay
     {
         if (entity is GunSaveEntity gunSave && _lastSynchronized.GetValueOrDefault(gunSave.GunType) != (gunSave.ammo, gunSave.ammoReserve))
         {
-            SynchronizeWeaponLauncher(gunSave, Guns.GetLauncher(gunSave.GunType));
+            SynchronizeWeaponLauncher(gunSave, shotController.GetLauncher(gunSave.GunType));
         }
     }
 }

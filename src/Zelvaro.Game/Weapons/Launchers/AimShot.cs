@@ -9,8 +9,8 @@ public sealed class AimShot : Component
     /// <summary>Seconds between one aim and the next.</summary>
     public float AimLate = 0.3f;
 
-    private Transform? _player;
-    private float _untilNextAim;
+    private Transform? Player;
+    private float time;
 
     protected override void OnFirstFrame()
     {
@@ -18,20 +18,20 @@ public sealed class AimShot : Component
         Enabled = launcher.Owner?.Tag != Tags.Player;
         if (Enabled)
         {
-            _player = ServiceLocator.GetTaggedObject(Tags.Player)?.Transform;
+            Player = ServiceLocator.GetTaggedObject(Tags.Player)?.Transform;
             launcher.Spread += ExtraSpread;
-            _untilNextAim = AimLate;
+            time = AimLate;
         }
     }
 
     protected override void OnFrame()
     {
-        if (_untilNextAim < 0 && _player.IsAlive())
+        if (time < 0 && Player.IsAlive())
         {
-            Require<WeaponLauncher>().FocusMissileOuterTo(_player.Position + Vector3.Up * AimHeight);
-            _untilNextAim = AimLate;
+            Require<WeaponLauncher>().FocusMissileOuterTo(Player.Position + Vector3.Up * AimHeight);
+            time = AimLate;
         }
 
-        _untilNextAim -= Clock.Delta;
+        time -= Clock.Delta;
     }
 }

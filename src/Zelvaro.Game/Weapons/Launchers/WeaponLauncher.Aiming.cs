@@ -27,8 +27,11 @@ public partial class WeaponLauncher
     /// <summary>The least cosine between its forward and a target.</summary>
     public float AimDirection = 0.8f;
 
-    private float _unlockTime;
-    private Vector2 _crosshairPosition;
+    private float timetolockcount;
+    private Vector2 crosshairPos;
+
+    /// <summary>The current lock.</summary>
+    private SceneObject? target;
 
     public Vector3 AimPoint { get; private set; }
 
@@ -36,7 +39,7 @@ public partial class WeaponLauncher
 
     private static Camera? CurrentCamera => World.Graphics.MainCamera;
 
-    public void Unlock() => (_unlockTime, Target) = (Clock.Now, null);
+    public void Unlock() => (timetolockcount, target) = (Clock.Now, null);
 
     protected override void OnPhysicsStep()
     {
@@ -68,14 +71,14 @@ public partial class WeaponLauncher
 
     private void KeepLock()
     {
-        if (Seeker && Clock.Now > _unlockTime + TimeToLock)
+        if (Seeker && Clock.Now > timetolockcount + TimeToLock)
         {
             bool aimedAtTarget = AimObject.IsAlive() && TargetTag.Contains(AimObject.Tag) && AimObject.Transform.DistanceTo(Transform) < DistanceLock;
-            Target = (aimedAtTarget ? AimObject : NearestTarget(DistanceLock, AimDirection)) ?? Target;
+            target = (aimedAtTarget ? AimObject : NearestTarget(DistanceLock, AimDirection)) ?? target;
         }
 
-        if (Target is { Transform: var locked }
-            && (!Target.IsAwake || locked.DistanceTo(Transform) > DistanceLock || Transform.CosineTo(locked.Position) <= AimDirection))
+        if (target is { Transform: var locked }
+            && (!target.IsAwake || locked.DistanceTo(Transform) > DistanceLock || Transform.CosineTo(locked.Position) <= AimDirection))
         {
             Unlock();
         }
@@ -98,8 +101,8 @@ public partial class WeaponLauncher
 
         if (ShowCrosshair)
         {
-            _crosshairPosition += (camera.WorldToScreen(AimPoint).AsVector2() - _crosshairPosition) * CrosshairCatchUp;
-            DrawCentred(CrosshairTexture, _crosshairPosition);
+            crosshairPos += (camera.WorldToScreen(AimPoint).AsVector2() - crosshairPos) * CrosshairCatchUp;
+            DrawCentred(CrosshairTexture, crosshairPos);
         }
     }
 
@@ -113,7 +116,7 @@ public partial class WeaponLauncher
 
         Vector2 at = camera.WorldToScreen(position).AsVector2();
         DrawCentred(TargetLockOnTexture, at);
-        if (candidate == Target)
+        if (candidate == target)
         {
             DrawCentred(TargetLockedTexture, at);
             World.Ui.Overlay.DrawLabel(new Rect(at.X + 40, at.Y - 30, 200, 30), $"{candidate.Name} {(int)position.DistanceTo(Transform.Position)}m.");

@@ -52,8 +52,8 @@ public sealed partial class WeaponLauncher : WeaponBase
 
     private readonly DurationTimer _reloadTimer = new();
     private float _lastShotTime = float.NegativeInfinity;
-    private int _currentOuter;
-    private Vector3 _spin;
+    private int currentOuter;
+    private Vector3 torqueTemp;
 
     public event Action? OnShot;
 
@@ -65,9 +65,9 @@ public sealed partial class WeaponLauncher : WeaponBase
     /// <summary>What is left of the reload, from 1 to 0.</summary>
     public float ReloadingProcess => Reloading ? 1 - _reloadTimer.GetProgress() : 0;
 
-    private SoundSource AudioSource => field ??= Get<SoundSource>() ?? Object.Add<SoundSource>();
+    private SoundSource audioSource => field ??= Get<SoundSource>() ?? Object.Add<SoundSource>();
 
-    private Transform CurrentMuzzle => MissileOuter.Length > 0 ? MissileOuter[_currentOuter] : Transform;
+    private Transform CurrentMuzzle => MissileOuter.Length > 0 ? MissileOuter[currentOuter] : Transform;
 
     public void FocusMissileOuterTo(Vector3 targetPosition)
     {
@@ -86,10 +86,10 @@ public sealed partial class WeaponLauncher : WeaponBase
         }
 
         _lastShotTime = Clock.Now;
-        _spin = TorqueSpeedAxis;
+        torqueTemp = TorqueSpeedAxis;
         Ammo--;
         Pose origin = CurrentMuzzle.Pose;
-        _currentOuter = (_currentOuter + 1) % Math.Max(MissileOuter.Length, 1);
+        currentOuter = (currentOuter + 1) % Math.Max(MissileOuter.Length, 1);
         Flash(origin);
         for (int pellet = 0; pellet < NumBullet && Missile is not null; pellet++)
         {
@@ -97,7 +97,7 @@ public sealed partial class WeaponLauncher : WeaponBase
         }
 
         EjectShell();
-        AudioSource.PlayAny(SoundGun);
+        audioSource.PlayAny(SoundGun);
         OnShot?.Invoke();
     }
 
@@ -111,10 +111,10 @@ public sealed partial class WeaponLauncher : WeaponBase
             return;
         }
 
-        if (_spin != Vector3.Zero)
+        if (torqueTemp != Vector3.Zero)
         {
-            TorqueObject?.Transform.LocalRotation *= Quaternion.FromAngles(_spin * Clock.Delta);
-            _spin = Vector3.Mix(_spin, Vector3.Zero, Clock.Delta);
+            TorqueObject?.Transform.LocalRotation *= Quaternion.FromAngles(torqueTemp * Clock.Delta);
+            torqueTemp = Vector3.Mix(torqueTemp, Vector3.Zero, Clock.Delta);
         }
 
         KeepLock();
@@ -127,7 +127,7 @@ public sealed partial class WeaponLauncher : WeaponBase
         if (_reloadTimer.Done())
         {
             _reloadTimer.Stop();
-            AudioSource.PlayOnce(SoundReloaded);
+            audioSource.PlayOnce(SoundReloaded);
             int loaded = Math.Clamp(AmmoMax - Ammo, 0, AmmoReserve);
             (Ammo, AmmoReserve) = (Ammo + loaded, AmmoReserve - loaded);
         }
@@ -137,7 +137,7 @@ public sealed partial class WeaponLauncher : WeaponBase
             if (AmmoReserve >= 1)
             {
                 _reloadTimer.Run(ReloadTime);
-                AudioSource.PlayOnce(SoundReloading);
+                audioSource.PlayOnce(SoundReloading);
                 OnReload?.Invoke();
             }
         }
@@ -158,7 +158,7 @@ public sealed partial class WeaponLauncher : WeaponBase
         RandomStream random = World.Random;
         Vector3 direction = CurrentMuzzle.Forward + new Vector3(random.Spread(Spread), random.Spread(Spread), random.Spread(Spread)) / 100;
         SceneObject projectile = Launch(template, new Pose(from, Quaternion.Facing(direction)));
-        projectile.Get<WeaponBase>()?.Target = Target;
+        projectile.Get<WeaponBase>()?.Target = target;
         if (RigidbodyProjectile && projectile.Get<RigidBody>() is { } body)
         {
             body.Velocity = Owner.IfAlive()?.Get<RigidBody>()?.Velocity ?? Vector3.Zero;
@@ -170,7 +170,7 @@ public sealed partial class WeaponLauncher : WeaponBase
     {
         if (Shell is not null)
         {
-            Transform port = ShellOuter.Length > 0 ? ShellOuter[_currentOuter % ShellOuter.Length] : Transform;
+            Transform port = ShellOuter.Length > 0 ? ShellOuter[currentOuter % ShellOuter.Length] : Transform;
             SceneObject shell = Pool.Pop(Shell, new Pose(port.Position, World.LooksRandom.Rotation()));
             shell.Require<Poolable>().PushAfter(ShellLifeTime);
             shell.Get<RigidBody>()?.Halt();

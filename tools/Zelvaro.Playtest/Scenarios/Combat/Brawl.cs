@@ -38,16 +38,16 @@ public sealed class Brawl : CombatScenario
         Step("thrown");
 
         Vector3 lay = default;
-        Until(() => body.StandingUp, 5, "the person begins to get up", () => lay = body.Pelvis.Position);
+        Until(() => body.StandingUp, 5, "the person begins to get up", () => lay = body.pelvis.Position);
         Step("lying");
         Check(!target.Dead(), "one kick does not kill");
         CheckBetween("metres thrown", (lay - stood).Flat.Length(), 2, 13);
         CheckBetween("height of the hips when getting up begins", lay.Y - stood.Y, 0, 0.5f);
 
         float fastest = 0;
-        Vector3 hips = body.Pelvis.Position;
+        Vector3 hips = body.pelvis.Position;
         Until(() => !body.Ragdolled, 5, "the person is up again", () =>
-            (fastest, hips) = (MathF.Max(fastest, hips.DistanceTo(body.Pelvis.Position)), body.Pelvis.Position));
+            (fastest, hips) = (MathF.Max(fastest, hips.DistanceTo(body.pelvis.Position)), body.pelvis.Position));
         Pass(0.5f);
         Step("up again");
         CheckBetween("the hips' longest move in one frame", fastest, 0, 0.12f);

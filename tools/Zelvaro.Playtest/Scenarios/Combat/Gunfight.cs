@@ -73,7 +73,7 @@ public sealed class Gunfight : CombatScenario
             Vector3 stood = bystander.Transform.Position;
             Pass(0.35f);
             Step("the blast");
-            Until(() => (bystander.Require<RagdollHelper>().Pelvis.Position - stood).Flat.Length() > 2, 1, "the blast throws a bystander");
+            Until(() => (bystander.Require<RagdollHelper>().pelvis.Position - stood).Flat.Length() > 2, 1, "the blast throws a bystander");
         }
         else
         {

@@ -1,6 +1,7 @@
 using App;
 using App.SceneScripts;
 using Zelvaro.Content.Workshop;
+using Zelvaro.Engine.Audio;
 using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Graphics.Particles;
 using Zelvaro.Engine.Input;
@@ -9,8 +10,8 @@ using Zelvaro.Engine.Ui;
 namespace Zelvaro.Playtest.Scenarios.Side;
 
 /// <summary>
-/// The workshop's exhibits at work: spin, flicker, drop in, vanish, stop smoking, burn for ten seconds, ride the flags, and turn under
-/// the pointer; then the game's parts in the second bay, and a developer key out to the menu.
+/// The workshop's exhibits at work: spin, flicker, drop in, vanish, stop smoking, burn big but capped, burn for ten seconds, ride the
+/// flags, and turn under the pointer; then the game's parts in the second bay, and a developer key out to the menu.
 /// </summary>
 public sealed class Workshop : Scenario
 {
@@ -34,6 +35,8 @@ public sealed class Workshop : Scenario
         Until(() => landed && ball.Position.Y > 4.5f, 8, "the ball lands on its plinth and drops in again", () => landed |= ball.Position.Y < 1.4f);
         Until(() => Scene.FindNamed("Balloon") is { } left && left.Get<SelfDestroy>() is not null, 7, "the first balloon is gone after six seconds");
         Step("one balloon left");
+        ParticleEmitter grown = Exhibit("Grown Fire").Object.GetBelow<ParticleEmitter>()!;
+        Check(grown.IsEmitting && grown.Count is > 0 and <= 150, $"the grown fire burns with at most 150 flames ({grown.Count})");
         Until(() => Scene.FindNamed("Balloon") is null, 4, "the second balloon follows three seconds later");
         Check(Exhibit("ParticlesOff: the smoke stops after 8 s").Object.GetBelow<ParticleEmitter>() is { IsEmitting: false }, "the smoke has stopped");
         Until(() => Exhibit("Mannequin").Object.FindBelow("Effect Overlay") is null, 3, "the burning ends after ten seconds");
@@ -45,7 +48,7 @@ public sealed class Workshop : Scenario
         WorkTheParts();
     }
 
-    /// <summary>The second bay: lock on and fire, strike the posts, drain the beam, wreck, snap, blast, make and choose.</summary>
+    /// <summary>The second bay: lock on and fire, strike the posts, drain the beam, wreck, snap, blast, make, hit, bang, tilt and choose.</summary>
     private void WorkTheParts()
     {
         Click("Game parts");
@@ -92,6 +95,25 @@ public sealed class Workshop : Scenario
         Click("Make one");
         Click("Make one");
         Until(() => Scene.FindNamed("Made Figure 2") is { IsAwake: true }, 1, "each press makes a figure, woken once it is set up");
+
+        CheckSees("500/500");
+        CheckSees("300/300");
+        Click("Hit");
+        Pass(0.1f);
+        Check(Sees("430/500") && Sees("255/300"), "a hit shows on the hero's bar, found by its tag, and on the crate's");
+
+        SoundSource noise = Exhibit("Noisy Rifle").Object.Get<SoundSource>()!;
+        Check(!noise.IsPlaying, "the noisy rifle is quiet");
+        Click("Bang");
+        Check(noise.IsPlaying, "bang plays the rifle's shot");
+
+        Transform pivot = Exhibit("Tilt Pivot");
+        float level = pivot.LocalAngles.X;
+        Vector2 padMiddle = ControlOnScreen("TiltPad").Widget.Placement.At(new Vector2(0.5f, 0.5f));
+        Drag(padMiddle + new Vector2(0, 40), padMiddle - new Vector2(0, 40), 0.4f);
+        Pass(0.2f);
+        Check(MathF.Abs(Scalar.AngleFromTo(level, pivot.LocalAngles.X)) > 8, $"a swipe up the pad tilts the camera on its pivot ({level:0} to {pivot.LocalAngles.X:0} degrees)");
+        Step("tilted");
 
         Click("Hard");
         Toggle easy = ControlOnScreen("Easy") as Toggle ?? throw new ScenarioFailure("Expected a toggle 'Easy'."), hard = (Toggle)ControlOnScreen("Hard");

@@ -5,11 +5,11 @@ public sealed class AccelerationJoystick : Component
 {
     public float maxVerticalDeviceAngle = 10;
 
-    private float _verticalAxis;
+    private float verticalAxis;
 
     /// <summary>-1..1.</summary>
-    public float GetVerticalAxis() => _verticalAxis;
+    public float GetVerticalAxis() => verticalAxis;
 
     protected override void OnPhysicsStep() =>
-        _verticalAxis = Scalar.Clamp(_verticalAxis - World.Input.Controls.Axis(ControlNames.LookUp) / maxVerticalDeviceAngle, -1, 1);
+        verticalAxis = Scalar.Clamp(verticalAxis - World.Input.Controls.Axis(ControlNames.LookUp) / maxVerticalDeviceAngle, -1, 1);
 }

@@ -39,9 +39,9 @@ public sealed class PlayerCamera : CameraBehaviour
     /// <summary>How much the view sways with the hero's speed.</summary>
     public float sway = 1;
 
-    private float _yaw;
-    private float _pitch;
-    private float _distance = 10;
+    private float x;
+    private float y;
+    private float distance = 10;
     private float _distanceVelocity;
     private Vector3 _angles, _anglesVelocity;
     private Vector3 _swipeLead, _swipeLeadVelocity;
@@ -90,30 +90,30 @@ public sealed class PlayerCamera : CameraBehaviour
 
     private void LookOnFromHere()
     {
-        (_pitch, _yaw) = (Scalar.Clamp(Scalar.AngleFromTo(0, Transform.Angles.X), yMinLimit, yMaxLimit), Transform.Angles.Y);
-        (_angles, _anglesVelocity) = (new Vector3(_pitch, _yaw, 0), Vector3.Zero);
+        (y, x) = (Scalar.Clamp(Scalar.AngleFromTo(0, Transform.Angles.X), yMinLimit, yMaxLimit), Transform.Angles.Y);
+        (_angles, _anglesVelocity) = (new Vector3(y, x, 0), Vector3.Zero);
     }
 
     private static float Wobble(float speed, float span) => Scalar.Zigzag(Clock.Now * speed, span) - span / 2;
 
     /// <summary>A limp body flies on while its root stays behind, so then the hips lead.</summary>
     private static Vector3 FeetOf(Transform hero) => hero.Object.Get<RagdollHelper>() is { state: RagdollState.ragdolled } ragdoll
-        ? ragdoll.Pelvis.DrawnPose.Position + Vector3.Down * 0.4f
+        ? ragdoll.pelvis.DrawnPose.Position + Vector3.Down * 0.4f
         : hero.DrawnPose.Position;
 
     private void Orbit(Vector3 swipe, float heroSpeed)
     {
-        _yaw += swipe.X * xSpeed * DegreesPerSpeed;
-        _pitch = Scalar.Clamp(_pitch - swipe.Y * ySpeed * DegreesPerSpeed, yMinLimit, yMaxLimit);
+        x += swipe.X * xSpeed * DegreesPerSpeed;
+        y = Scalar.Clamp(y - swipe.Y * ySpeed * DegreesPerSpeed, yMinLimit, yMaxLimit);
         Vector3 swayed = new Vector3(Wobble(2, 0.5f), Wobble(2, 1), Wobble(1, 0.5f)) * MathF.Min(heroSpeed, FastestSwaySpeed) * sway;
-        _angles = _angles.Spring(new Vector3(_pitch, _yaw, 0) + swayed, ref _anglesVelocity, smoothTime, Clock.Delta);
-        float wantedDistance = cameraDistance + MathF.Min(_pitch / DegreesUpPerMetreCloser, 0);
-        _distance = Scalar.Spring(_distance, wantedDistance, ref _distanceVelocity, ZoomSeconds, Clock.Delta);
+        _angles = _angles.Spring(new Vector3(y, x, 0) + swayed, ref _anglesVelocity, smoothTime, Clock.Delta);
+        float wantedDistance = cameraDistance + MathF.Min(y / DegreesUpPerMetreCloser, 0);
+        distance = Scalar.Spring(distance, wantedDistance, ref _distanceVelocity, ZoomSeconds, Clock.Delta);
     }
 
     private Vector3 InSightOf(Vector3 pivot)
     {
-        Vector3 offset = Transform.Right * targetOffset.X + Transform.Forward * (0.1f - _distance);
+        Vector3 offset = Transform.Right * targetOffset.X + Transform.Forward * (0.1f - distance);
         var sight = new Ray(pivot, offset);
         return World.Physics.CastSphere(sight, ClearanceMetres, offset.Length(), out Hit hit, lineOfSightMask, triggers: false)
             ? sight.At(hit.Distance)

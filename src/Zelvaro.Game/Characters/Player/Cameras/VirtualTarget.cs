@@ -11,7 +11,7 @@ public sealed class VirtualTarget : Component
     private const float DistanceInTheSky = 1000;
     private static readonly LayerSet Aimable = LayerSet.Of(Layers.Default, Layers.Impact, Layers.Enemy, Layers.Climbable);
 
-    private Widget? _crossHair;
+    private Widget? crossHair;
     private Camera? _camera;
 
     public bool Hitting { get; private set; }
@@ -22,7 +22,7 @@ public sealed class VirtualTarget : Component
     protected override void OnCreate()
     {
         // The crosshair may start out hidden with its panel.
-        _crossHair = World.Scene.FindAll<Widget>(includeInactive: true).Find(widget => widget.Object.Tag == Tags.CrossHair);
+        crossHair = World.Scene.FindAll<Widget>(includeInactive: true).Find(widget => widget.Object.Tag == Tags.CrossHair);
         _camera = ServiceLocator.GetTaggedObject(Tags.MainCamera)?.Get<Camera>();
     }
 
@@ -33,7 +33,7 @@ public sealed class VirtualTarget : Component
             return;
         }
 
-        Ray ray = _camera.RayThrough(_crossHair?.ScreenPosition ?? _camera.PixelRect.Center);
+        Ray ray = _camera.RayThrough(crossHair?.ScreenPosition ?? _camera.PixelRect.Center);
         Hitting = World.Physics.CastRay(ray, Reach, out Hit hit, Aimable);
         Hit = Hitting ? hit : Hit;
         Transform.Position = Hitting ? hit.Point : ray.At(DistanceInTheSky);

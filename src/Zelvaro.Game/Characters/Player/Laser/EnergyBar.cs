@@ -18,6 +18,8 @@ public sealed class EnergyBar : Component
     /// <summary>Switching on is possible.</summary>
     public bool moznyZapnuti = true;
 
+    private ProgressBar slider = null!;
+
     /// <summary>Switch on.</summary>
     public void zapni()
     {
@@ -54,8 +56,10 @@ public sealed class EnergyBar : Component
     public void updateSlider()
     {
         hodnota += hodnota < 1 ? RefillPerSecond : 0;
-        Require<ProgressBar>().Value = hodnota;
+        slider.Value = hodnota;
     }
+
+    protected override void OnCreate() => slider = Require<ProgressBar>();
 
     protected override void OnFirstFrame() => CallEvery(1, updateSlider, firstAfter: 1);
 }

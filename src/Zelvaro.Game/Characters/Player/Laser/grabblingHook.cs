@@ -28,8 +28,9 @@ public sealed class grabblingHook : Component
     public RagdollHelper? ragdollHelper;
     public ClimbController? climbController;
 
-    private Transform? _virtualTarget;
-    private bool _exhausted;
+    private Transform? virtualTarget;
+    /// <summary>Firing is allowed; once the energy has run out, not until it has refilled a little.</summary>
+    private bool min = true;
 
     /// <summary>"Eyes on": the beam is burning.</summary>
     public bool ociZaply => laser.Active;
@@ -39,9 +40,9 @@ public sealed class grabblingHook : Component
     /// <summary>"Turn the eyes on", for this frame.</summary>
     public void zapniOci()
     {
-        _exhausted |= energyBar.Value <= 0;
+        min &= energyBar.Value > 0;
         bool able = hp?.Dead() != true && ragdollHelper?.Ragdolled != true && climbController?.Running() != true;
-        if (_exhausted || !able || _virtualTarget is null)
+        if (!min || !able || virtualTarget is null)
         {
             vypniOci();
             return;
@@ -49,8 +50,8 @@ public sealed class grabblingHook : Component
 
         AddEnergy(-DrainPerSecond * Clock.Delta);
         TouchPadSwipe(true);
-        Transform.FaceLevel(_virtualTarget.Position);
-        laser.Transform.Face(_virtualTarget.Position);
+        Transform.FaceLevel(virtualTarget.Position);
+        laser.Transform.Face(virtualTarget.Position);
         laser.Active = true;
         if (laser.GetBelow<SoundSource>() is { IsPlaying: false } hum)
         {
@@ -76,7 +77,7 @@ public sealed class grabblingHook : Component
 
     protected override void OnFirstFrame()
     {
-        _virtualTarget = World.Scene.FindTagged(Tags.VirtualTarget)?.Transform;
+        virtualTarget = World.Scene.FindTagged(Tags.VirtualTarget)?.Transform;
         (hp, ragdollHelper, climbController) = (Get<Health>(), this.GetComponentSafe<RagdollHelper>(), this.GetComponentSafe<ClimbController>());
         SetEnergy();
     }
@@ -99,7 +100,7 @@ public sealed class grabblingHook : Component
         if (energyBar.Value < 1)
         {
             AddEnergy(RefillPerSecond * Clock.Delta);
-            _exhausted &= energyBar.Value < EnergyToRestart;
+            min |= energyBar.Value >= EnergyToRestart;
         }
     }
 
