@@ -1,4 +1,5 @@
 using App.GUI;
+using App.Levels;
 using Zelvaro.Content.Screens;
 using Zelvaro.Content.WeaponRange;
 using Zelvaro.Engine.Input;
@@ -21,12 +22,22 @@ public static class LevelScenes
         Level(GameManager.LevelScenes[5], Alley),
     ];
 
+    /// <summary>Each level starts the player on one of these spots at the near end of the yard, chosen anew every time.</summary>
+    private static readonly Vector3[] StartOffsets = [new(-5, 0, 0), new(0, 0, 0), new(5, 0, -2)];
+
     private static SceneRecipe Level(string name, Action<Scene, Transform> arrange) => SceneRecipe.Simple(name, scene =>
     {
         RangeLayers.Separate(World.Current.Physics);
         SceneObject yard = Yard.Build(scene);
         var hud = new RangeHud(scene);
         var player = new KitPlayer(scene, WeaponRangeScene.Start, hud);
+        SceneObject starts = scene.Add("Start Points", WeaponRangeScene.Start.Position);
+        foreach (Vector3 offset in StartOffsets)
+        {
+            starts.AddChild("Start Point", offset);
+        }
+
+        player.Root.Add(new spawnstart { parent = starts });
         Transform eye = player.Root.FindBelow("Main Camera")!.Transform;
         yard.FindBelow("Security Camera")!.Require<WeaponKit.Scenery.smoothLookAt>().target = eye;
         arrange(scene, eye);
