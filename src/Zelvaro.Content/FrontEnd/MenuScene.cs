@@ -21,6 +21,12 @@ public static class MenuScene
         services.Add<MainMenu>();
         (HeroBody hero, SceneObject heroRoot, SceneObject camera) = ShowHero(scene);
         var screen = new MenuScreen(scene, [.. OtherGames.Select(game => game.Name)]);
+        foreach (Zelvaro.Engine.Ui.Picture icon in screen.MoreGameIcons)
+        {
+            icon.Object.Add<IconAnimator>();
+            icon.Object.Add<itemMoreGame>();
+        }
+
         Loading loading = LoadingScreen.Add(screen.Canvas, "Tip: hold Left Alt to free the pointer during play.");
         var settings = new SettingsDialog(screen.Canvas, screen.Shared, () => Manager(scene).CloseSettingPanel());
 
