@@ -55,6 +55,7 @@ public sealed class Hero
     {
         Root.Require<Health>()._healthBar = hud.Vitals.Health;
         Root.Require<Armor>()._armorBar = hud.Vitals.Armor;
+        hud.Vitals.Armor.Object.Add(new PlayerArmorBar { armor = Root.Require<Armor>() });
         Root.Require<grabblingHook>()._ennergyBar = hud.Vitals.Energy;
         Root.Require<WeaponInventory>().punchbtn = hud.OnFoot.Attack;
         hud.OnFoot.Run.Pressed += Root.Require<CharacterControl>().OnRunPress;

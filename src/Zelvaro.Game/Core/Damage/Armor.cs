@@ -6,7 +6,8 @@ namespace App;
 /// <summary>The player's armour, which takes damage before the health does and is kept in the save.</summary>
 public sealed class Armor : Component
 {
-    private const float EmptyBarWidth = 30;
+    /// <summary>An empty armour bar keeps a stub, so that the player sees where it grows.</summary>
+    public const float EmptyBarWidth = 30;
 
     public Widget? _armorBar;
 
