@@ -26,10 +26,15 @@ public sealed class Stage : IDisposable
 
     public SetCalendar Calendar { get; } = new();
 
+    /// <summary>How long the game's last frame took, and what it allocated, without the script that plays it.</summary>
+    public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
+
     /// <summary>Runs one frame. The engine logs exceptions and non-finite poses as errors, so the log tells of every fault.</summary>
     public void RunFrame()
     {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp(), allocated = GC.GetAllocatedBytesForCurrentThread();
         World.RunFrame();
+        LastFrame = (System.Diagnostics.Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
         Calendar.Now += TimeSpan.FromSeconds(Clock.FrameSeconds);
         CheckLog();
         Viewer?.Show(World);

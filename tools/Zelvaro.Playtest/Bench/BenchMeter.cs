@@ -30,12 +30,15 @@ internal sealed class BenchMeter(GameWindow? window) : IViewer
     /// <summary>The frame rate that all but the slowest hundredth of the drawn frames reach.</summary>
     public double LowFps => Percentile(_fps, 0.01);
 
+    /// <summary>The stage whose frames are measured; without it the time between frames counts.</summary>
+    public Stage? Stage { get; set; }
+
     public void Show(World world)
     {
-        double simulationMs = Stopwatch.GetElapsedTime(_lastFrame).TotalMilliseconds;
+        double simulationMs = Stage?.LastFrame.Time.TotalMilliseconds ?? Stopwatch.GetElapsedTime(_lastFrame).TotalMilliseconds;
         if (Recording)
         {
-            _allocated += GC.GetAllocatedBytesForCurrentThread() - _lastAllocated;
+            _allocated += Stage?.LastFrame.Bytes ?? GC.GetAllocatedBytesForCurrentThread() - _lastAllocated;
             _frameMs.Add(simulationMs);
         }
 

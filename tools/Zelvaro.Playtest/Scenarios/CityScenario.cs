@@ -19,9 +19,12 @@ public abstract class CityScenario : Scenario
     /// <summary>The share of the way to the target that the hand moves the mouse in one frame.</summary>
     private const float AimGain = 0.15f;
 
+    private SceneObject? _hero;
+
     public static CityLayout Layout => CityLayout.Island;
 
-    public SceneObject Hero => Find<PlayerController>().Object;
+    /// <summary>Looked up again only when the one found last has gone or fallen asleep with its scene.</summary>
+    public SceneObject Hero => _hero is { } hero && hero.IsAlive() && hero.IsAwake ? hero : (_hero = Find<PlayerController>().Object);
 
     public Vector3 HeroPosition => Hero.Transform.Position;
 

@@ -56,6 +56,7 @@ internal static class BenchVerb
         var meter = new BenchMeter(window);
         var bot = new BenchBot(quality, meter);
         using var stage = new Stage(seed: 1, meter);
+        meter.Stage = stage;
         bot.PlayOn(stage);
         return (bot, meter);
     }
