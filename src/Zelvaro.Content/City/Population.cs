@@ -22,6 +22,7 @@ public static class Population
     {
         services.Add<RandomPositionFinder>();
         services.Add<DeathEnemiesMonitor>();
+        services.Add<FiresMonitor>();
         services.Add(new CrimeManager { criminalityTresholds = [.. StarThresholds] });
 
         SceneObject pools = scene.Add("People");
