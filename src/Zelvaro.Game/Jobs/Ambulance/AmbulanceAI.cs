@@ -2,6 +2,7 @@ using App.AI;
 using App.Vehicles;
 using App.Vehicles.Car;
 using App.Vehicles.Drivers;
+using Zelvaro.Engine.Navigation;
 
 namespace App;
 
@@ -27,6 +28,7 @@ public sealed class AmbulanceAI : Component
     private readonly DurationTimer getOutOffCarTimer = new();
     private readonly DurationTimer checkDeathsTimer = new();
     private readonly DurationTimer brakeTimer = new();
+    private NavObstacle? _obstacle;
 
     /// <summary>The body that it makes for; its medic goes to it.</summary>
     public Health? TargetHealth { get; private set; }
@@ -38,10 +40,17 @@ public sealed class AmbulanceAI : Component
         aICarControl = Require<AICarControl>();
         deathEnemiesMonitor = ServiceLocator.Optional<DeathEnemiesMonitor>();
         checkDeathsTimer.Run(CheckSeconds);
+        _obstacle = Object.GetBelow<NavObstacle>();
     }
 
     protected override void OnFrame()
     {
+        // Standing empty while its medic is out, it is a hole in the walkers' ground, so that the medic walks round it to the door.
+        if (_obstacle is not null && ai.vehicleStatus is VehicleStatus.EmptyOff or VehicleStatus.AI)
+        {
+            _obstacle.Carves = ai.vehicleStatus == VehicleStatus.EmptyOff;
+        }
+
         if (ai.vehicleStatus != VehicleStatus.AI)
         {
             return;

@@ -6,8 +6,8 @@ namespace App;
 /// </summary>
 public sealed class TankTowerControl : Component
 {
-    /// <summary>The target is aimed at this far above its root, at the height of a car's body.</summary>
-    private const float TargetHeight = 0.8f;
+    /// <summary>The target is aimed at this far above its root, low on a car's body, since the jet's sweep starts a little high.</summary>
+    private const float TargetHeight = 0.5f;
 
     /// <summary>Degrees per second.</summary>
     public float horizontalSpeed = 1.5f;
@@ -49,7 +49,7 @@ public sealed class TankTowerControl : Component
             case TankTowerState.Target when targetTransform.IsAlive():
                 Vector3 point = targetTransform.Position + Vector3.Up * TargetHeight;
                 virtualTarget?.Position = point;
-                Vector3 local = (Transform.Parent?.PointToLocal(point) ?? point) - Transform.LocalPosition;
+                Vector3 local = ToParent(point) - ToParent(cannonTransform.Position);
                 Aim(Scalar.Atan2(-local.Y, local.Flat.Length()), local.Heading);
                 break;
             default:
@@ -68,6 +68,8 @@ public sealed class TankTowerControl : Component
         Transform.LocalRotation = Transform.LocalRotation.Approach(turret, horizontalSpeed * Clock.Delta);
         cannonTransform.LocalRotation = cannonTransform.LocalRotation.Approach(barrel, verticalSpeed * Clock.Delta);
     }
+
+    private Vector3 ToParent(Vector3 world) => Transform.Parent?.PointToLocal(world) ?? world;
 
     private static float Signed(float degrees) => Scalar.AngleFromTo(0, degrees);
 }
