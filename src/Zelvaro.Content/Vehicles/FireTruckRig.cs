@@ -1,5 +1,6 @@
 using App;
 using App.Cameras;
+using App.Vehicles;
 using Zelvaro.Content.Effects;
 using Zelvaro.Content.Sounds;
 using Zelvaro.Content.Vehicles.Bodies;
@@ -18,6 +19,9 @@ internal static class FireTruckRig
     /// <summary>The jet's ray reaches this far; the spray itself carries a little farther.</summary>
     private const float Reach = 18;
 
+    /// <summary>Metres and degrees by which the chase camera looks from higher up than behind other vehicles.</summary>
+    private const float CameraRise = 1.6f, CameraTilt = 6;
+
     public static CarModel Model()
     {
         CarShape shape = CarShapes.FireTruck;
@@ -27,6 +31,9 @@ internal static class FireTruckRig
 
     public static void Fit(SceneObject root)
     {
+        // The chase camera looks over the deck gun, so that the player sees where the water goes.
+        VehicleComponents.CameraViewSetting view = root.Require<VehicleComponents>().cameraViewSetting;
+        (view.height, view.angle) = (view.height + CameraRise, view.angle + CameraTilt);
         SceneObject turret = root.FindBelow("Turret")!, barrel = turret.FindBelow("Barrel")!;
         SceneObject nozzle = barrel.AddChild("Nozzle", WaterCannon.Nozzle);
         SceneObject jet = nozzle.AddChild(Jets.WaterJet.Build());
