@@ -28,9 +28,11 @@ public static class Pedestrian
     /// <summary>Armed, and after the player whenever a star is lit.</summary>
     public static Template Police(Look look) => Make(PoliceName, look, AITemperament.Policeman, gun: Arsenal.Pistol);
 
-    public static Template Medic(Look look) => Make(MedicName, look, AITemperament.Fearful);
+    /// <summary>Drives an ambulance, and revives the dead.</summary>
+    public static Template Medic(Look look) => Make(MedicName, look, AITemperament.Fearful, rescuer: true);
 
-    private static Template Make(string kind, Look look, AITemperament temperament, bool civil = false, GunDesign? gun = null, bool ganster = false) =>
+    private static Template Make(
+        string kind, Look look, AITemperament temperament, bool civil = false, GunDesign? gun = null, bool ganster = false, bool rescuer = false) =>
         new($"{kind}_{look.Name}", root =>
         {
             Townsperson.Fit(root, look, gun);
@@ -48,5 +50,9 @@ public static class Pedestrian
             mind.Add(new StreetVehicleAIModule { Enabled = false });
             mind.Add(new TaxiStopperAIModule { Enabled = false });
             mind.Add(new ShotAIModule { gunType = gun?.Type ?? App.Weapons.GunType.Unknown, Enabled = false });
+            if (rescuer)
+            {
+                mind.Add(new RescuerAIModule { Enabled = false });
+            }
         });
 }

@@ -31,9 +31,14 @@ public static class Fleet
     public static Template Taxi { get; } = Car("Taxi", "car_taxi", CarShapes.Saloon, Liveries.Taxi, CarHandling.FamilyCar, root => root.Add<TaxiDispatching>());
 
     public static Template Ambulance { get; } = Car("Ambulance", "car_ambulance", CarShapes.Van, Liveries.Ambulance, CarHandling.Ambulance,
-        root => root.Add(new TaxiDispatching { isAmbulance = true }));
+        root =>
+        {
+            root.Add(new TaxiDispatching { isAmbulance = true });
+            root.Add<AmbulanceAI>();
+        });
 
-    public static Template FireTruck { get; } = Car("Fire Truck", "car_firetruck", CarShapes.FireTruck, Liveries.FireEngine, CarHandling.FireTruck);
+    /// <summary>Has a water cannon on the roof.</summary>
+    public static Template FireTruck { get; } = Assembly.Car("Fire Truck", "car_firetruck", FireTruckRig.Model, CarHandling.FireTruck, service: FireTruckRig.Fit);
 
     public static Template Roadster { get; } = Assembly.Bike("Motorbike", "bike_roadster",
         () => BikeBody.Build(SaddleFit.UprightMotorbike, 0, Palette.Navy, 1.45f, 0.33f, sporty: false), MotorbikeHandling.Roadster);

@@ -57,6 +57,9 @@ public sealed partial class PlayerMonitor : Component, ITriggerBegin
     private AbstractVehicleDriver[] Drivers => field ??=
         [.. Object.Components.OfType<AbstractVehicleDriver>().Where(driver => driver.GetVehicleType() != Vehicles.VehicleType.Helicopter)];
 
+    /// <summary>Whether the player's car, the one in use or the last one, is a fire truck: the vehicle panel then shows the water button.</summary>
+    public bool UsingFiretruck() => carDriver?.Vehicle is { playerFiretruckControl: not null };
+
     /// <summary>Adds (Czech) a stolen car.</summary>
     public void pridateCar() => Count(carN, car);
 

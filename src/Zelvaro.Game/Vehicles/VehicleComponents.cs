@@ -37,6 +37,8 @@ public sealed class VehicleComponents : Component
     public DoorReservator? passengerDoorReservator;
     public AIVehicle? aiVehicle;
     public VehicleControl? vehicleControl;
+    public AmbulanceAI? ambulanceAI;
+    public PlayerFiretruckControl? playerFiretruckControl;
     public CarSounds? carSounds;
     public MotorbikeModesHelper? motorbikeModesHelper;
     public Helicopter.HelicopterManager? helicopterManager;
@@ -97,6 +99,8 @@ public sealed class VehicleComponents : Component
         doorReservator ??= Get<DoorReservator>();
         aiVehicle ??= Get<AIVehicle>();
         vehicleControl ??= Get<VehicleControl>();
+        ambulanceAI ??= Get<AmbulanceAI>();
+        playerFiretruckControl ??= Get<PlayerFiretruckControl>();
         door ??= Named("LeftDoor");
         handleTrigger ??= Named("Handle Trigger")!;
         sitPoint ??= Named("Sit Point")!;

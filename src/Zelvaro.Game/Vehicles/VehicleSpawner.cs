@@ -193,6 +193,11 @@ public sealed class VehicleSpawner : Component
         {
             VehicleComponents components = vehicle.Require<VehicleComponents>();
             person.Get<NavAgent>()?.Enabled = false;
+            if (type == VehicleSpawnType.Ambulance)
+            {
+                person.Object.GetBelow<RescuerAIModule>(includeInactive: true)?.myVehicle = components;
+            }
+
             AbstractVehicleDriver driver = components.type == VehicleType.Bike ? person.Require<BikeDriver>() : person.Require<CarDriver>();
             driver.RunDirectlySitting(components);
         }

@@ -89,7 +89,7 @@ public static class Liveries
 
     private static Model Ladder(CarShape shape)
     {
-        float y = shape.TopAt(0) + 0.25f, from = shape.Tail + 0.2f, to = 2.4f;
+        float y = shape.TopAt(0) + 0.25f, from = shape.Tail + 0.2f, to = 0.3f;
         var ladder = new Model
         {
             Shapes.Beam(Palette.Steel, new(-0.4f, y, from), new(-0.4f, y, to), 0.06f, 0.1f),

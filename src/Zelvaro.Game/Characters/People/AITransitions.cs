@@ -42,6 +42,9 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     private PlayerMonitor? _playerMonitor;
     private CrimeManager? _crimeManager;
     private TaxiStopperAIModule? _taxiStopperAIModule;
+
+    /// <summary>Only medics have one.</summary>
+    private RescuerAIModule? _rescuerAIModule;
     private MissionManager? _missionManager;
 
     private bool Armed => _shotAIModule.gunType != GunType.Unknown;
@@ -52,6 +55,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     public void DisableAllModules(bool includeStreetVehicleModule = true)
     {
         _fleeAIModule.Enabled = _fightAIModule.Enabled = _shotAIModule.Enabled = _freeWalkAIModule.Enabled = false;
+        _rescuerAIModule?.Enabled = false;
         if (includeStreetVehicleModule && !RidesStreetVehicle)
         {
             _streetVehicleAIModule.Enabled = false;
@@ -97,6 +101,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         _playerMonitor = ServiceLocator.Get<PlayerMonitor>();
         _crimeManager = ServiceLocator.Get<CrimeManager>();
         _taxiStopperAIModule = Get<TaxiStopperAIModule>();
+        _rescuerAIModule = Get<RescuerAIModule>();
         _missionManager = ServiceLocator.Optional<MissionManager>();
         _ragdollHelper.OnRaggdolled += OnRagdolled;
         _ragdollHelper.OnStandUpDone += OnStandUpDone;
@@ -145,9 +150,28 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
             return;
         }
 
-        if ((_shotAIModule.Enabled || _fightAIModule.Enabled) && !_streetVehicleAIModule.Enabled)
+        if (_rescuerAIModule is { } rescuer)
+        {
+            WatchRescue(rescuer);
+        }
+        else if ((_shotAIModule.Enabled || _fightAIModule.Enabled) && !_streetVehicleAIModule.Enabled)
         {
             SwitchTo(_freeWalkAIModule);
+        }
+    }
+
+    /// <summary>A medic sees to the dead while it has an ambulance or a patient, and otherwise walks about.</summary>
+    private void WatchRescue(RescuerAIModule rescuer)
+    {
+        bool needed = rescuer.myVehicle.IsAlive() || rescuer.TargetHealth.IsAlive();
+        if (rescuer.Enabled && !needed)
+        {
+            rescuer.Enabled = false;
+            _freeWalkAIModule.Enabled = true;
+        }
+        else if (!rescuer.Enabled && needed)
+        {
+            SwitchTo(rescuer);
         }
     }
 

@@ -302,7 +302,8 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
     /// <summary>Marks the vehicle as taken; the first time the player takes it, it counts on the job list.</summary>
     protected void CountTheft(VehicleComponents vehicle)
     {
-        if (vehicle.Object.Name != StolenName)
+        // Only the player steals: a medic who gets back into its own ambulance leaves it for the player to count.
+        if (isPlayer && vehicle.Object.Name != StolenName)
         {
             vehicle.Object.Name = StolenName;
             if (Get<PlayerMonitor>() is not { } jobList)

@@ -7,13 +7,14 @@ public sealed class CameraPositionRotator : Component
     public float verticalAngleOffset;
     public bool supportYRotation;
 
-    private AccelerationJoystick _tilt = null!;
+    private AccelerationJoystick? _tilt;
 
-    protected override void OnCreate() => _tilt = ServiceLocator.Require<AccelerationJoystick>();
+    // A scene without the tilt, such as a showroom, leaves the pivot level.
+    protected override void OnCreate() => _tilt = ServiceLocator.Optional<AccelerationJoystick>();
 
     protected override void OnPhysicsStep()
     {
         float yaw = supportYRotation ? Transform.LocalAngles.Y + World.Input.Controls.Axis(ControlNames.LookSideways) : 0;
-        Transform.LocalAngles = new Vector3(_tilt.GetVerticalAxis() * maxVerticalAngle + verticalAngleOffset, yaw, 0);
+        Transform.LocalAngles = new Vector3((_tilt?.GetVerticalAxis() ?? 0) * maxVerticalAngle + verticalAngleOffset, yaw, 0);
     }
 }
