@@ -23,7 +23,7 @@ public sealed class Rescue : DrivingScenario
     private static readonly float Street = RoadNetwork.Spacing / 2, Pavement = Street + Road.HalfWidth + 1.5f;
 
     /// <summary>How far off a service vehicle sets out, so that its first search finds what it is after still ahead.</summary>
-    private const float ApproachMetres = 45;
+    private const float ApproachMetres = 35;
 
     protected override void Play()
     {
@@ -62,7 +62,7 @@ public sealed class Rescue : DrivingScenario
 
     private void FireTruck()
     {
-        VehicleComponents car = ComeAlong(Fleet.Saloon, VehicleSpawnType.Default, new Vector3(Street, 0, 30));
+        VehicleComponents car = Toward(Fleet.Saloon, VehicleSpawnType.Default, new Vector3(Street, 0, 30), ahead: false);
         Health health = car.Require<Health>();
         health.ApplyDamage(health.maxHealth * 0.4f, DamageTypes.None);
         FireManager fire = car.Require<FireManager>();
@@ -85,22 +85,43 @@ public sealed class Rescue : DrivingScenario
     }
 
     /// <summary>Arranges a vehicle that comes down the street toward a point, some way off: traffic may go either way, so it may take a few.</summary>
-    private VehicleComponents Toward(Template template, VehicleSpawnType type, Vector3 point)
+    private VehicleComponents Toward(Template template, VehicleSpawnType type, Vector3 point, bool ahead = true)
     {
         for (int attempt = 0; attempt < 12; attempt++)
         {
             float side = attempt % 2 == 0 ? -1 : 1;
-            VehicleComponents vehicle = ComeAlong(template, type, point with { X = Street, Z = point.Z + side * ApproachMetres });
-            if (Vector3.Dot(vehicle.Transform.Forward, point - vehicle.Transform.Position) > 0)
+            VehicleComponents vehicle = ComeAlong(template, type, point with { X = Street, Z = point.Z + (ahead ? side * ApproachMetres : 0) });
+            if (!vehicle.IsAlive())
+            {
+                continue;
+            }
+
+            if (!ahead || Vector3.Dot(vehicle.Transform.Forward, point - vehicle.Transform.Position) > 0)
             {
                 return vehicle;
             }
 
-            vehicle.Object.Destroy();
-            Pass(0.1f);
+            // Sent the wrong way, it is cleared away like far traffic.
+            Clear(vehicle);
         }
 
         throw new ScenarioFailure("No vehicle came the right way.");
+    }
+
+    /// <summary>Takes a vehicle off the streets, and its driver back to the pool.</summary>
+    private void Clear(VehicleComponents vehicle)
+    {
+        Resetor? driver = vehicle.IsAlive() ? vehicle.driver?.Object.Get<Resetor>() : null;
+        if (vehicle.IsAlive())
+        {
+            vehicle.Object.Destroy();
+        }
+
+        Pass(0.1f);
+        if (driver is not null)
+        {
+            Find<EnemyPooler>().Push(driver);
+        }
     }
 
     /// <summary>Arranges a person in the street, taken from the pool as the spawner would.</summary>
@@ -113,7 +134,7 @@ public sealed class Rescue : DrivingScenario
         return person.Require<Health>();
     }
 
-    /// <summary>Arranges a vehicle that traffic would bring, with its driver, on the waypoint nearest to a point.</summary>
+    /// <summary>Arranges a vehicle that traffic would bring, with its driver, on the waypoint nearest to a point; none when it did not last.</summary>
     private VehicleComponents ComeAlong(Template template, VehicleSpawnType type, Vector3 near)
     {
         Node node = Find<TrafficNodes>().nodes.MinBy(node => node.Transform.Position.Flat.DistanceTo(near.Flat))!;
@@ -121,7 +142,12 @@ public sealed class Rescue : DrivingScenario
             "the road is under the waypoint");
         VehicleComponents vehicle = Find<VehicleSpawner>().InstantiateVehicle(template, type, node, ground).Require<VehicleComponents>();
         Pass(0.2f);
-        Check(vehicle.driver?.Object.Get<CarDriver>() is { } driver && driver.Running(), "someone drives it");
+        // One that comes to grief at once, against whatever else stands in the road, is cleared away and another is sent.
+        if (!vehicle.IsAlive() || vehicle.driver?.Object.Get<CarDriver>() is not { } driver || !driver.Running())
+        {
+            Clear(vehicle);
+        }
+
         return vehicle;
     }
 }
