@@ -399,7 +399,10 @@ public sealed partial class AIVehicle
 
     private void React(RayRole role, Hit hit)
     {
+        // Only a vehicle that someone drives is queued behind: one left standing in the road, as a burning car whose driver has
+        // fled, is an obstacle to wait at and back away from, or traffic would stand behind it for good.
         if (role != RayRole.Back && hit.Collider.Transform.Root.Object.Get<AIVehicle>() is { } ahead && ahead != this
+            && ahead.vehicleStatus is VehicleStatus.AI or VehicleStatus.Player
             && Vector3.Dot(ahead.Transform.Forward, Transform.Forward) > 0.5f)
         {
             FollowInQueue(ahead, hit);

@@ -7,7 +7,7 @@ public sealed class FiresMonitor : SceneMonitor<FireManager>
 {
     protected override float CheckSeconds => 4;
 
-    /// <summary>The first fire in the list within a distance, not the nearest; the list may be a few seconds old.</summary>
+    /// <summary>The first listed vehicle within a distance that still burns, not the nearest.</summary>
     public FireManager? FindFireWithinDistance(Vector3 origin, float maxDistance) => FirstWithin(origin, maxDistance);
 
     protected override void Collect(List<FireManager> found)
@@ -23,4 +23,6 @@ public sealed class FiresMonitor : SceneMonitor<FireManager>
     }
 
     protected override Vector3 PlaceOf(FireManager item) => item.Transform.Position;
+
+    protected override bool StillHolds(FireManager item) => item.IsInFire();
 }

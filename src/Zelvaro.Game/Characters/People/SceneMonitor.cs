@@ -10,12 +10,12 @@ public abstract class SceneMonitor<T> : Component
     /// <summary>Seconds between refreshes. The first list is ready only after the first of them.</summary>
     protected abstract float CheckSeconds { get; }
 
-    /// <summary>The first in the list within a distance, not the nearest; the list may be a few seconds old.</summary>
+    /// <summary>The first in the list within a distance that is still what it was listed for, not the nearest.</summary>
     protected T? FirstWithin(Vector3 origin, float maxDistance)
     {
         foreach (T item in _found)
         {
-            if (item.IsAlive() && PlaceOf(item).DistanceTo(origin) <= maxDistance)
+            if (item.IsAlive() && StillHolds(item) && PlaceOf(item).DistanceTo(origin) <= maxDistance)
             {
                 return item;
             }
@@ -27,6 +27,9 @@ public abstract class SceneMonitor<T> : Component
     protected abstract void Collect(List<T> found);
 
     protected abstract Vector3 PlaceOf(T item);
+
+    /// <summary>Whether a listed thing is still what it was listed for, as the list may be a few seconds old.</summary>
+    protected virtual bool StillHolds(T item) => true;
 
     protected override void OnCreate() => _checkTimer.Run(CheckSeconds);
 

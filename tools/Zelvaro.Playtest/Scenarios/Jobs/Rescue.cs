@@ -58,6 +58,8 @@ public sealed class Rescue : DrivingScenario
         Vector3 stopped = ambulance.Transform.Position;
         Until(() => ambulance.Transform.Position.DistanceTo(stopped) > 10, 25, "the ambulance drives off");
         Step("driving off");
+        // Out of the story now: taken off the streets as traffic that has gone far would be.
+        Clear(ambulance);
     }
 
     private void FireTruck()
@@ -81,15 +83,17 @@ public sealed class Rescue : DrivingScenario
         Step("the fire is out");
         Until(() => !water.IsEmitting, 4, "the truck turns the water off");
         Vector3 stopped = truck.Transform.Position;
-        Until(() => truck.Transform.Position.DistanceTo(stopped) > 10, 25, "the truck drives on");
+        // A red light ahead may hold it for a whole cycle first.
+        Until(() => truck.Transform.Position.DistanceTo(stopped) > 10, 60, "the truck drives on");
     }
 
-    /// <summary>Arranges a vehicle that comes down the street toward a point, some way off: traffic may go either way, so it may take a few.</summary>
+    /// <summary>Arranges a vehicle that comes down the street toward a point from some way off: traffic may go either way, so it may take a few.</summary>
     private VehicleComponents Toward(Template template, VehicleSpawnType type, Vector3 point, bool ahead = true)
     {
         for (int attempt = 0; attempt < 12; attempt++)
         {
-            float side = attempt % 2 == 0 ? -1 : 1;
+            // From the hero's end of the street, or from the other end it would be cleared away as far traffic.
+            float side = Hero.Transform.Position.Z < point.Z ? -1 : 1;
             VehicleComponents vehicle = ComeAlong(template, type, point with { X = Street, Z = point.Z + (ahead ? side * ApproachMetres : 0) });
             if (!vehicle.IsAlive())
             {
