@@ -12,39 +12,39 @@ public sealed class HelicopterAI : Component
     public WeaponController leftWeaponController = null!;
     public WeaponController rightWeaponController = null!;
 
-    private readonly DurationTimer _delayAfterShootingTimer = new();
-    private HelicopterAIConfig _config = null!;
-    private EnemyGunRaycast _gunRaycast = null!;
-    private Transform? _playerTransform;
-    private Health? _playerHealth;
-    private float _shootDuration;
+    private readonly DurationTimer delayAfterShootingTimer = new();
+    private HelicopterAIConfig config = null!;
+    private EnemyGunRaycast gunRaycast = null!;
+    private Transform? playerTransform;
+    private Health? playerHealth;
+    private float shootDuration;
 
     protected override void OnCreate()
     {
-        _config = Require<HelicopterAIConfig>();
-        _gunRaycast = GetBelow<EnemyGunRaycast>()!;
+        config = Require<HelicopterAIConfig>();
+        gunRaycast = GetBelow<EnemyGunRaycast>()!;
     }
 
     protected override void OnFirstFrame()
     {
-        _playerTransform = ServiceLocator.GetTaggedObject(Tags.Player)?.Transform;
-        _playerHealth = _playerTransform?.Object.GetBelow<Health>();
+        playerTransform = ServiceLocator.GetTaggedObject(Tags.Player)?.Transform;
+        playerHealth = playerTransform?.Object.GetBelow<Health>();
     }
 
     protected override void OnFrame()
     {
-        if (_playerTransform is null || _playerHealth is null || _playerHealth.GetCurrentHealth() == 0)
+        if (playerTransform is null || playerHealth is null || playerHealth.GetCurrentHealth() == 0)
         {
             return;
         }
 
-        bool seen = _gunRaycast.HitPlayer(_config.maxAimDistance);
-        Vector3 aim = _playerTransform.Position + AimAbove;
-        if (_delayAfterShootingTimer.Running())
+        bool seen = gunRaycast.HitPlayer(config.maxAimDistance);
+        Vector3 aim = playerTransform.Position + AimAbove;
+        if (delayAfterShootingTimer.Running())
         {
-            if (_delayAfterShootingTimer.Done())
+            if (delayAfterShootingTimer.Done())
             {
-                _delayAfterShootingTimer.Stop();
+                delayAfterShootingTimer.Stop();
             }
 
             if (!seen)
@@ -54,22 +54,22 @@ public sealed class HelicopterAI : Component
         }
         else if (!seen)
         {
-            _shootDuration = MathF.Max(_shootDuration - Clock.Delta, 0);
+            shootDuration = MathF.Max(shootDuration - Clock.Delta, 0);
             return;
         }
         else
         {
-            _shootDuration += Clock.Delta;
+            shootDuration += Clock.Delta;
             midlleWeaponController.Transform.Face(aim);
             midlleWeaponController.LaunchWeapon();
-            if (_shootDuration > _config.maxShootingDuration)
+            if (shootDuration > config.maxShootingDuration)
             {
-                _delayAfterShootingTimer.Run(_config.delayAfterShooting);
-                _shootDuration = 0;
+                delayAfterShootingTimer.Run(config.delayAfterShooting);
+                shootDuration = 0;
             }
         }
 
-        if (World.Random.Between(0, 1) <= _config.rocketsPerMinute / 60 * Clock.Delta)
+        if (World.Random.Between(0, 1) <= config.rocketsPerMinute / 60 * Clock.Delta)
         {
             leftWeaponController.Transform.Face(aim);
             leftWeaponController.LaunchWeapon();

@@ -26,6 +26,8 @@ public sealed partial class PlayerMonitor : Component, ITriggerBegin
 
     public CarDriver? carDriver;
     public BikeDriver? bikeDriver;
+    public BicycleDriver? bicycleDriver;
+    public GyroboardDriver? gyroboardDriver;
     public PlayerSaveEntity? playerSave;
     public GameConfigAsset? gameConfig;
 
@@ -48,6 +50,17 @@ public sealed partial class PlayerMonitor : Component, ITriggerBegin
 
     private JobLine[] Lines => [carN, bikeN, vehicN, gang, cop];
 
+    // Whether each line is complete.
+    public bool carNBool => carN.done;
+
+    public bool bikeNBool => bikeN.done;
+
+    public bool vehicNBool => vehicN.done;
+
+    public bool gangBool => gang.done;
+
+    public bool copBool => cop.done;
+
     /// <summary>How far the player is from a point.</summary>
     public float GetDistance(Vector3 positionFrom) => Transform.Position.DistanceTo(positionFrom);
 
@@ -55,7 +68,7 @@ public sealed partial class PlayerMonitor : Component, ITriggerBegin
     public bool SittingInVehicle() => Array.Exists(Drivers, driver => driver.SittingInVehicle);
 
     private AbstractVehicleDriver[] Drivers => field ??=
-        [.. Object.Components.OfType<AbstractVehicleDriver>().Where(driver => driver.GetVehicleType() != Vehicles.VehicleType.Helicopter)];
+        [.. new AbstractVehicleDriver?[] { carDriver, bikeDriver, bicycleDriver, gyroboardDriver }.OfType<AbstractVehicleDriver>()];
 
     /// <summary>Whether the player's car, the one in use or the last one, is a fire truck: the vehicle panel then shows the water button.</summary>
     public bool UsingFiretruck() => carDriver?.Vehicle is { playerFiretruckControl: not null };
@@ -143,13 +156,15 @@ public sealed partial class PlayerMonitor : Component, ITriggerBegin
 
     protected override void OnCreate()
     {
+        carDriver = Get<CarDriver>();
+        bikeDriver = Get<BikeDriver>();
+        bicycleDriver = Get<BicycleDriver>();
+        gyroboardDriver = Get<GyroboardDriver>();
         if (SceneNames.InMenu)
         {
             return;
         }
 
-        carDriver = Get<CarDriver>();
-        bikeDriver = Get<BikeDriver>();
         playerSave = SaveEntities.Player;
         gameConfig = ServiceLocator.Optional<ConfigContainer>()?.gameConfig;
         Load();

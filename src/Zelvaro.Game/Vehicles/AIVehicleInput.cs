@@ -19,9 +19,11 @@ public abstract class AIVehicleInput : Component
     /// <summary>Kilometres an hour above which it gives no throttle.</summary>
     public float maxSpeed = 25;
 
-    private CarAudio? _audio;
-    private Health? _health;
-    private bool _driverHasLeft;
+    private CarAudio? carAudio;
+    private Health? health;
+
+    /// <summary>"Car driver stopped": the driver has been made to leave, which happens once in a vehicle's life.</summary>
+    private bool carDriverStoped;
 
     protected AIVehicle Ai => field ??= Require<AIVehicle>();
 
@@ -40,13 +42,13 @@ public abstract class AIVehicleInput : Component
 
     protected override void OnCreate()
     {
-        (_audio, _health) = (Get<CarAudio>(), Get<Health>());
+        (carAudio, health) = (Get<CarAudio>(), Get<Health>());
         Ai.horn = GetBelow<CarSounds>()?.horn ?? Ai.horn;
     }
 
     protected override void OnPhysicsStep()
     {
-        _audio?.Enabled = Ai.vehicleStatus != VehicleStatus.EmptyOff;
+        carAudio?.Enabled = Ai.vehicleStatus != VehicleStatus.EmptyOff;
         if (Ai.vehicleStatus == VehicleStatus.AI)
         {
             Drive();
@@ -55,10 +57,10 @@ public abstract class AIVehicleInput : Component
 
     protected override void OnFrame()
     {
-        if (Ai.vehicleStatus == VehicleStatus.AI && !_driverHasLeft && _health?.GetCurrentHealth() < BailOutHealth
+        if (Ai.vehicleStatus == VehicleStatus.AI && !carDriverStoped && health?.GetCurrentHealth() < BailOutHealth
             && Components.driver.IfAlive()?.Object is { Tag: not Tags.Player } driver)
         {
-            _driverHasLeft = true;
+            carDriverStoped = true;
             driver.Send(Components, static (IVehicleOccupant it, VehicleComponents vehicle) => it.OnBailOut(vehicle));
 
             // A scratch, so that the driver reacts as if shot at.

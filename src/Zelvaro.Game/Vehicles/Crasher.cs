@@ -8,7 +8,7 @@ public abstract class Crasher : Component, IContactBegin
     public VehicleComponents Components => field ??= Require<VehicleComponents>();
 
     /// <summary>The velocity from before the impact, with which the rider flies on.</summary>
-    protected Vector3 LastVelocity { get; private set; }
+    protected Vector3 lastVelocity { get; private set; }
 
     protected virtual Vector3 Velocity => Components.Body.Velocity;
 
@@ -23,5 +23,5 @@ public abstract class Crasher : Component, IContactBegin
     protected void ThrowRider(Vector3 velocity) => Components.driver.IfAlive()?.Object.Send(
         (Components, velocity), static (IVehicleOccupant it, (VehicleComponents Vehicle, Vector3 Velocity) crash) => it.OnThrownOff(crash.Vehicle, crash.Velocity));
 
-    protected override void OnPhysicsStep() => LastVelocity = Velocity;
+    protected override void OnPhysicsStep() => lastVelocity = Velocity;
 }

@@ -9,7 +9,7 @@ public sealed class GameControl : Component
 
     public ControlMode controlMode = ControlMode.simple;
 
-    private float _drivingTimer;
+    private float drivingTimer;
 
     public static GameControl? manager => Shared.Manager.IfAlive();
 
@@ -31,9 +31,11 @@ public sealed class GameControl : Component
 
     public static bool jump => Shared.Jump;
 
+    /// <summary>No steering or throttle key is held.</summary>
+    public static bool isOnTouch => !World.Input.Held(DesktopInput.Horizontal) && !World.Input.Held(DesktopInput.Vertical);
+
     /// <summary>Whether the on-screen buttons drive. Any steering or throttle key takes over for as long as it is held.</summary>
-    public static bool TouchDrives => manager is { controlMode: not ControlMode.simple }
-        && !World.Input.Held(DesktopInput.Horizontal) && !World.Input.Held(DesktopInput.Vertical);
+    public static bool TouchDrives => manager is { controlMode: not ControlMode.simple } && isOnTouch;
 
     private static Values Shared => World.Scene.Shared.GetOrCreate<Values>();
 
@@ -57,13 +59,13 @@ public sealed class GameControl : Component
 
     protected override void OnCreate() => Shared.Manager = this;
 
-    protected override void OnFrame() => _drivingTimer = Scalar.Approach(_drivingTimer, 0, Clock.Delta);
+    protected override void OnFrame() => drivingTimer = Scalar.Approach(drivingTimer, 0, Clock.Delta);
 
     private void RequestDriving(bool drive)
     {
-        if (_drivingTimer == 0)
+        if (drivingTimer == 0)
         {
-            (Shared.Driving, _drivingTimer) = (drive, DoorButtonPauseSeconds);
+            (Shared.Driving, drivingTimer) = (drive, DoorButtonPauseSeconds);
         }
     }
 

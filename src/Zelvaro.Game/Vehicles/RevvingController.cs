@@ -13,7 +13,8 @@ public abstract class RevvingController : Component, ISoundableCar
     /// <summary>The revs at which the lowest gear ends; higher gears start ever nearer to it.</summary>
     public float m_RevRangeBoundary = 1;
 
-    private float _gearFactor;
+    /// <summary>How far the revs have come through the range of the gear, 0..1.</summary>
+    private float m_GearFactor;
 
     /// <summary>0..1.</summary>
     public float Revs { get; private set; }
@@ -34,9 +35,9 @@ public abstract class RevvingController : Component, ISoundableCar
     protected void UpdateRevsAndGear()
     {
         float share = MathF.Abs(CurrentSpeed / MaxSpeed), band = 1f / NoOfGears, rank = m_GearNum * band;
-        _gearFactor = Scalar.Mix(_gearFactor, Scalar.Unmix(rank, rank + band, share), Clock.Delta * RevsFollowPerSecond);
+        m_GearFactor = Scalar.Mix(m_GearFactor, Scalar.Unmix(rank, rank + band, share), Clock.Delta * RevsFollowPerSecond);
         float low = m_RevRangeBoundary * (1 - (1 - rank) * (1 - rank)), high = (1 - rank) * m_RevRangeBoundary + rank;
-        Revs = low + (high - low) * _gearFactor;
+        Revs = low + (high - low) * m_GearFactor;
 
         if (m_GearNum > 0 && share < rank)
         {

@@ -31,8 +31,9 @@ public sealed class VehicleCamera : CameraBehaviour
     public int Switch;
 
     private readonly List<Hit> _inTheWay = [];
-    private float _pitchVelocity;
-    private float _yawVelocity;
+    // The damping speeds of the pitch (about x) and of the yaw (about y).
+    private float xVelocity;
+    private float yVelocity;
 
     private Transform? FixedView => Switch > 0 && Switch <= cameraSwitchView.Count ? cameraSwitchView[Switch - 1].IfAlive() : null;
 
@@ -80,8 +81,8 @@ public sealed class VehicleCamera : CameraBehaviour
     private void Follow(Transform vehicle)
     {
         Vector3 now = Transform.Angles, wanted = vehicle.Angles;
-        float pitch = Swing(now.X, Angle + (vehicleType == VehicleType.Bicycle ? 0 : wanted.X), ref _pitchVelocity);
-        var rotation = Quaternion.FromAngles(pitch, Swing(now.Y, wanted.Y, ref _yawVelocity), 0);
+        float pitch = Swing(now.X, Angle + (vehicleType == VehicleType.Bicycle ? 0 : wanted.X), ref xVelocity);
+        var rotation = Quaternion.FromAngles(pitch, Swing(now.Y, wanted.Y, ref yVelocity), 0);
         var back = new Ray(vehicle.Position + Vector3.Up * height, rotation * Vector3.Back);
         Transform.Pose = new Pose(back.At(ClearDistance(back, vehicle)), rotation);
     }

@@ -62,35 +62,38 @@ public sealed class VehicleSpawner : Component
     /// <summary>The outer edge of the ring in which vehicles are put down.</summary>
     public int maxDistance;
 
-    private readonly DurationTimer _checkTimer = new();
-    private readonly DurationTimer _vehicleCountTimer = new();
+    private readonly DurationTimer checkTimer = new();
+    private readonly DurationTimer vehicleCountTimer = new();
     private readonly List<Collider> _found = [];
     private readonly List<Collider> _nearby = [];
-    private EnemyPooler _enemyPooler = null!;
-    private VehicleTemplatesAsset _vehicleTemplates = null!;
-    private TrafficNodes? _trafficNodes;
-    private Transform? _playerTransform;
-    private int _vehicleCount, _bikeCount;
+    private EnemyPooler enemyPooler = null!;
+    private VehicleTemplatesAsset vehicleTemplates = null!;
+    private TrafficNodes? trafficNodes;
+    private Transform? playerTransform;
+    private int vehicleCount, bikeCount;
 
-    public int VehicleCount => _vehicleCount;
+    /// <summary>The quality setting, 0 to 2, that the limits were taken from.</summary>
+    private int optimalNum;
 
-    public int BikeCount => _bikeCount;
+    public int VehicleCount => vehicleCount;
+
+    public int BikeCount => bikeCount;
 
     /// <summary>A car on fire, with nobody in it, on a waypoint at least so far from a point. Null when no waypoint would do.</summary>
     public SceneObject? SpawnCarInFire(Vector3 origin, float minimalDistance)
     {
-        if (_trafficNodes is null || _vehicleTemplates.templates.Length == 0)
+        if (trafficNodes is null || vehicleTemplates.templates.Length == 0)
         {
             return null;
         }
 
         for (int attempt = 0; attempt < FireAttempts; attempt++)
         {
-            Node node = _trafficNodes.GetRandomNode();
+            Node node = trafficNodes.GetRandomNode();
             if (node.Transform.Position.DistanceTo(origin) >= minimalDistance && ValidateNode(node, out Hit hit))
             {
-                _vehicleCount++;
-                return InstantiateVehicle(World.Random.Pick(_vehicleTemplates.templates), VehicleSpawnType.InFire, node, hit);
+                vehicleCount++;
+                return InstantiateVehicle(World.Random.Pick(vehicleTemplates.templates), VehicleSpawnType.InFire, node, hit);
             }
         }
 
@@ -99,7 +102,7 @@ public sealed class VehicleSpawner : Component
 
     public bool TryFindPosition(out Node? node, out Hit hit)
     {
-        Vector3 player = _playerTransform!.Position;
+        Vector3 player = playerTransform!.Position;
         _found.Clear();
         World.Physics.FindInSphere(player, NodeSearchRadius, _found, LayerSet.Of(Layers.Node));
         foreach (Collider collider in _found)
@@ -155,7 +158,7 @@ public sealed class VehicleSpawner : Component
         }
         else
         {
-            Vector3 player = _playerTransform!.Position;
+            Vector3 player = playerTransform!.Position;
             bool previousNearer = node.previousNodeConnector is { } previous && node.nextNodeConnector is { } next
                 && previous.Transform.Position.DistanceTo(player) < next.Transform.Position.DistanceTo(player);
             if (previousNearer == (World.Random.Integer(0, 3) == 0))
@@ -189,7 +192,7 @@ public sealed class VehicleSpawner : Component
 
         ai.vehicleStatus = VehicleStatus.AI;
         EnemyType pool = type switch { VehicleSpawnType.Ambulance => EnemyType.Rescuer, VehicleSpawnType.Police => EnemyType.Police, _ => EnemyType.Civil };
-        if (_enemyPooler.Pop(pool) is { } person)
+        if (enemyPooler.Pop(pool) is { } person)
         {
             VehicleComponents components = vehicle.Require<VehicleComponents>();
             person.Get<NavAgent>()?.Enabled = false;
@@ -207,55 +210,55 @@ public sealed class VehicleSpawner : Component
 
     protected override void OnCreate()
     {
-        _enemyPooler = ServiceLocator.Require<EnemyPooler>();
-        _vehicleTemplates = ServiceLocator.Require<TemplatesContainer>().vehicleTemplates;
-        _trafficNodes = World.Scene.Find<TrafficNodes>();
-        _playerTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
-        int quality = World.Preferences.ReadInt("Quality");
-        if (quality is >= 0 and <= 2)
+        enemyPooler = ServiceLocator.Require<EnemyPooler>();
+        vehicleTemplates = ServiceLocator.Require<TemplatesContainer>().vehicleTemplates;
+        trafficNodes = World.Scene.Find<TrafficNodes>();
+        playerTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
+        optimalNum = World.Preferences.ReadInt("Quality");
+        if (optimalNum is >= 0 and <= 2)
         {
-            (maxVehicleCount, maxBikeCount, maxDistance) = (MaxVehicleCounts[quality], MaxBikeCounts[quality], MaxDistances[quality]);
+            (maxVehicleCount, maxBikeCount, maxDistance) = (MaxVehicleCounts[optimalNum], MaxBikeCounts[optimalNum], MaxDistances[optimalNum]);
         }
     }
 
     protected override void OnFirstFrame()
     {
-        _checkTimer.FakeDone(CheckInterval);
-        _vehicleCountTimer.Run(VehicleCountInterval);
+        checkTimer.FakeDone(CheckInterval);
+        vehicleCountTimer.Run(VehicleCountInterval);
     }
 
     protected override void OnFrame()
     {
-        if (!_playerTransform.IsAlive())
+        if (!playerTransform.IsAlive())
         {
             return;
         }
 
-        if (_checkTimer.Done())
+        if (checkTimer.Done())
         {
-            _checkTimer.Run(CheckInterval);
+            checkTimer.Run(CheckInterval);
             TrySpawn();
         }
 
-        if (_vehicleCountTimer.Done())
+        if (vehicleCountTimer.Done())
         {
-            _vehicleCountTimer.Run(VehicleCountInterval);
+            vehicleCountTimer.Run(VehicleCountInterval);
             CountVehicles();
         }
     }
 
     private void TrySpawn()
     {
-        float r = World.Random.Between(0, _bikeCount < maxBikeCount ? 180 : 140);
+        float r = World.Random.Between(0, bikeCount < maxBikeCount ? 180 : 140);
         (Template[] group, VehicleSpawnType type, bool bike) = r switch
         {
-            <= NormalCarProbability => (_vehicleTemplates.templates, VehicleSpawnType.Default, false),
-            <= NormalCarProbability + SuperSportProbability => (_vehicleTemplates.superSportTemplates, VehicleSpawnType.Default, false),
-            <= 75 => (_vehicleTemplates.policeTemplates, VehicleSpawnType.Police, false),
-            <= 90 => (_vehicleTemplates.taxiTemplates, VehicleSpawnType.Default, false),
-            <= 115 => (_vehicleTemplates.ambulanceTemplates, VehicleSpawnType.Ambulance, false),
-            <= 140 => (_vehicleTemplates.firetruckTemplates, VehicleSpawnType.Firetruck, false),
-            _ => (_vehicleTemplates.bikeTemplates, VehicleSpawnType.Default, true),
+            <= NormalCarProbability => (vehicleTemplates.templates, VehicleSpawnType.Default, false),
+            <= NormalCarProbability + SuperSportProbability => (vehicleTemplates.superSportTemplates, VehicleSpawnType.Default, false),
+            <= 75 => (vehicleTemplates.policeTemplates, VehicleSpawnType.Police, false),
+            <= 90 => (vehicleTemplates.taxiTemplates, VehicleSpawnType.Default, false),
+            <= 115 => (vehicleTemplates.ambulanceTemplates, VehicleSpawnType.Ambulance, false),
+            <= 140 => (vehicleTemplates.firetruckTemplates, VehicleSpawnType.Firetruck, false),
+            _ => (vehicleTemplates.bikeTemplates, VehicleSpawnType.Default, true),
         };
         if (group.Length == 0)
         {
@@ -265,25 +268,25 @@ public sealed class VehicleSpawner : Component
         Template template = World.Random.Pick(group);
         bool hasDriver = type switch
         {
-            VehicleSpawnType.Police => _enemyPooler.HasPolices(),
-            VehicleSpawnType.Ambulance => _enemyPooler.HasRescuers(),
-            _ => _enemyPooler.HasCiviles(),
+            VehicleSpawnType.Police => enemyPooler.HasPolices(),
+            VehicleSpawnType.Ambulance => enemyPooler.HasRescuers(),
+            _ => enemyPooler.HasCiviles(),
         };
-        if (_vehicleCount < maxVehicleCount && hasDriver && TryFindPosition(out Node? node, out Hit hit))
+        if (vehicleCount < maxVehicleCount && hasDriver && TryFindPosition(out Node? node, out Hit hit))
         {
-            _bikeCount += bike ? 1 : 0;
+            bikeCount += bike ? 1 : 0;
             InstantiateVehicle(template, type, node!, hit);
-            _vehicleCount++;
+            vehicleCount++;
         }
     }
 
     private void CountVehicles()
     {
-        (_vehicleCount, _bikeCount) = (0, 0);
+        (vehicleCount, bikeCount) = (0, 0);
         foreach (SceneObject vehicle in World.Scene.FindAllTagged(Tags.Vehicle))
         {
-            _vehicleCount++;
-            _bikeCount += vehicle.Get<MotorbikeControl>() is null ? 0 : 1;
+            vehicleCount++;
+            bikeCount += vehicle.Get<MotorbikeControl>() is null ? 0 : 1;
         }
     }
 }

@@ -95,7 +95,7 @@ public sealed class ControllerTests : DrivingTest
         Take(kind);
         Boost boost = Vehicle.Require<GearboxController>().Boost;
         Hold(Key.W, Key.LeftShift);
-        RunUntil(() => boost.IsOn);
+        RunUntil(() => boost.shifting);
         Assert.InRange(Kph, 66, 70);
         RunUntil(() => Kph > 100, limit: 1.8f);
         RunUntil(() => boost.Reserve == 0, limit: 5);
@@ -119,7 +119,7 @@ public sealed class ControllerTests : DrivingTest
         {
             RunSeconds(1.1f * wait);
             (up ? box.ShiftUp : (Action)box.ShiftDown)();
-            Assert.Equal((gear, neutral), (box.Gear, box.Neutral));
+            Assert.Equal((gear, neutral), (box.Gear, box.NeutralGear));
         }
     }
 

@@ -16,9 +16,9 @@ public sealed class StoredSettingsTests : WorldTest
     public void Damaged_settings_are_clamped_or_take_their_default(float stored, float volume, float sensitivity)
     {
         World.Preferences.WriteFloat(StoredSettings.MusicVolume, stored);
-        World.Preferences.WriteFloat(StoredSettings.SensitivityX, stored);
+        World.Preferences.WriteFloat(StoredSettings.SensitivityXAxis, stored);
 
         Assert.Equal(volume, StoredSettings.Volume(StoredSettings.MusicVolume));
-        Assert.Equal(sensitivity, PlayerCamera.StoredSensitivity(StoredSettings.SensitivityX), 5);
+        Assert.Equal(sensitivity, PlayerCamera.StoredSensitivity(StoredSettings.SensitivityXAxis), 5);
     }
 }

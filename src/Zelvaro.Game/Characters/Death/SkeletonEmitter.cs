@@ -15,7 +15,9 @@ public sealed class SkeletonEmitter : Component, IResetable
     private SceneObject? fire;
     private Health health = null!;
 
-    private static SmartPooler Pool => ServiceLocator.Require<SmartPooler>();
+    private static SmartPooler smartPooler => ServiceLocator.Require<SmartPooler>();
+
+    private Resetor resetor => Require<Resetor>();
 
     public void ResetStates()
     {
@@ -46,7 +48,7 @@ public sealed class SkeletonEmitter : Component, IResetable
         if (health.DeathDamageType == DamageTypes.Laser)
         {
             emitTimer.Run(BurnSeconds);
-            fire = Pool.Pop(mapping.skeletonFireTemplate, fireParent.Pose);
+            fire = smartPooler.Pop(mapping.skeletonFireTemplate, fireParent.Pose);
             HangFireOn(fireParent);
             Enabled = true;
         }
@@ -54,7 +56,7 @@ public sealed class SkeletonEmitter : Component, IResetable
 
     private void Emit()
     {
-        SceneObject skeleton = Pool.Pop(mapping.skeletonTemplate, Transform.Pose);
+        SceneObject skeleton = smartPooler.Pop(mapping.skeletonTemplate, Transform.Pose);
         Animator body = Require<Animator>(), bones = skeleton.Require<Animator>();
         foreach (var (bone, difference) in mapping.items)
         {
@@ -69,7 +71,7 @@ public sealed class SkeletonEmitter : Component, IResetable
         fire = null;
         if (ServiceLocator.Optional<EnemyPooler>() is { } people)
         {
-            people.Push(Require<Resetor>());
+            people.Push(resetor);
         }
         else
         {

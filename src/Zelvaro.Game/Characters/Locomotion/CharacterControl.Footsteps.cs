@@ -16,6 +16,10 @@ public partial class CharacterControl
 
     private readonly DurationTimer _kickGate = new();
     private float m_StepCycle;
+    private float m_NextStep;
+
+    /// <summary>Footsteps are muted for a moment after a kick on the ground.</summary>
+    private bool m_GateOpen => _kickGate.InProgress();
 
     private void AdvanceFootsteps(float pace)
     {
@@ -25,16 +29,16 @@ public partial class CharacterControl
         }
 
         m_StepCycle += _body.Speed > 0 ? Clock.PhysicsStep * pace : 0;
-        if (m_StepCycle > m_StepInterval)
+        if (m_StepCycle > m_NextStep)
         {
-            m_StepCycle = 0;
+            m_NextStep = m_StepCycle + m_StepInterval;
             PlayFootstep();
         }
     }
 
     private void PlayFootstep()
     {
-        if (footsSoundActive && Grounded && !_animatorHandler.FightMachine.Running && !_kickGate.InProgress())
+        if (footsSoundActive && Grounded && !_animatorHandler.FightMachine.Running && !m_GateOpen)
         {
             int pick = World.LooksRandom.Integer(1, m_FootstepSounds.Length);
             (m_FootstepSounds[0], m_FootstepSounds[pick]) = (m_FootstepSounds[pick], m_FootstepSounds[0]);

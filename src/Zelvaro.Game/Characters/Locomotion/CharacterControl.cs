@@ -33,6 +33,9 @@ public sealed partial class CharacterControl : Component, IRootMover
     public float m_AnimSpeedMultiplier = 1;
     public float m_GroundCheckDistance = 0.1f;
 
+    /// <summary>Shown to the animator as crouching. The game never sets it; a template may.</summary>
+    public bool m_Crouching;
+
     private RigidBody _body = null!;
     private PlayerAnimatorHandler _animatorHandler = null!;
     private float m_OrigGroundCheckDistance;
@@ -156,6 +159,7 @@ public sealed partial class CharacterControl : Component, IRootMover
         runEffect?.Active = isRun && IsRunning;
         Animator.Ease(HumanParameters.Forward, isRun ? SprintForward : m_ForwardAmount, GaitEaseSeconds, Clock.Delta);
         Animator.Ease(HumanParameters.Turn, m_TurnAmount, GaitEaseSeconds, Clock.Delta);
+        Animator.Set(HumanParameters.Crouch, m_Crouching);
         Animator.Set(HumanParameters.OnGround, Grounded || Transform.Parent is not null);
         Animator.Speed = Grounded && pace > 0 ? m_AnimSpeedMultiplier : 1;
         if (!Grounded)

@@ -11,6 +11,12 @@ public sealed partial class AITransitions
     /// <summary>How far to the sides the loot lies, so that the pieces do not overlap.</summary>
     private const float LootSpacing = 0.4f;
 
+    private static CollectableGunLoadFactory? collectableGunLoadFactory => ServiceLocator.Get<CollectableGunLoadFactory>();
+
+    private static CollectableMoneyFactory? collectableMoneyFactory => ServiceLocator.Get<CollectableMoneyFactory>();
+
+    private static HealBoxFactory? healBoxFactory => ServiceLocator.Get<HealBoxFactory>();
+
     private void OnDie()
     {
         if (!Armed)
@@ -19,19 +25,19 @@ public sealed partial class AITransitions
         }
 
         Vector3 at = ComponentsRoot.Position;
-        if (DrawPercent() <= LootChance && ServiceLocator.Get<CollectableGunLoadFactory>()?.Create(_shotAIModule.gunType) is { } load)
+        if (DrawPercent() <= LootChance && collectableGunLoadFactory?.Create(shotAIModule.gunType) is { } load)
         {
             load.Transform.Position = at + Vector3.Left * LootSpacing;
         }
 
         GameConfigAsset? config = ServiceLocator.Get<ConfigContainer>()?.gameConfig;
         if (config is not null && DrawPercent() <= config.killMoneyPercentage
-            && ServiceLocator.Get<CollectableMoneyFactory>() is { } money)
+            && collectableMoneyFactory is { } money)
         {
             money.Create(World.Random.Integer(config.minKillMoney, config.maxKillMoney + 1)).Transform.Position = at + Vector3.Right * LootSpacing;
         }
 
-        if (DrawPercent() <= LootChance && ServiceLocator.Get<HealBoxFactory>() is { } heal)
+        if (DrawPercent() <= LootChance && healBoxFactory is { } heal)
         {
             heal.Create().Transform.Position = at;
         }

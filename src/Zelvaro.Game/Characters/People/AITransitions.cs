@@ -23,42 +23,50 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     /// <summary>A civilian, whose temperament is drawn anew each time it comes out of its pool.</summary>
     public bool civil;
 
-    private FreeWalkAIModule _freeWalkAIModule = null!;
-    private FleeAIModule _fleeAIModule = null!;
-    private FightAIModule _fightAIModule = null!;
-    private ShotAIModule _shotAIModule = null!;
-    private AggressionTracker _aggressionTracker = null!;
-    private NavmeshWalker _walker = null!;
-    private ShotController _shotController = null!;
-    private Health _health = null!;
-    private RagdollHelper _ragdollHelper = null!;
-    private NavAgent _agent = null!;
-    private AttackZone? _attackZone;
-    private StreetVehicleAIModule _streetVehicleAIModule = null!;
-    private CarDriver _carDriver = null!;
-    private BikeDriver _bikeDriver = null!;
-    private BicycleDriver _bicycleDriver = null!;
-    private GyroboardDriver _gyroboardDriver = null!;
-    private PlayerMonitor? _playerMonitor;
-    private CrimeManager? _crimeManager;
-    private TaxiStopperAIModule? _taxiStopperAIModule;
+    private FreeWalkAIModule freeWalkAIModule = null!;
+    private FleeAIModule fleeAIModule = null!;
+    private FightAIModule fightAIModule = null!;
+    private ShotAIModule shotAIModule = null!;
+    private AggressionTracker aggressionTracker = null!;
+    private NavmeshWalker walker = null!;
+    private ShotController shotController = null!;
+    private Health health = null!;
+    private RagdollHelper ragdollHelper = null!;
+    private NavAgent agent = null!;
+    private AttackZone? attackZone;
+    private StreetVehicleAIModule streetVehicleAIModule = null!;
+    private CarDriver carDriver = null!;
+    private BikeDriver bikeDriver = null!;
+    private BicycleDriver bicycleDriver = null!;
+    private GyroboardDriver gyroboardDriver = null!;
+    private PlayerMonitor? playerMonitor;
+    private CrimeManager? crimeManager;
+    private TaxiStopperAIModule? taxiStopperAIModule;
 
     /// <summary>Only medics have one.</summary>
-    private RescuerAIModule? _rescuerAIModule;
-    private MissionManager? _missionManager;
+    private RescuerAIModule? rescuerAIModule;
+    private MissionManager? missionManager;
 
-    private bool Armed => _shotAIModule.gunType != GunType.Unknown;
+    private bool Armed => shotAIModule.gunType != GunType.Unknown;
 
-    private bool RidesStreetVehicle => _bicycleDriver.Running() || _gyroboardDriver.Running();
+    private bool RidesStreetVehicle => bicycleDriver.Running() || gyroboardDriver.Running();
 
-    /// <summary>Switches off every behaviour of a person on foot, which leaves it standing idle; the rider's only when asked and not riding.</summary>
-    public void DisableAllModules(bool includeStreetVehicleModule = true)
+    /// <summary>
+    /// Switches off every behaviour of a person on foot, which leaves it standing idle; the rider's only when asked and not riding,
+    /// and the taxi customer's only when asked.
+    /// </summary>
+    public void DisableAllModules(bool includeStreetVehicleModule = true, bool includeTaxiStopper = false)
     {
-        _fleeAIModule.Enabled = _fightAIModule.Enabled = _shotAIModule.Enabled = _freeWalkAIModule.Enabled = false;
-        _rescuerAIModule?.Enabled = false;
+        fleeAIModule.Enabled = fightAIModule.Enabled = shotAIModule.Enabled = freeWalkAIModule.Enabled = false;
+        rescuerAIModule?.Enabled = false;
+        if (includeTaxiStopper)
+        {
+            taxiStopperAIModule?.Enabled = false;
+        }
+
         if (includeStreetVehicleModule && !RidesStreetVehicle)
         {
-            _streetVehicleAIModule.Enabled = false;
+            streetVehicleAIModule.Enabled = false;
         }
     }
 
@@ -71,48 +79,47 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
 
     public void ResetStates()
     {
-        DisableAllModules();
-        _streetVehicleAIModule.Enabled = false;
-        _taxiStopperAIModule?.Enabled = false;
+        DisableAllModules(includeTaxiStopper: true);
+        streetVehicleAIModule.Enabled = false;
         if (civil)
         {
             temperament = World.Random.Chance(0.5f) ? AITemperament.Fearful : AITemperament.Brave;
         }
         else
         {
-            GunType[] guns = _shotController.GunTypes;
-            _shotAIModule.gunType = guns.Length > 0 ? guns[World.Random.Integer(0, guns.Length)] : GunType.Unknown;
+            GunType[] guns = shotController.GunTypes;
+            shotAIModule.gunType = guns.Length > 0 ? guns[World.Random.Integer(0, guns.Length)] : GunType.Unknown;
         }
     }
 
     protected override void OnCreate()
     {
-        _freeWalkAIModule = Require<FreeWalkAIModule>();
-        _fleeAIModule = Require<FleeAIModule>();
-        _fightAIModule = Require<FightAIModule>();
-        _shotAIModule = Require<ShotAIModule>();
-        _aggressionTracker = Require<AggressionTracker>();
-        _walker = Require<NavmeshWalker>();
-        _shotController = RequireOnRoot<ShotController>();
-        _health = RequireOnRoot<Health>();
-        _ragdollHelper = RequireOnRoot<RagdollHelper>();
-        _agent = RequireOnRoot<NavAgent>();
-        _attackZone = ComponentsRoot.Object.GetBelow<AttackZone>(includeInactive: true);
-        _playerMonitor = ServiceLocator.Get<PlayerMonitor>();
-        _crimeManager = ServiceLocator.Get<CrimeManager>();
-        _taxiStopperAIModule = Get<TaxiStopperAIModule>();
-        _rescuerAIModule = Get<RescuerAIModule>();
-        _missionManager = ServiceLocator.Optional<MissionManager>();
-        _ragdollHelper.OnRaggdolled += OnRagdolled;
-        _ragdollHelper.OnStandUpDone += OnStandUpDone;
-        _health.OnDie += OnDie;
-        _streetVehicleAIModule = Require<StreetVehicleAIModule>();
-        _streetVehicleAIModule.OnLooseVehicle += OnLooseBicycle;
-        _carDriver = RequireOnRoot<CarDriver>();
-        _bikeDriver = RequireOnRoot<BikeDriver>();
-        _bicycleDriver = RequireOnRoot<BicycleDriver>();
-        _gyroboardDriver = RequireOnRoot<GyroboardDriver>();
-        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[_carDriver, _bikeDriver])
+        freeWalkAIModule = Require<FreeWalkAIModule>();
+        fleeAIModule = Require<FleeAIModule>();
+        fightAIModule = Require<FightAIModule>();
+        shotAIModule = Require<ShotAIModule>();
+        aggressionTracker = Require<AggressionTracker>();
+        walker = Require<NavmeshWalker>();
+        shotController = RequireOnRoot<ShotController>();
+        health = RequireOnRoot<Health>();
+        ragdollHelper = RequireOnRoot<RagdollHelper>();
+        agent = RequireOnRoot<NavAgent>();
+        attackZone = ComponentsRoot.Object.GetBelow<AttackZone>(includeInactive: true);
+        playerMonitor = ServiceLocator.Get<PlayerMonitor>();
+        crimeManager = ServiceLocator.Get<CrimeManager>();
+        taxiStopperAIModule = Get<TaxiStopperAIModule>();
+        rescuerAIModule = Get<RescuerAIModule>();
+        missionManager = ServiceLocator.Optional<MissionManager>();
+        ragdollHelper.OnRaggdolled += OnRagdolled;
+        ragdollHelper.OnStandUpDone += OnStandUpDone;
+        health.OnDie += OnDie;
+        streetVehicleAIModule = Require<StreetVehicleAIModule>();
+        streetVehicleAIModule.OnLooseVehicle += OnLooseBicycle;
+        carDriver = RequireOnRoot<CarDriver>();
+        bikeDriver = RequireOnRoot<BikeDriver>();
+        bicycleDriver = RequireOnRoot<BicycleDriver>();
+        gyroboardDriver = RequireOnRoot<GyroboardDriver>();
+        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[carDriver, bikeDriver])
         {
             driver.BeforeRun += BeforeVehicleControllerStart;
             driver.AfterStop += AfterVehicleControllerStop;
@@ -122,11 +129,11 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
 
     protected override void OnDestroy()
     {
-        _ragdollHelper.OnRaggdolled -= OnRagdolled;
-        _ragdollHelper.OnStandUpDone -= OnStandUpDone;
-        _health.OnDie -= OnDie;
-        _streetVehicleAIModule.OnLooseVehicle -= OnLooseBicycle;
-        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[_carDriver, _bikeDriver])
+        ragdollHelper.OnRaggdolled -= OnRagdolled;
+        ragdollHelper.OnStandUpDone -= OnStandUpDone;
+        health.OnDie -= OnDie;
+        streetVehicleAIModule.OnLooseVehicle -= OnLooseBicycle;
+        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[carDriver, bikeDriver])
         {
             driver.BeforeRun -= BeforeVehicleControllerStart;
             driver.AfterStop -= AfterVehicleControllerStop;
@@ -136,27 +143,27 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
 
     protected override void OnFrame()
     {
-        _attackZone?.Object.Active = _fightAIModule.Enabled;
+        attackZone?.Object.Active = fightAIModule.Enabled;
         WatchTaxiJob();
-        if (_health.Dead() || _ragdollHelper.Ragdolled || _ragdollHelper.StandingUp || _carDriver.Running() || _bikeDriver.Running()
-            || RidesStreetVehicle || _playerMonitor is null)
+        if (health.Dead() || ragdollHelper.Ragdolled || ragdollHelper.StandingUp || carDriver.Running() || bikeDriver.Running()
+            || RidesStreetVehicle || playerMonitor is null)
         {
             return;
         }
 
-        float distance = _playerMonitor.GetDistance(ComponentsRoot.Position);
+        float distance = playerMonitor.GetDistance(ComponentsRoot.Position);
         if (distance < NoticeDistance && (Flees() || Engages(distance)))
         {
             return;
         }
 
-        if (_rescuerAIModule is { } rescuer)
+        if (rescuerAIModule is { } rescuer)
         {
             WatchRescue(rescuer);
         }
-        else if ((_shotAIModule.Enabled || _fightAIModule.Enabled) && !_streetVehicleAIModule.Enabled)
+        else if ((shotAIModule.Enabled || fightAIModule.Enabled) && !streetVehicleAIModule.Enabled)
         {
-            SwitchTo(_freeWalkAIModule);
+            SwitchTo(freeWalkAIModule);
         }
     }
 
@@ -167,7 +174,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
         if (rescuer.Enabled && !needed)
         {
             rescuer.Enabled = false;
-            _freeWalkAIModule.Enabled = true;
+            freeWalkAIModule.Enabled = true;
         }
         else if (!rescuer.Enabled && needed)
         {
@@ -178,35 +185,35 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     /// <summary>A customer whose taxi is gone fails the job; one whose job ended some other way just walks off.</summary>
     private void WatchTaxiJob()
     {
-        if (_taxiStopperAIModule is not { Enabled: true } customer || _missionManager is null)
+        if (taxiStopperAIModule is not { Enabled: true } customer || missionManager is null)
         {
             return;
         }
 
         if (!customer.carRigidbody.IsAlive())
         {
-            _missionManager.FinishMission(customer.missionKey, false);
+            missionManager.FinishMission(customer.missionKey, false);
         }
-        else if (_missionManager.missionKey > 0 && _missionManager.missionKey == customer.missionKey)
+        else if (missionManager.missionKey > 0 && missionManager.missionKey == customer.missionKey)
         {
             return;
         }
 
         customer.Enabled = false;
-        _freeWalkAIModule.Enabled = true;
+        freeWalkAIModule.Enabled = true;
     }
 
     private bool Flees()
     {
         bool frightened = temperament switch
         {
-            AITemperament.Fearful => _aggressionTracker.AttackedRecently(GrudgeSeconds),
-            AITemperament.Brave => !Armed && _aggressionTracker.ShotRecently(GrudgeSeconds),
+            AITemperament.Fearful => aggressionTracker.AttackedRecently(GrudgeSeconds),
+            AITemperament.Brave => !Armed && aggressionTracker.ShotRecently(GrudgeSeconds),
             _ => false,
         };
-        if (frightened && !_fleeAIModule.Enabled)
+        if (frightened && !fleeAIModule.Enabled)
         {
-            SwitchTo(_fleeAIModule);
+            SwitchTo(fleeAIModule);
         }
 
         return frightened;
@@ -215,25 +222,25 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     private bool Engages(float distance)
     {
         bool engaged = temperament is AITemperament.Brave or AITemperament.Policeman
-            && (_aggressionTracker.AttackedRecently(GrudgeSeconds)
-                || (temperament == AITemperament.Policeman && _crimeManager is { StarCount: > 0 }));
+            && (aggressionTracker.AttackedRecently(GrudgeSeconds)
+                || (temperament == AITemperament.Policeman && crimeManager is { StarCount: > 0 }));
         if (!engaged)
         {
             return false;
         }
 
-        bool driving = _playerMonitor!.SittingInVehicle();
-        if (Armed && distance > ShootingReach && !driving && !_shotAIModule.Enabled)
+        bool driving = playerMonitor!.SittingInVehicle();
+        if (Armed && distance > ShootingReach && !driving && !shotAIModule.Enabled)
         {
-            SwitchTo(_shotAIModule);
+            SwitchTo(shotAIModule);
         }
-        else if ((driving || distance < FistsReach) && !_fightAIModule.Enabled)
+        else if ((driving || distance < FistsReach) && !fightAIModule.Enabled)
         {
-            SwitchTo(_fightAIModule);
+            SwitchTo(fightAIModule);
         }
-        else if (!_shotAIModule.Enabled && !_fightAIModule.Enabled)
+        else if (!shotAIModule.Enabled && !fightAIModule.Enabled)
         {
-            SwitchTo(Armed ? _shotAIModule : _fightAIModule);
+            SwitchTo(Armed ? shotAIModule : fightAIModule);
         }
 
         return true;
@@ -243,42 +250,42 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     {
         if (ragdolled)
         {
-            _agent.Enabled = false;
+            agent.Enabled = false;
             DisableAllModules(includeStreetVehicleModule: false);
         }
         else
         {
-            _walker.state = NavmeshWalkerState.Stand;
+            walker.state = NavmeshWalkerState.Stand;
         }
     }
 
     private void OnStandUpDone()
     {
-        _agent.Enabled = true;
-        if (!_streetVehicleAIModule.Enabled)
+        agent.Enabled = true;
+        if (!streetVehicleAIModule.Enabled)
         {
-            _freeWalkAIModule.Enabled = true;
+            freeWalkAIModule.Enabled = true;
         }
     }
 
-    private void OnLooseBicycle() => _freeWalkAIModule.Enabled = true;
+    private void OnLooseBicycle() => freeWalkAIModule.Enabled = true;
 
     private void BeforeVehicleControllerStart()
     {
-        _agent.Enabled = false;
+        agent.Enabled = false;
         DisableAllModules(includeStreetVehicleModule: true);
     }
 
     private void AfterVehicleControllerStop()
     {
-        if (_taxiStopperAIModule is { Enabled: true } customer)
+        if (taxiStopperAIModule is { Enabled: true } customer)
         {
-            _missionManager?.FinishMission(customer.missionKey, false);
+            missionManager?.FinishMission(customer.missionKey, false);
             customer.Enabled = false;
         }
 
-        _agent.Enabled = true;
-        SwitchTo(_freeWalkAIModule);
+        agent.Enabled = true;
+        SwitchTo(freeWalkAIModule);
     }
 
     /// <summary>An officer who pulls the player out of a vehicle arrests the player.</summary>
@@ -286,7 +293,7 @@ public sealed partial class AITransitions : AbstractAIScript, IResetable
     {
         if (temperament == AITemperament.Policeman)
         {
-            _crimeManager?.SetBusted(true);
+            crimeManager?.SetBusted(true);
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class DistanceDespawner : Component
     private static readonly string[] GangNames = ["RebelAICharacter", "PallixGangster", "PallixPrisoner"];
     private static readonly string[] CopNames = ["StreetCopAI", "streetcop_inspector", "Policeman_AI", "PallixCop"];
 
-    private static EnemyPooler? s_enemyPooler;
+    private static EnemyPooler? enemyPooler;
 
     public bool human;
     public bool vehicle;
@@ -32,13 +32,13 @@ public sealed class DistanceDespawner : Component
     /// <summary>The distance beyond which it is removed.</summary>
     public float clearDistance = 100;
 
-    private readonly DurationTimer _deathTimer = new();
-    private Health? _health;
-    private Resetor? _resetor;
-    private TaxiStopperAIModule? _taxiStopperAIModule;
-    private Transform? _playerTransform;
-    private int _optimalNum;
-    private bool _seated;
+    private readonly DurationTimer deathTimer = new();
+    private Health? health;
+    private Resetor? resetor;
+    private TaxiStopperAIModule? taxiStopperAIModule;
+    private Transform? playerTransform;
+    private int optimalNum;
+    private bool seated;
 
     /// <summary>Coefficient (short): the factor last applied to a person's distance.</summary>
     public float coof { get; private set; } = 1;
@@ -51,16 +51,16 @@ public sealed class DistanceDespawner : Component
 
     protected override void OnCreate()
     {
-        _optimalNum = World.Preferences.ReadInt("Quality");
+        optimalNum = World.Preferences.ReadInt("Quality");
         ComputeDistance(IsPerson ? PersonDistances : VehicleDistances, Transform.Parent is null ? 1 : SeatedFactor);
         if (IsPerson)
         {
-            _health = Get<Health>();
-            _resetor = Get<Resetor>();
-            _taxiStopperAIModule = Object.GetBelow<TaxiStopperAIModule>(includeInactive: true);
+            health = Get<Health>();
+            resetor = Get<Resetor>();
+            taxiStopperAIModule = Object.GetBelow<TaxiStopperAIModule>(includeInactive: true);
         }
 
-        s_enemyPooler = s_enemyPooler.IfAlive() ?? ServiceLocator.Optional<EnemyPooler>();
+        enemyPooler = enemyPooler.IfAlive() ?? ServiceLocator.Optional<EnemyPooler>();
         GameObjectOfPlayer();
     }
 
@@ -84,38 +84,38 @@ public sealed class DistanceDespawner : Component
 
         if (Transform.Parent is not null)
         {
-            (coof, _seated) = (1, true);
+            (coof, seated) = (1, true);
             return;
         }
 
         // Out of a vehicle, a person is on foot again and goes as soon as one sent out on foot would.
-        if (_seated)
+        if (seated)
         {
-            _seated = false;
+            seated = false;
             ComputeDistance(PersonEnableDistances, WalkingFactor);
         }
 
-        if (_health is not null)
+        if (health is not null)
         {
-            WatchDeath(_health);
+            WatchDeath(health);
         }
 
-        if (!_playerTransform.IsAlive() && !GameObjectOfPlayer())
+        if (!playerTransform.IsAlive() && !GameObjectOfPlayer())
         {
             return;
         }
 
-        playerDistance = Transform.Position.DistanceTo(_playerTransform!.Position);
-        if (_deathTimer.Done() || (playerDistance > clearDistance && _taxiStopperAIModule is not { Enabled: true }))
+        playerDistance = Transform.Position.DistanceTo(playerTransform!.Position);
+        if (deathTimer.Done() || (playerDistance > clearDistance && taxiStopperAIModule is not { Enabled: true }))
         {
-            _deathTimer.Stop();
-            GiveBack(_resetor);
+            deathTimer.Stop();
+            GiveBack(resetor);
         }
     }
 
     private static void GiveBack(Resetor? person)
     {
-        if (person is not null && (s_enemyPooler = s_enemyPooler.IfAlive() ?? ServiceLocator.Optional<EnemyPooler>()) is { } pooler)
+        if (person is not null && (enemyPooler = enemyPooler.IfAlive() ?? ServiceLocator.Optional<EnemyPooler>()) is { } pooler)
         {
             pooler.Push(person);
         }
@@ -123,12 +123,12 @@ public sealed class DistanceDespawner : Component
 
     private void RemoveVehicleWhenFar()
     {
-        if (!_playerTransform.IsAlive() && !GameObjectOfPlayer())
+        if (!playerTransform.IsAlive() && !GameObjectOfPlayer())
         {
             return;
         }
 
-        playerDistance = Transform.Position.DistanceTo(_playerTransform!.Position);
+        playerDistance = Transform.Position.DistanceTo(playerTransform!.Position);
         if (playerDistance <= clearDistance || Get<VehicleComponents>() is not { } vehicle)
         {
             return;
@@ -141,14 +141,14 @@ public sealed class DistanceDespawner : Component
 
     private void WatchDeath(Health health)
     {
-        if (health.Dead() && !_deathTimer.Running())
+        if (health.Dead() && !deathTimer.Running())
         {
             CountKill();
-            _deathTimer.Run(DeadSeconds);
+            deathTimer.Run(DeadSeconds);
         }
-        else if (!health.Dead() && _deathTimer.Running())
+        else if (!health.Dead() && deathTimer.Running())
         {
-            _deathTimer.Stop();
+            deathTimer.Stop();
         }
     }
 
@@ -185,9 +185,9 @@ public sealed class DistanceDespawner : Component
 
     private void ComputeDistance(float[] table, float factor)
     {
-        if (_optimalNum is >= 0 and <= 2)
+        if (optimalNum is >= 0 and <= 2)
         {
-            maxDistance = table[_optimalNum] * factor;
+            maxDistance = table[optimalNum] * factor;
             clearDistance = maxDistance;
             coof = factor;
         }
@@ -196,7 +196,7 @@ public sealed class DistanceDespawner : Component
     private bool GameObjectOfPlayer()
     {
         SceneObject? player = World.Scene.FindTagged(Tags.Player);
-        _playerTransform = player?.Transform;
+        playerTransform = player?.Transform;
         return player is not null;
     }
 }

@@ -17,91 +17,91 @@ public sealed class FleeAIModule : AbstractAIScript
     /// <summary>The screams, one of which is this person's.</summary>
     public Sound[] clip = [];
 
-    private readonly DurationTimer _stuckTimer = new(useFixedTime: true);
-    private NavmeshWalker _walker = null!;
-    private NavAgent _agent = null!;
-    private RandomPositionFinder _randomPositionFinder = null!;
-    private SoundSource? _audio;
-    private int _clipNum;
-    private bool _scream;
+    private readonly DurationTimer stuckTimer = new(useFixedTime: true);
+    private NavmeshWalker walker = null!;
+    private NavAgent agent = null!;
+    private RandomPositionFinder randomPositionFinder = null!;
+    private SoundSource? audio;
+    private int clipNum;
+    private bool scream;
 
     protected override void OnCreate()
     {
-        _walker = Require<NavmeshWalker>();
-        _agent = RequireOnRoot<NavAgent>();
-        _randomPositionFinder = ServiceLocator.Require<RandomPositionFinder>();
-        _audio = Get<SoundSource>();
-        _clipNum = World.Random.Integer(0, clip.Length);
+        walker = Require<NavmeshWalker>();
+        agent = RequireOnRoot<NavAgent>();
+        randomPositionFinder = ServiceLocator.Require<RandomPositionFinder>();
+        audio = Get<SoundSource>();
+        clipNum = World.Random.Integer(0, clip.Length);
     }
 
     protected override void OnEnable()
     {
-        _walker.chaserTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
-        _walker.state = NavmeshWalkerState.RunFast;
+        walker.chaserTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
+        walker.state = NavmeshWalkerState.RunFast;
     }
 
     protected override void OnDisable()
     {
-        _walker.chaserTransform = null;
+        walker.chaserTransform = null;
         SetOpenAreaCost(OpenAreaCalmCost);
-        _scream = false;
-        _stuckTimer.Stop();
+        scream = false;
+        stuckTimer.Stop();
     }
 
     protected override void OnFrame()
     {
-        if (_walker.chaserTransform is null && _agent.IsRunning && !_agent.IsPlanning
-            && _agent.DesiredVelocity.Length() < FreeWalkAIModule.ArrivedSpeed)
+        if (walker.chaserTransform is null && agent.IsRunning && !agent.IsPlanning
+            && agent.DesiredVelocity.Length() < FreeWalkAIModule.ArrivedSpeed)
         {
-            _walker.SetDestination(_randomPositionFinder.GetRandomTargetPoint());
+            walker.SetDestination(randomPositionFinder.GetRandomTargetPoint());
         }
     }
 
     protected override void OnPhysicsStep()
     {
-        if (_walker.chaserTransform is null)
+        if (walker.chaserTransform is null)
         {
             return;
         }
 
-        if (_walker.GetLastVelocity().Length() < StuckSpeed)
+        if (walker.GetLastVelocity().Length() < StuckSpeed)
         {
-            if (!_stuckTimer.Running())
+            if (!stuckTimer.Running())
             {
-                _stuckTimer.Run(StuckSeconds);
+                stuckTimer.Run(StuckSeconds);
                 Scream();
             }
         }
         else
         {
-            _stuckTimer.Stop();
+            stuckTimer.Stop();
         }
 
-        if (_stuckTimer.Done())
+        if (stuckTimer.Done())
         {
-            _stuckTimer.Stop();
+            stuckTimer.Stop();
             SetOpenAreaCost(0);
-            _scream = false;
-            _walker.chaserTransform = null;
-            _walker.SetDestination(_randomPositionFinder.GetRandomTargetPoint());
+            scream = false;
+            walker.chaserTransform = null;
+            walker.SetDestination(randomPositionFinder.GetRandomTargetPoint());
         }
     }
 
     private void Scream()
     {
-        if (!_scream && _audio is { IsPlaying: false } && clip.Length > 0)
+        if (!scream && audio is { IsPlaying: false } && clip.Length > 0)
         {
-            _audio.Clip = clip[_clipNum];
-            _audio.Play();
-            _scream = true;
+            audio.Clip = clip[clipNum];
+            audio.Play();
+            scream = true;
         }
     }
 
     private void SetOpenAreaCost(float cost)
     {
-        if (_agent is { IsRunning: true, IsOnMesh: true })
+        if (agent is { IsRunning: true, IsOnMesh: true })
         {
-            _agent.SetCost(OpenArea, cost);
+            agent.SetCost(OpenArea, cost);
         }
     }
 }

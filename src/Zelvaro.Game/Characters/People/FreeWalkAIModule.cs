@@ -8,29 +8,29 @@ public sealed class FreeWalkAIModule : AbstractAIScript
     /// <summary>Below this the agent has arrived, or has no way to go.</summary>
     internal const float ArrivedSpeed = 0.1f;
 
-    private NavAgent _agent = null!;
-    private NavmeshWalker _walker = null!;
-    private RandomPositionFinder _randomPositionFinder = null!;
+    private NavAgent agent = null!;
+    private NavmeshWalker walker = null!;
+    private RandomPositionFinder randomPositionFinder = null!;
 
     protected override void OnCreate()
     {
-        _agent = RequireOnRoot<NavAgent>();
-        _walker = Require<NavmeshWalker>();
-        _randomPositionFinder = ServiceLocator.Require<RandomPositionFinder>();
+        agent = RequireOnRoot<NavAgent>();
+        walker = Require<NavmeshWalker>();
+        randomPositionFinder = ServiceLocator.Require<RandomPositionFinder>();
     }
 
     protected override void OnEnable()
     {
-        _walker.state = NavmeshWalkerState.Walk;
-        (_walker.targetTransform, _walker.chaserTransform) = (null, null);
-        _walker.SetDestination(_randomPositionFinder.GetRandomTargetPoint());
+        walker.state = NavmeshWalkerState.Walk;
+        (walker.targetTransform, walker.chaserTransform) = (null, null);
+        walker.SetDestination(randomPositionFinder.GetRandomTargetPoint());
     }
 
     protected override void OnFrame()
     {
-        if (_agent.IsRunning && !_agent.IsPlanning && _agent.DesiredVelocity.Length() < ArrivedSpeed)
+        if (agent.IsRunning && !agent.IsPlanning && agent.DesiredVelocity.Length() < ArrivedSpeed)
         {
-            _walker.SetDestination(_randomPositionFinder.GetRandomTargetPoint());
+            walker.SetDestination(randomPositionFinder.GetRandomTargetPoint());
         }
     }
 }

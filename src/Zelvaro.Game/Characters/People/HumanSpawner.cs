@@ -36,20 +36,23 @@ public sealed class HumanSpawner : Component
     /// <summary>The least distance from the player of a spawn point.</summary>
     public int maxDistance;
 
-    private readonly DurationTimer _checkTimer = new();
-    private readonly DurationTimer _humanCountTimer = new();
-    private readonly List<Collider> _nearby = [];
-    private Transform? _playerTransform;
-    private EnemyPooler _enemyPooler = null!;
-    private VehicleTemplatesAsset _vehicleTemplates = null!;
-    private int _humanCount;
+    private readonly DurationTimer checkTimer = new();
+    private readonly DurationTimer humanCountTimer = new();
+    private readonly List<Collider> nearby = [];
+    private Transform? playerTransform;
+    private EnemyPooler enemyPooler = null!;
+    private VehicleTemplatesAsset vehicleTemplates = null!;
+    private int humanCount;
+
+    /// <summary>The quality setting, 0 to 2, that the limits were taken from.</summary>
+    private int optimalNum;
 
     /// <summary>People in the world at the last count, and those sent out since.</summary>
-    public int HumanCount => _humanCount;
+    public int HumanCount => humanCount;
 
     public bool TryFindPosition(out Vector3 position)
     {
-        Vector3 player = _playerTransform!.Position;
+        Vector3 player = playerTransform!.Position;
         for (int attempt = 0; attempt < MaxSamplingCount; attempt++)
         {
             Vector3 sample = player + World.Random.InBall() * SearchRadius;
@@ -67,57 +70,57 @@ public sealed class HumanSpawner : Component
 
     protected override void OnCreate()
     {
-        _playerTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
-        _enemyPooler = ServiceLocator.Require<EnemyPooler>();
-        _vehicleTemplates = ServiceLocator.Require<TemplatesContainer>().vehicleTemplates;
-        int quality = World.Preferences.ReadInt("Quality");
-        if (quality is >= 0 and <= 2)
+        playerTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
+        enemyPooler = ServiceLocator.Require<EnemyPooler>();
+        vehicleTemplates = ServiceLocator.Require<TemplatesContainer>().vehicleTemplates;
+        optimalNum = World.Preferences.ReadInt("Quality");
+        if (optimalNum is >= 0 and <= 2)
         {
-            (maxHumanCount, maxDistance) = (MaxHumanCounts[quality], MinSpawnDistances[quality]);
+            (maxHumanCount, maxDistance) = (MaxHumanCounts[optimalNum], MinSpawnDistances[optimalNum]);
         }
     }
 
     protected override void OnFirstFrame()
     {
-        _checkTimer.FakeDone(CheckInterval);
-        _humanCountTimer.Run(HumanCountInterval);
+        checkTimer.FakeDone(CheckInterval);
+        humanCountTimer.Run(HumanCountInterval);
     }
 
     protected override void OnFrame()
     {
-        if (!_playerTransform.IsAlive())
+        if (!playerTransform.IsAlive())
         {
             return;
         }
 
-        if (_checkTimer.Done())
+        if (checkTimer.Done())
         {
-            _checkTimer.Run(CheckInterval);
-            if (_humanCount < maxHumanCount && TryFindPosition(out Vector3 point))
+            checkTimer.Run(CheckInterval);
+            if (humanCount < maxHumanCount && TryFindPosition(out Vector3 point))
             {
                 Spawn(point);
             }
         }
 
-        if (_humanCountTimer.Done())
+        if (humanCountTimer.Done())
         {
-            _humanCountTimer.Run(HumanCountInterval);
-            _humanCount = CountPeople();
+            humanCountTimer.Run(HumanCountInterval);
+            humanCount = CountPeople();
         }
     }
 
     private void Spawn(Vector3 point)
     {
         EnemyType type = World.Random.Between(0, 100) < PoliceChance ? EnemyType.Police : EnemyType.Civil;
-        if (_enemyPooler.Pop(type) is not { } person)
+        if (enemyPooler.Pop(type) is not { } person)
         {
             return;
         }
 
         person.Transform.Pose = new Pose(point);
-        _humanCount++;
+        humanCount++;
         int kind = World.Random.Integer(0, 100);
-        Template[] rides = kind < FirstGyroboard ? _vehicleTemplates.bicycles : _vehicleTemplates.gyroboards;
+        Template[] rides = kind < FirstGyroboard ? vehicleTemplates.bicycles : vehicleTemplates.gyroboards;
         if (kind >= FirstWalker || rides.Length == 0)
         {
             person.Get<NavAgent>()?.Enabled = true;
@@ -146,9 +149,9 @@ public sealed class HumanSpawner : Component
 
     private bool IsCrowded(Vector3 point)
     {
-        _nearby.Clear();
-        World.Physics.FindInSphere(point, ElbowRoom, _nearby);
-        foreach (Collider collider in _nearby)
+        nearby.Clear();
+        World.Physics.FindInSphere(point, ElbowRoom, nearby);
+        foreach (Collider collider in nearby)
         {
             string tag = collider.Object.Tag, rootTag = collider.Transform.Root.Object.Tag;
             if (tag is Tags.Enemy or Tags.Vehicle || rootTag is Tags.Enemy or Tags.Vehicle)

@@ -31,11 +31,11 @@ public sealed class NavmeshWalker : AbstractAIScript, IResetable
     public float distance;
 
     private NavAgent? _agent;
-    private CharacterControl _characterControl = null!;
+    private CharacterControl characterControl = null!;
     private Vector3 _destination;
-    private Vector3 _lastPosition;
-    private Vector3 _lastVelocity;
-    private bool _isPlayer;
+    private Vector3 lastPosition;
+    private Vector3 lastVelocity;
+    private bool isPlayer;
     private int _frames;
 
     public Vector3 destination => _destination;
@@ -52,20 +52,20 @@ public sealed class NavmeshWalker : AbstractAIScript, IResetable
     }
 
     /// <summary>How the person moved over the last physics step.</summary>
-    public Vector3 GetLastVelocity() => _lastVelocity;
+    public Vector3 GetLastVelocity() => lastVelocity;
 
     public void ResetStates()
     {
         state = NavmeshWalkerState.Stand;
         (targetTransform, chaserTransform) = (null, null);
-        (_lastPosition, _lastVelocity) = (RootPosition, Vector3.Zero);
+        (lastPosition, lastVelocity) = (RootPosition, Vector3.Zero);
     }
 
     protected override void OnCreate()
     {
         _agent = OnRoot<NavAgent>();
-        _characterControl = RequireOnRoot<CharacterControl>();
-        _isPlayer = ComponentsRoot.Object.Tag == Tags.Player;
+        characterControl = RequireOnRoot<CharacterControl>();
+        isPlayer = ComponentsRoot.Object.Tag == Tags.Player;
     }
 
     protected override void OnFirstFrame()
@@ -73,22 +73,22 @@ public sealed class NavmeshWalker : AbstractAIScript, IResetable
         if (_agent is not null)
         {
             _agent.MovesObject = false;
-            _agent.TurnsObject &= !_isPlayer;
+            _agent.TurnsObject &= !isPlayer;
         }
 
-        _lastPosition = RootPosition;
+        lastPosition = RootPosition;
     }
 
     protected override void OnPhysicsStep()
     {
         Vector3 position = RootPosition;
-        _lastVelocity = (position - _lastPosition) / Clock.PhysicsStep;
-        _lastPosition = position;
+        lastVelocity = (position - lastPosition) / Clock.PhysicsStep;
+        lastPosition = position;
     }
 
     protected override void OnFrame()
     {
-        if (_isPlayer)
+        if (isPlayer)
         {
             TakeStep();
             return;
@@ -149,10 +149,10 @@ public sealed class NavmeshWalker : AbstractAIScript, IResetable
             agent.Position = RootPosition;
         }
 
-        if (!chaserTransform.IsAlive() && !agent.TurnsObject && !_isPlayer)
+        if (!chaserTransform.IsAlive() && !agent.TurnsObject && !isPlayer)
         {
             agent.TurnsObject = true;
-            _characterControl.ApplyRotationForAI = false;
+            characterControl.ApplyRotationForAI = false;
         }
     }
 
@@ -166,7 +166,7 @@ public sealed class NavmeshWalker : AbstractAIScript, IResetable
         if (agent.TurnsObject)
         {
             agent.TurnsObject = false;
-            _characterControl.ApplyRotationForAI = true;
+            characterControl.ApplyRotationForAI = true;
         }
 
         Move((RootPosition - chaser.Position).Unit.Flat);
@@ -193,5 +193,5 @@ public sealed class NavmeshWalker : AbstractAIScript, IResetable
         Move(Vector3.Zero);
     }
 
-    private void Move(Vector3 move) => _characterControl.Move(move);
+    private void Move(Vector3 move) => characterControl.Move(move);
 }

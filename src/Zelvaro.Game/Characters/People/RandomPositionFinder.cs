@@ -20,7 +20,9 @@ public sealed class RandomPositionFinder : Component
             return Vector3.Zero;
         }
 
-        Vector3 drawn = bounds.Min + bounds.Size * new Vector3(World.Random.Fraction(), World.Random.Fraction(), World.Random.Fraction());
-        return World.Navigation.Nearest(drawn, bounds.Size.Length() * ReachShare, AreaSet.Of(DestinationArea)) ?? Vector3.Zero;
+        (Vector3 minBoundsPoint, Vector3 maxBoundsPoint) = (bounds.Min, bounds.Max);
+        float boundsSize = (maxBoundsPoint - minBoundsPoint).Length();
+        Vector3 drawn = minBoundsPoint + (maxBoundsPoint - minBoundsPoint) * new Vector3(World.Random.Fraction(), World.Random.Fraction(), World.Random.Fraction());
+        return World.Navigation.Nearest(drawn, boundsSize * ReachShare, AreaSet.Of(DestinationArea)) ?? Vector3.Zero;
     }
 }

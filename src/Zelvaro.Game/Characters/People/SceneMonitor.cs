@@ -4,7 +4,7 @@ namespace App.AI;
 public abstract class SceneMonitor<T> : Component
     where T : Component
 {
-    private readonly DurationTimer _checkTimer = new();
+    private readonly DurationTimer checkTimer = new();
     private readonly List<T> _found = [];
 
     /// <summary>Seconds between refreshes. The first list is ready only after the first of them.</summary>
@@ -31,13 +31,13 @@ public abstract class SceneMonitor<T> : Component
     /// <summary>Whether a listed thing is still what it was listed for, as the list may be a few seconds old.</summary>
     protected virtual bool StillHolds(T item) => true;
 
-    protected override void OnCreate() => _checkTimer.Run(CheckSeconds);
+    protected override void OnCreate() => checkTimer.Run(CheckSeconds);
 
     protected override void OnFrame()
     {
-        if (_checkTimer.Done())
+        if (checkTimer.Done())
         {
-            _checkTimer.Run(CheckSeconds);
+            checkTimer.Run(CheckSeconds);
             _found.Clear();
             Collect(_found);
         }

@@ -13,21 +13,21 @@ public sealed class ShotAIModule : AbstractAIScript
     /// <summary>The gun in hand; <see cref="GunType.Unknown"/> means unarmed.</summary>
     public GunType gunType;
 
-    private readonly DurationTimer _shotTimer = new();
-    private ShotController _shotController = null!;
-    private NavmeshWalker _walker = null!;
-    private Transform? _player;
+    private readonly DurationTimer shotTimer = new();
+    private ShotController shotController = null!;
+    private NavmeshWalker walker = null!;
+    private Transform? player;
 
     protected override void OnCreate()
     {
-        _shotController = RequireOnRoot<ShotController>();
-        _walker = Require<NavmeshWalker>();
-        _player = World.Scene.FindTagged(Tags.Player)?.Transform;
+        shotController = RequireOnRoot<ShotController>();
+        walker = Require<NavmeshWalker>();
+        player = World.Scene.FindTagged(Tags.Player)?.Transform;
     }
 
     protected override void OnFirstFrame()
     {
-        foreach (WeaponLauncher launcher in _shotController.GetAllLaunchers())
+        foreach (WeaponLauncher launcher in shotController.GetAllLaunchers())
         {
             launcher.AmmoReserve = int.MaxValue;
         }
@@ -35,39 +35,39 @@ public sealed class ShotAIModule : AbstractAIScript
 
     protected override void OnEnable()
     {
-        _shotController.Run();
-        _walker.targetTransform = _player;
-        _shotTimer.FakeDone(shotInterval);
+        shotController.Run();
+        walker.targetTransform = player;
+        shotTimer.FakeDone(shotInterval);
     }
 
     protected override void OnDisable()
     {
-        _shotController.Stop();
-        _walker.targetTransform = null;
+        shotController.Stop();
+        walker.targetTransform = null;
     }
 
     protected override void OnFrame()
     {
-        _shotController.gunType = gunType;
-        if (!_player.IsAlive())
+        shotController.gunType = gunType;
+        if (!player.IsAlive())
         {
             return;
         }
 
-        if (ComponentsRoot.Position.DistanceTo(_player.Position) > Range)
+        if (ComponentsRoot.Position.DistanceTo(player.Position) > Range)
         {
-            _walker.state = NavmeshWalkerState.Run;
-            _shotController.Control(false, false);
+            walker.state = NavmeshWalkerState.Run;
+            shotController.Control(false, false);
             return;
         }
 
-        _walker.state = NavmeshWalkerState.Stand;
-        ComponentsRoot.Face(_player.Position with { Y = Transform.Position.Y });
-        bool pull = _shotTimer.Done();
-        _shotController.Control(true, pull);
+        walker.state = NavmeshWalkerState.Stand;
+        ComponentsRoot.Face(player.Position with { Y = Transform.Position.Y });
+        bool pull = shotTimer.Done();
+        shotController.Control(true, pull);
         if (pull)
         {
-            _shotTimer.Run(shotInterval);
+            shotTimer.Run(shotInterval);
         }
     }
 }

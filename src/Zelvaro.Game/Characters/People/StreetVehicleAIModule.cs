@@ -20,16 +20,16 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
     private const float StandUpReach = 1;
     private const float GetOnDelaySeconds = 1;
 
-    private readonly DurationTimer _getInVehicleTimer = new();
-    private NavAgent _agent = null!;
-    private PlayerAnimatorHandler _animatorHandler = null!;
-    private Health _health = null!;
-    private BicycleDriver _bicycleDriver = null!;
-    private GyroboardDriver _gyroboardDriver = null!;
-    private RagdollHelper _ragdollHelper = null!;
-    private NavmeshWalker _walker = null!;
-    private Health? _myVehicleHealth;
-    private VehicleType _myVehicleType;
+    private readonly DurationTimer getInVehicleTimer = new();
+    private NavAgent agent = null!;
+    private PlayerAnimatorHandler animatorHandler = null!;
+    private Health health = null!;
+    private BicycleDriver bicycleDriver = null!;
+    private GyroboardDriver gyroboardDriver = null!;
+    private RagdollHelper ragdollHelper = null!;
+    private NavmeshWalker walker = null!;
+    private Health? myVehicleHealth;
+    private VehicleType myVehicleType;
 
     /// <summary>The vehicle was gone; the behaviour switch answers with a walk.</summary>
     public event Action? OnLooseVehicle;
@@ -39,18 +39,18 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
 
     protected override void OnCreate()
     {
-        _agent = RequireOnRoot<NavAgent>();
-        _animatorHandler = RequireOnRoot<PlayerAnimatorHandler>();
-        _health = RequireOnRoot<Health>();
-        _bicycleDriver = RequireOnRoot<BicycleDriver>();
-        _gyroboardDriver = RequireOnRoot<GyroboardDriver>();
-        _ragdollHelper = RequireOnRoot<RagdollHelper>();
-        _walker = Require<NavmeshWalker>();
+        agent = RequireOnRoot<NavAgent>();
+        animatorHandler = RequireOnRoot<PlayerAnimatorHandler>();
+        health = RequireOnRoot<Health>();
+        bicycleDriver = RequireOnRoot<BicycleDriver>();
+        gyroboardDriver = RequireOnRoot<GyroboardDriver>();
+        ragdollHelper = RequireOnRoot<RagdollHelper>();
+        walker = Require<NavmeshWalker>();
     }
 
     protected override void OnEnable()
     {
-        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[_bicycleDriver, _gyroboardDriver])
+        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[bicycleDriver, gyroboardDriver])
         {
             driver.BeforeRun += AgentOff;
             driver.AfterStop += AgentOn;
@@ -59,7 +59,7 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
 
     protected override void OnDisable()
     {
-        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[_bicycleDriver, _gyroboardDriver])
+        foreach (AbstractVehicleDriver driver in (AbstractVehicleDriver[])[bicycleDriver, gyroboardDriver])
         {
             driver.BeforeRun -= AgentOff;
             driver.AfterStop -= AgentOn;
@@ -75,56 +75,56 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
             return;
         }
 
-        _walker.targetTransform = modes.Mode == StreetVehicleMode.Free ? vehicle.Transform : vehicle.handleTrigger;
-        if (_myVehicleHealth.IfAlive() is not { } vehicleHealth || vehicleHealth.Object != vehicle.Object)
+        walker.targetTransform = modes.Mode == StreetVehicleMode.Free ? vehicle.Transform : vehicle.handleTrigger;
+        if (myVehicleHealth.IfAlive() is not { } vehicleHealth || vehicleHealth.Object != vehicle.Object)
         {
-            (_myVehicleHealth, _myVehicleType) = (vehicle.Get<Health>(), vehicle.type);
-            vehicleHealth = _myVehicleHealth;
+            (myVehicleHealth, myVehicleType) = (vehicle.Get<Health>(), vehicle.type);
+            vehicleHealth = myVehicleHealth;
         }
 
-        AbstractVehicleDriver driver = _myVehicleType == VehicleType.Gyroboard ? _gyroboardDriver : _bicycleDriver;
+        AbstractVehicleDriver driver = myVehicleType == VehicleType.Gyroboard ? gyroboardDriver : bicycleDriver;
         if (driver.Running())
         {
-            if (vehicleHealth?.AttackedRecently(HitOffSeconds) == true && (_animatorHandler.UseBicycle || _animatorHandler.UseGyroboard))
+            if (vehicleHealth?.AttackedRecently(HitOffSeconds) == true && (animatorHandler.UseBicycle || animatorHandler.UseGyroboard))
             {
                 driver.Stop();
                 // A knock that leaves the rider dazed for a while; it is nobody's crime.
-                _health.ApplyDamage(1, DamageTypes.None);
+                health.ApplyDamage(1, DamageTypes.None);
             }
 
             return;
         }
 
-        if (vehicleHealth?.AttackedRecently(DazedSeconds) == true || _health.AttackedRecently(DazedSeconds))
+        if (vehicleHealth?.AttackedRecently(DazedSeconds) == true || health.AttackedRecently(DazedSeconds))
         {
             return;
         }
 
         // Measured on the ground from the person's feet: the behaviour object rides at head height.
-        if (!_ragdollHelper.Ragdolled && modes.Mode == StreetVehicleMode.Free
+        if (!ragdollHelper.Ragdolled && modes.Mode == StreetVehicleMode.Free
             && (vehicle.Transform.Position - ComponentsRoot.Position).Flat.Length() < StandUpReach)
         {
             // The board or bicycle would fall again before the second is up, and be stood up again: the second runs on.
             modes.SetEmptyStanding();
-            if (!_getInVehicleTimer.InProgress())
+            if (!getInVehicleTimer.InProgress())
             {
-                _getInVehicleTimer.Run(GetOnDelaySeconds);
+                getInVehicleTimer.Run(GetOnDelaySeconds);
             }
         }
 
-        bool mountable = (modes.Mode == StreetVehicleMode.EmptyStanding && !_getInVehicleTimer.InProgress()) || modes.Mode == StreetVehicleMode.Player;
-        if (mountable && !_ragdollHelper.Ragdolled && driver.Runnable(useTargetTrigger: false) && vehicle.OpenableVelocity())
+        bool mountable = (modes.Mode == StreetVehicleMode.EmptyStanding && !getInVehicleTimer.InProgress()) || modes.Mode == StreetVehicleMode.Player;
+        if (mountable && !ragdollHelper.Ragdolled && driver.Runnable(useTargetTrigger: false) && vehicle.OpenableVelocity())
         {
-            _walker.state = NavmeshWalkerState.Stand;
+            walker.state = NavmeshWalkerState.Stand;
             driver.Run(onlyThrowOutDriver: false, useTargetTrigger: false, isPassenger: false);
         }
         else
         {
-            _walker.state = NavmeshWalkerState.Walk;
+            walker.state = NavmeshWalkerState.Walk;
         }
     }
 
-    private void AgentOff() => _agent.Enabled = false;
+    private void AgentOff() => agent.Enabled = false;
 
-    private void AgentOn() => _agent.Enabled = true;
+    private void AgentOn() => agent.Enabled = true;
 }

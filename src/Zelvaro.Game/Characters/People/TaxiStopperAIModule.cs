@@ -19,78 +19,78 @@ public sealed class TaxiStopperAIModule : AbstractAIScript, IResetable
     public RigidBody? carRigidbody;
     public int missionKey;
 
-    private NavAgent _agent = null!;
-    private CarDriver _carDriver = null!;
-    private VehicleHandleSensor _vehicleHandleSensor = null!;
-    private NavmeshWalker _walker = null!;
-    private Transform? _player;
-    private TaxiSpots? _taxiSpots;
-    private MissionManager? _missionManager;
+    private NavAgent agent = null!;
+    private CarDriver carDriver = null!;
+    private VehicleHandleSensor vehicleHandleSensor = null!;
+    private NavmeshWalker walker = null!;
+    private Transform? player;
+    private TaxiSpots? taxiSpots;
+    private MissionManager? missionManager;
 
     public void ResetStates() => (targetHandle, carRigidbody) = (null, null);
 
     protected override void OnCreate()
     {
-        _agent = RequireOnRoot<NavAgent>();
-        _carDriver = RequireOnRoot<CarDriver>();
-        _vehicleHandleSensor = ComponentsRoot.Object.GetBelow<VehicleHandleSensor>(includeInactive: true)!;
-        _walker = Require<NavmeshWalker>();
-        _player = World.Scene.FindTagged(Tags.Player)?.Transform;
-        _taxiSpots = ServiceLocator.Optional<TaxiSpots>();
-        _missionManager = ServiceLocator.Optional<MissionManager>();
+        agent = RequireOnRoot<NavAgent>();
+        carDriver = RequireOnRoot<CarDriver>();
+        vehicleHandleSensor = ComponentsRoot.Object.GetBelow<VehicleHandleSensor>(includeInactive: true)!;
+        walker = Require<NavmeshWalker>();
+        player = World.Scene.FindTagged(Tags.Player)?.Transform;
+        taxiSpots = ServiceLocator.Optional<TaxiSpots>();
+        missionManager = ServiceLocator.Optional<MissionManager>();
     }
 
     protected override void OnEnable()
     {
-        _walker.state = NavmeshWalkerState.Stand;
-        (_walker.chaserTransform, _walker.targetTransform) = (null, targetHandle);
-        _vehicleHandleSensor.SetTargetHandle(targetHandle);
+        walker.state = NavmeshWalkerState.Stand;
+        (walker.chaserTransform, walker.targetTransform) = (null, targetHandle);
+        vehicleHandleSensor.SetTargetHandle(targetHandle);
     }
 
     protected override void OnDisable()
     {
-        if (_carDriver.Running())
+        if (carDriver.Running())
         {
-            _carDriver.Stop();
+            carDriver.Stop();
         }
     }
 
     protected override void OnFrame()
     {
-        if (!carRigidbody.IsAlive() || _player is null || _missionManager is null || _taxiSpots is null)
+        if (!carRigidbody.IsAlive() || player is null || missionManager is null || taxiSpots is null)
         {
             return;
         }
 
-        bool stale = missionKey != _missionManager.missionKey || missionKey <= 0;
-        bool seated = _carDriver.Running();
-        if (_player.Position.DistanceTo(carRigidbody.Transform.Position) > GiveUpDistance)
+        bool stale = missionKey != missionManager.missionKey || missionKey <= 0;
+        bool seated = carDriver.Running();
+        if (player.Position.DistanceTo(carRigidbody.Transform.Position) > GiveUpDistance)
         {
             StopRiding();
             ForgetTaxi();
         }
-        else if (!seated && _carDriver.Runnable(useTargetTrigger: true))
+        else if (!seated && carDriver.Runnable(useTargetTrigger: true))
         {
-            _carDriver.Run(onlyThrowOutDriver: false, useTargetTrigger: true, isPassenger: true);
+            carDriver.Run(onlyThrowOutDriver: false, useTargetTrigger: true, isPassenger: true);
         }
         else if (seated && !stale)
         {
-            if (_taxiSpots is { TargetIsDestination: true, TargetSpot: { } spot } && spot.Transform.Position.DistanceTo(ComponentsRoot.Position) < SpotReach
+            if (taxiSpots is { TargetIsDestination: true, TargetSpot: { } spot } && spot.Transform.Position.DistanceTo(ComponentsRoot.Position) < SpotReach
                 && Standing())
             {
-                _carDriver.Stop();
-                _missionManager.FinishMission(missionKey, true);
+                carDriver.Stop();
+                missionManager.FinishMission(missionKey, true);
             }
         }
         else if (seated)
         {
-            _carDriver.Stop();
+            carDriver.Stop();
             ForgetTaxi();
         }
         else if (!stale)
         {
-            bool stopsHere = _taxiSpots.TargetSpot is { } spot && spot.Transform.Position.DistanceTo(carRigidbody.Transform.Position) < SpotReach && Standing();
-            _walker.state = stopsHere ? NavmeshWalkerState.Walk : NavmeshWalkerState.Stand;
+            bool stopsHere = taxiSpots.TargetSpot is { } spot && spot.Transform.Position.DistanceTo(carRigidbody.Transform.Position) < SpotReach && Standing();
+            walker.state = stopsHere ? NavmeshWalkerState.Walk : NavmeshWalkerState.Stand;
         }
         else
         {
@@ -102,9 +102,9 @@ public sealed class TaxiStopperAIModule : AbstractAIScript, IResetable
 
     private void StopRiding()
     {
-        if (_carDriver.Running())
+        if (carDriver.Running())
         {
-            _carDriver.Stop();
+            carDriver.Stop();
         }
     }
 

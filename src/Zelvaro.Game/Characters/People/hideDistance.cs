@@ -12,12 +12,15 @@ public sealed class hideDistance : Component
     /// <summary>Seconds between checks.</summary>
     public int interval = 2;
 
-    private readonly Dictionary<Component, bool> _componentsEnabled = [];
-    private Component[] _comps = [];
-    private Transform[] _childs = [];
-    private Transform? _player;
-    private float _nextTime;
-    private bool _stop = true;
+    private readonly Dictionary<Component, bool> componentsEnabled = [];
+    private Component[] comps = [];
+    private Transform[] childs = [];
+    private Transform? player;
+    private float nextTime;
+    private bool stop = true;
+
+    /// <summary>The quality setting, 0 to 2, that the distance was taken from.</summary>
+    private int optimalNum;
 
     public bool visible { get; private set; } = true;
 
@@ -26,51 +29,51 @@ public sealed class hideDistance : Component
     /// <summary>Shows the person and stops the checks, for a driver whose occupant leaves the vehicle.</summary>
     public void ResetStats()
     {
-        (visible, _stop) = (true, true);
+        (visible, stop) = (true, true);
         RestoreFlags();
         if (SwitchChildren(true))
         {
             return;
         }
 
-        _componentsEnabled.Clear();
-        _nextTime = Clock.Now + interval;
+        componentsEnabled.Clear();
+        nextTime = Clock.Now + interval;
     }
 
     protected override void OnCreate()
     {
-        _player = World.Scene.FindTagged(Tags.Player)?.Transform;
-        int quality = World.Preferences.ReadInt("Quality");
-        if (quality is >= 0 and <= 2)
+        player = World.Scene.FindTagged(Tags.Player)?.Transform;
+        optimalNum = World.Preferences.ReadInt("Quality");
+        if (optimalNum is >= 0 and <= 2)
         {
-            maxDistance = MaxDistances[quality];
+            maxDistance = MaxDistances[optimalNum];
         }
 
-        _comps = [.. Object.Components];
-        _childs = [.. Object.Tree().Where(item => item == Object || item.Active).Select(item => item.Transform)];
+        comps = [.. Object.Components];
+        childs = [.. Object.Tree().Where(item => item == Object || item.Active).Select(item => item.Transform)];
     }
 
     protected override void OnEnable()
     {
-        _stop = false;
-        _nextTime = Clock.Now + interval;
+        stop = false;
+        nextTime = Clock.Now + interval;
     }
 
     protected override void OnDisable()
     {
-        (_stop, visible) = (true, true);
+        (stop, visible) = (true, true);
         RestoreFlags();
         SwitchChildren(true);
     }
 
     protected override void OnFrame()
     {
-        if (_stop || Clock.Now < _nextTime)
+        if (stop || Clock.Now < nextTime)
         {
             return;
         }
 
-        _nextTime += interval;
+        nextTime += interval;
         Check();
     }
 
@@ -84,22 +87,22 @@ public sealed class hideDistance : Component
                 ResetStats();
             }
 
-            _stop = true;
+            stop = true;
             return;
         }
 
-        if (!_player.IsAlive())
+        if (!player.IsAlive())
         {
             return;
         }
 
-        playerDistance = Transform.Position.DistanceTo(_player!.Position);
+        playerDistance = Transform.Position.DistanceTo(player!.Position);
         if (playerDistance > maxDistance && visible)
         {
             visible = false;
-            foreach (Component component in _comps)
+            foreach (Component component in comps)
             {
-                _componentsEnabled[component] = component.Enabled;
+                componentsEnabled[component] = component.Enabled;
                 component.Enabled = component == this;
             }
 
@@ -115,7 +118,7 @@ public sealed class hideDistance : Component
 
     private void RestoreFlags()
     {
-        foreach ((Component component, bool enabled) in _componentsEnabled)
+        foreach ((Component component, bool enabled) in componentsEnabled)
         {
             if (enabled && component.IsAlive())
             {
@@ -127,7 +130,7 @@ public sealed class hideDistance : Component
     /// <summary>Says whether the walk ended at a part with a body of its own.</summary>
     private bool SwitchChildren(bool active)
     {
-        foreach (Transform child in _childs)
+        foreach (Transform child in childs)
         {
             if (!child.IsAlive() || child.Object.Tag == Tags.Enemy)
             {

@@ -6,15 +6,14 @@ namespace App.Player;
 /// <summary>Tells what a character is doing by asking its activities, the most important first. Nothing stores the mode.</summary>
 public sealed class CharacterModesHandler : Component
 {
+    public BikeDriver? bikeDriver;
+    public CarDriver? carDriver;
+    public BicycleDriver? bicycleDriver;
+    public GyroboardDriver? gyroboardDriver;
+    public HelicopterDriver? helicopterDriver;
+
     /// <summary>A driver counts from the first step toward the door until the character has left the vehicle.</summary>
-    private Riding[] Drivers => field ??=
-    [
-        new(CharacterMode.Bike, this.GetComponentSafe<BikeDriver>()),
-        new(CharacterMode.Car, this.GetComponentSafe<CarDriver>()),
-        new(CharacterMode.Bicycle, Get<BicycleDriver>()),
-        new(CharacterMode.Gyroboard, Get<GyroboardDriver>()),
-        new(CharacterMode.Helicopter, Get<HelicopterDriver>()),
-    ];
+    private Riding[] Drivers => field ??= FindDrivers();
 
     private Activity[] Activities => field ??=
     [
@@ -23,6 +22,8 @@ public sealed class CharacterModesHandler : Component
         new(CharacterMode.Climb, Get<ClimbController>()),
         new(CharacterMode.Rope, Get<RopeController>()),
     ];
+
+    protected override void OnCreate() => _ = Drivers;
 
     public CharacterMode GetRunningMode()
     {
@@ -62,6 +63,23 @@ public sealed class CharacterModesHandler : Component
                 module.Stop();
             }
         }
+    }
+
+    private Riding[] FindDrivers()
+    {
+        bikeDriver = this.GetComponentSafe<BikeDriver>();
+        carDriver = this.GetComponentSafe<CarDriver>();
+        bicycleDriver = Get<BicycleDriver>();
+        gyroboardDriver = Get<GyroboardDriver>();
+        helicopterDriver = Get<HelicopterDriver>();
+        return
+        [
+            new(CharacterMode.Bike, bikeDriver),
+            new(CharacterMode.Car, carDriver),
+            new(CharacterMode.Bicycle, bicycleDriver),
+            new(CharacterMode.Gyroboard, gyroboardDriver),
+            new(CharacterMode.Helicopter, helicopterDriver),
+        ];
     }
 
     private readonly record struct Riding(CharacterMode Mode, AbstractVehicleDriver? Driver);

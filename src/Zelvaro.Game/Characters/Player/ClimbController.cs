@@ -27,6 +27,9 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
     private Vector3? _wallNormal;
     private bool notClimb;
 
+    /// <summary>No wall contact has been taken since the climb began.</summary>
+    private bool hitCleared => _wallNormal is null;
+
     public void Run()
     {
         animatorHandler.Climb = true;
@@ -75,7 +78,10 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
             return;
         }
 
-        _wallNormal ??= Hit(topRayObject, out Hit wall) ? wall.Normal : null;
+        if (hitCleared && Hit(topRayObject, out Hit wall))
+        {
+            _wallNormal = wall.Normal;
+        }
         if (!animatorHandler.ClimbMachine.RunningNowOrNext && !forcedRunTimer.InProgress())
         {
             return;

@@ -14,6 +14,12 @@ public sealed class PlayerController : Component
     public bool kickEnabled = true;
     public bool controlled = true;
 
+    public BikeDriver? bikeDriver;
+    public CarDriver? carDriver;
+    public BicycleDriver? bicycleDriver;
+    public GyroboardDriver? gyroboardDriver;
+    public HelicopterDriver? helicopterDriver;
+
     private CharacterControl characterController = null!;
     private CharacterModesHandler characterModesHandler = null!;
     private Health health = null!;
@@ -40,7 +46,10 @@ public sealed class PlayerController : Component
     private Vector2 Stick => Controllable ? new(Controls.Axis(ControlNames.MoveSideways), Controls.Axis(ControlNames.MoveForwards)) : default;
 
     /// <summary>The stick's lean as a world direction, seen from the camera.</summary>
-    private Vector3 WantedMove => cameraTransform is null ? default : Stick.Y * cameraTransform.Forward.Flat.Unit + Stick.X * cameraTransform.Right.Flat.Unit;
+    /// <summary>Where the camera looks, laid flat.</summary>
+    private Vector3 cameraForward => cameraTransform?.Forward.Flat.Unit ?? default;
+
+    private Vector3 WantedMove => cameraTransform is null ? default : Stick.Y * cameraForward + Stick.X * cameraTransform.Right.Flat.Unit;
 
     protected override void OnCreate()
     {
@@ -53,10 +62,12 @@ public sealed class PlayerController : Component
         climbController = Get<ClimbController>();
         ropeController = Get<RopeController>();
         cameraTransform = ServiceLocator.GetTaggedObject(Tags.MainCamera)?.Transform;
-        _drivers = [.. new AbstractVehicleDriver?[]
-            {
-                this.GetComponentSafe<BikeDriver>(), this.GetComponentSafe<CarDriver>(), Get<BicycleDriver>(), Get<GyroboardDriver>(), Get<HelicopterDriver>(),
-            }.OfType<AbstractVehicleDriver>()];
+        bikeDriver = this.GetComponentSafe<BikeDriver>();
+        carDriver = this.GetComponentSafe<CarDriver>();
+        bicycleDriver = Get<BicycleDriver>();
+        gyroboardDriver = Get<GyroboardDriver>();
+        helicopterDriver = Get<HelicopterDriver>();
+        _drivers = [.. new AbstractVehicleDriver?[] { bikeDriver, carDriver, bicycleDriver, gyroboardDriver, helicopterDriver }.OfType<AbstractVehicleDriver>()];
         Array.ForEach(_drivers, driver => driver.BeforeRun += StopActions);
         playerNavigator = this.GetComponentSafe<PlayerNavigator>();
         playerNavigator?.OnReachTargetHandle += GetInAtTarget;

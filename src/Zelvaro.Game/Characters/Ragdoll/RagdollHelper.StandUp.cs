@@ -8,8 +8,11 @@ public partial class RagdollHelper
     private readonly List<Hit> _below = [];
     private float ragdollingEndTime;
 
-    /// <summary>Where the body lay, until the root has been brought there.</summary>
-    private (Vector3 Hips, Vector3 FeetToHead)? _lying;
+    /// <summary>The root has yet to be brought to where the body lay.</summary>
+    private bool fixPositionsAfterRagdoll;
+
+    // Where the body lay when getting up began.
+    private Vector3 ragdolledHipPosition, ragdolledHeadPosition, ragdolledFeetPosition;
 
     protected override void OnLateFrame()
     {
@@ -18,10 +21,10 @@ public partial class RagdollHelper
             return;
         }
 
-        if (_lying is var (hips, feetToHead))
+        if (fixPositionsAfterRagdoll)
         {
-            _lying = null;
-            MoveRootUnder(hips, feetToHead);
+            fixPositionsAfterRagdoll = false;
+            MoveRootUnder();
         }
 
         float limpness = Scalar.Saturate(1 - (Clock.Now - ragdollingEndTime) / ragdollToAnimationBlendTime);
@@ -29,11 +32,11 @@ public partial class RagdollHelper
         {
             if (part.transform == pelvis)
             {
-                part.transform.Pose = Pose.Mix(part.transform.Pose, part.Stored, limpness);
+                part.transform.Pose = Pose.Mix(part.transform.Pose, new Pose(part.storedPosition, part.storedRotation), limpness);
             }
             else
             {
-                part.transform.LocalRotation = Quaternion.Mix(part.transform.LocalRotation, part.Stored.Rotation, limpness);
+                part.transform.LocalRotation = Quaternion.Mix(part.transform.LocalRotation, part.storedRotation, limpness);
             }
         }
 
@@ -42,10 +45,13 @@ public partial class RagdollHelper
 
     private void BeginStandUp()
     {
-        _lying = (pelvis.Position, FeetToHead());
+        (ragdolledHipPosition, ragdolledHeadPosition, ragdolledFeetPosition) = (pelvis.Position, PositionOf(Bone.Head), FeetPosition());
+        fixPositionsAfterRagdoll = true;
         foreach (BodyPart part in bodyParts)
         {
-            part.Stored = part.transform == pelvis ? part.transform.Pose : part.transform.LocalPose;
+            (part.storedPosition, part.storedRotation) = part.transform == pelvis
+                ? (part.transform.Position, part.transform.Rotation)
+                : (part.transform.LocalPosition, part.transform.LocalRotation);
         }
 
         bool onBack = pelvis.Up.Y < 0 == (hipsForwardDirection == HipsForwardDirection.Up);
@@ -58,12 +64,13 @@ public partial class RagdollHelper
     }
 
     /// <summary>The root stayed behind when the body flew. Puts it where the clip's first pose lies as the limp body did.</summary>
-    private void MoveRootUnder(Vector3 lyingHips, Vector3 lyingFeetToHead)
+    private void MoveRootUnder()
     {
         animator.PoseNow();
+        Vector3 lyingFeetToHead = ragdolledHeadPosition - ragdolledFeetPosition;
         Transform.Rotation = Quaternion.FromYaw(Transform.Angles.Y + lyingFeetToHead.Heading - FeetToHead().Heading);
-        Transform.Position = (Transform.Position + lyingHips - pelvis.Position) with { Y = GroundHeightBelow(lyingHips) };
-        Require<RigidBody>().Velocity = Vector3.Zero;
+        Transform.Position = (Transform.Position + ragdolledHipPosition - pelvis.Position) with { Y = GroundHeightBelow(ragdolledHipPosition) };
+        _rigidbody.Velocity = Vector3.Zero;
     }
 
     private float GroundHeightBelow(Vector3 point)
@@ -80,7 +87,9 @@ public partial class RagdollHelper
         return 0;
     }
 
-    private Vector3 FeetToHead() => PositionOf(Bone.Head) - (PositionOf(Bone.FootLeft) + PositionOf(Bone.FootRight)) / 2;
+    private Vector3 FeetToHead() => PositionOf(Bone.Head) - FeetPosition();
+
+    private Vector3 FeetPosition() => (PositionOf(Bone.FootLeft) + PositionOf(Bone.FootRight)) / 2;
 
     private Vector3 PositionOf(Bone bone) => animator.FindBone(bone)!.Position;
 }

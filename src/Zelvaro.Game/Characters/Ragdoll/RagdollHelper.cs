@@ -49,6 +49,11 @@ public sealed partial class RagdollHelper : Component, IResetable
 
     public RigidBody PelvisBody => field ??= pelvis.Object.Require<RigidBody>();
 
+    // The main body and collider, which carry the character while it is animated.
+    private RigidBody _rigidbody => field ??= Require<RigidBody>();
+
+    private Collider _collider => field ??= Require<Collider>();
+
     private PlayerAnimatorHandler animatorHandler => field ??= Require<PlayerAnimatorHandler>();
 
     private Animator animator => animatorHandler.Animator;
@@ -74,8 +79,8 @@ public sealed partial class RagdollHelper : Component, IResetable
         PelvisBody.Mass = PelvisMass;
         if (changeMainComponents)
         {
-            Require<RigidBody>().Kinematic = !ragdollPartsAreKinematic;
-            Require<Collider>().Enabled = ragdollPartsAreKinematic;
+            _rigidbody.Kinematic = !ragdollPartsAreKinematic;
+            _collider.Enabled = ragdollPartsAreKinematic;
         }
     }
 
@@ -83,7 +88,7 @@ public sealed partial class RagdollHelper : Component, IResetable
     {
         state = RagdollState.animated;
         standUpStarted = false;
-        _lying = null;
+        fixPositionsAfterRagdoll = false;
         dmg = 0;
         SetKinematic(true, true);
     }
@@ -101,7 +106,7 @@ public sealed partial class RagdollHelper : Component, IResetable
 
     private void GoLimp()
     {
-        Vector3 momentum = Require<RigidBody>().Velocity;
+        Vector3 momentum = _rigidbody.Velocity;
         state = RagdollState.ragdolled;
         animator.Enabled = false;
         SetKinematic(false, true);
@@ -120,6 +125,7 @@ public sealed partial class RagdollHelper : Component, IResetable
         public Vector3 RestPosition { get; } = part.Transform.LocalPosition;
 
         /// <summary>How it lay when getting up began: in the world for the pelvis, locally for the others.</summary>
-        public Pose Stored { get; set; }
+        public Vector3 storedPosition;
+        public Quaternion storedRotation;
     }
 }

@@ -32,56 +32,56 @@ public sealed class CrimeManager : Component
     /// <summary>The rating prompt.</summary>
     public Template? _rateControl;
 
-    private PanelsManager? _panelsManager;
-    private RagdollInteractor? _playerRagdollInteractor;
-    private float _criminalityValue;
-    private int _starCount;
+    private PanelsManager? panelsManager;
+    private RagdollInteractor? playerRagdollInteractor;
+    private float criminalityValue;
+    private int starCount;
 
-    public int StarCount => _starCount;
+    public int StarCount => starCount;
 
-    public float CriminalityValue => _criminalityValue;
+    public float CriminalityValue => criminalityValue;
 
     public bool Busted { get; set; }
 
-    public void MarkCrime(CrimeType type) => _criminalityValue = MathF.Min(_criminalityValue + WeightOf(type), maxCrime);
+    public void MarkCrime(CrimeType type) => criminalityValue = MathF.Min(criminalityValue + WeightOf(type), maxCrime);
 
-    public void SetCrime(float crime) => _criminalityValue = crime;
+    public void SetCrime(float crime) => criminalityValue = crime;
 
     public void SetBusted(bool busted)
     {
         Busted = busted;
-        _playerRagdollInteractor?.standUpBlocked = busted;
+        playerRagdollInteractor?.standUpBlocked = busted;
         if (busted)
         {
-            _panelsManager?.ShowPanel(PanelType.Busted);
+            panelsManager?.ShowPanel(PanelType.Busted);
         }
     }
 
     public void ResetStates()
     {
-        if (World.Preferences.ReadInt(CheckRateKey) == 0 && _starCount >= StarsForRatePrompt && _rateControl is not null)
+        if (World.Preferences.ReadInt(CheckRateKey) == 0 && starCount >= StarsForRatePrompt && _rateControl is not null)
         {
             World.Scene.Add(_rateControl, Pose.Identity);
             Clock.Scale = 0;
             World.Preferences.WriteInt(CheckRateKey, 1);
         }
 
-        (_criminalityValue, _starCount) = (0, 0);
+        (criminalityValue, starCount) = (0, 0);
     }
 
     protected override void OnCreate()
     {
-        _panelsManager = ServiceLocator.Optional<PanelsManager>();
-        _playerRagdollInteractor = World.Scene.FindTagged(Tags.Player)?.Get<RagdollInteractor>();
+        panelsManager = ServiceLocator.Optional<PanelsManager>();
+        playerRagdollInteractor = World.Scene.FindTagged(Tags.Player)?.Get<RagdollInteractor>();
     }
 
     protected override void OnFrame()
     {
-        _criminalityValue = MathF.Max(0, _criminalityValue - decreaseCriminalitySpeed * Clock.Delta);
-        _starCount = 0;
-        while (_starCount < criminalityTresholds.Length && criminalityTresholds[_starCount] <= _criminalityValue)
+        criminalityValue = MathF.Max(0, criminalityValue - decreaseCriminalitySpeed * Clock.Delta);
+        starCount = 0;
+        while (starCount < criminalityTresholds.Length && criminalityTresholds[starCount] <= criminalityValue)
         {
-            _starCount++;
+            starCount++;
         }
     }
 

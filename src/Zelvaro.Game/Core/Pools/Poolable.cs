@@ -6,13 +6,23 @@ public sealed class Poolable : Component
     /// <summary>When above 0, the instance goes back by itself this many seconds after each activation.</summary>
     public float autoPushTime = -1;
 
-    private readonly DurationTimer _autoPushTimer = new();
+    private readonly DurationTimer autoPushTimer = new();
     private Stack<SceneObject>? _poolables;
     private Transform? _inactiveParent;
+    private Resetor? resetor;
+    private bool resetorSearched;
 
     public void Register(Stack<SceneObject> poolables, Transform inactiveParent) => (_poolables, _inactiveParent) = (poolables, inactiveParent);
 
-    public Resetor? GetResetor() => Get<Resetor>();
+    public Resetor? GetResetor()
+    {
+        if (!resetorSearched)
+        {
+            (resetor, resetorSearched) = (Get<Resetor>(), true);
+        }
+
+        return resetor;
+    }
 
     /// <summary>Goes back after a time, even if whatever it hangs under has been put away meanwhile.</summary>
     public void PushAfter(float seconds) => CallAfter(seconds, Push);
@@ -35,15 +45,15 @@ public sealed class Poolable : Component
     {
         if (autoPushTime > 0)
         {
-            _autoPushTimer.Run(autoPushTime);
+            autoPushTimer.Run(autoPushTime);
         }
     }
 
     protected override void OnFrame()
     {
-        if (_autoPushTimer.Done())
+        if (autoPushTimer.Done())
         {
-            _autoPushTimer.Stop();
+            autoPushTimer.Stop();
             Push();
         }
     }

@@ -4,26 +4,26 @@ namespace App;
 public class Pooler<T> : Component
     where T : Component
 {
-    private readonly HashSet<T> _allItems = [];
-    private readonly List<T> _pooledItems = [];
-    private Transform _parentForUnused = null!;
+    private readonly HashSet<T> allItems = [];
+    private readonly List<T> pooledItems = [];
+    private Transform parentForUnused = null!;
 
-    public IReadOnlyCollection<T> AllItems => _allItems;
+    public IReadOnlyCollection<T> AllItems => allItems;
 
-    public IReadOnlyList<T> PooledItems => _pooledItems;
+    public IReadOnlyList<T> PooledItems => pooledItems;
 
-    public bool OwningItem(T item) => _allItems.Contains(item);
+    public bool OwningItem(T item) => allItems.Contains(item);
 
-    public bool IsEmpty() => _pooledItems.Count == 0;
+    public bool IsEmpty() => pooledItems.Count == 0;
 
     public void Push(T item)
     {
-        if (!_pooledItems.Contains(item))
+        if (!pooledItems.Contains(item))
         {
-            _pooledItems.Add(item);
+            pooledItems.Add(item);
         }
 
-        item.Transform.MoveUnder(_parentForUnused);
+        item.Transform.MoveUnder(parentForUnused);
     }
 
     /// <summary>Any idle item, now a root of the scene; null when there is none.</summary>
@@ -34,18 +34,18 @@ public class Pooler<T> : Component
             return null;
         }
 
-        T item = World.Random.Pick(_pooledItems);
-        _pooledItems.Remove(item);
+        T item = World.Random.Pick(pooledItems);
+        pooledItems.Remove(item);
         item.Transform.MoveUnder(null);
         return item;
     }
 
     protected override void OnCreate()
     {
-        _parentForUnused = Object.AddChild(new SceneObject("PooledItems") { Active = false }).Transform;
+        parentForUnused = Object.AddChild(new SceneObject("PooledItems") { Active = false }).Transform;
         foreach (T item in GetAllBelow<T>())
         {
-            _allItems.Add(item);
+            allItems.Add(item);
             Push(item);
         }
     }

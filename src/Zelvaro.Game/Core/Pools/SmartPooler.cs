@@ -3,16 +3,16 @@ namespace App;
 /// <summary>The scene service that reuses instances of templates, such as impact effects.</summary>
 public sealed class SmartPooler : Component
 {
-    private readonly Dictionary<Template, Stack<SceneObject>> _pooledObjects = [];
+    private readonly Dictionary<Template, Stack<SceneObject>> pooledObjects = [];
 
     private Transform InactiveParent => field ??= Object.AddChild(new SceneObject("InactiveParent") { Active = false }).Transform;
 
     /// <summary>An active instance at a pose. It is placed before it wakes, so that nothing starts where it was last used.</summary>
     public SceneObject Pop(Template template, Pose pose)
     {
-        if (!_pooledObjects.TryGetValue(template, out Stack<SceneObject>? idle))
+        if (!pooledObjects.TryGetValue(template, out Stack<SceneObject>? idle))
         {
-            _pooledObjects[template] = idle = new();
+            pooledObjects[template] = idle = new();
         }
 
         SceneObject instance = idle.TryPop(out SceneObject? used) && used.IsAlive() && !used.IsDoomed ? used : Make(template, idle);

@@ -7,6 +7,8 @@ namespace App.SaveSystem;
 /// </summary>
 public abstract class AbstractSaveEntity
 {
+    protected readonly string entityKey;
+
     protected AbstractSaveEntity(string parentKey, string key) => entityKey = GenerateEntityKey(parentKey, key);
 
     public delegate void EntityEventHandler(AbstractSaveEntity entity);
@@ -15,7 +17,8 @@ public abstract class AbstractSaveEntity
 
     public event EntityEventHandler? OnSave;
 
-    public string entityKey { get; }
+    /// <summary>Where this entity sits in the tree; every key of its values starts with it.</summary>
+    public string EntityKey => entityKey;
 
     private static Preferences Store => World.Current.Preferences;
 

@@ -8,8 +8,8 @@ public static class StoredSettings
     public const string MusicVolume = "musicVolume";
     public const string SoundVolume = "soundVolume";
     public const string Sight = "Sight";
-    public const string SensitivityX = PlayerCamera.SensitivityAxisX;
-    public const string SensitivityY = PlayerCamera.SensitivityAxisY;
+    public const string SensitivityXAxis = PlayerCamera.SensitivityAxisX;
+    public const string SensitivityYAxis = PlayerCamera.SensitivityAxisY;
 
     public const float DefaultSight = 0.5f;
 

@@ -146,7 +146,7 @@ public sealed class UiManagerNewforGamePlay : Component
         if (value >= StoredSettings.LeastSensitivity)
         {
             playercamera?.xSpeed = (SensitivityAxisX?.Value ?? value) * PlayerCamera.SpeedPerSensitivity;
-            World.Preferences.WriteFloat(StoredSettings.SensitivityX, value);
+            World.Preferences.WriteFloat(StoredSettings.SensitivityXAxis, value);
         }
     }
 
@@ -155,7 +155,7 @@ public sealed class UiManagerNewforGamePlay : Component
         if (value >= StoredSettings.LeastSensitivity)
         {
             playercamera?.ySpeed = value * PlayerCamera.SpeedPerSensitivity;
-            World.Preferences.WriteFloat(StoredSettings.SensitivityY, value);
+            World.Preferences.WriteFloat(StoredSettings.SensitivityYAxis, value);
         }
     }
 
@@ -171,15 +171,15 @@ public sealed class UiManagerNewforGamePlay : Component
             World.Preferences.WriteFloat(StoredSettings.Sight, StoredSettings.DefaultSight);
         }
 
-        if (World.Preferences.Contains(StoredSettings.SensitivityY))
+        if (World.Preferences.Contains(StoredSettings.SensitivityYAxis))
         {
-            SensitivityAxisY?.Value = PlayerCamera.StoredSensitivity(StoredSettings.SensitivityY);
-            SensitivityAxisX?.Value = World.Preferences.Contains(StoredSettings.SensitivityX) ? PlayerCamera.StoredSensitivity(StoredSettings.SensitivityX) : 0;
+            SensitivityAxisY?.Value = PlayerCamera.StoredSensitivity(StoredSettings.SensitivityYAxis);
+            SensitivityAxisX?.Value = World.Preferences.Contains(StoredSettings.SensitivityXAxis) ? PlayerCamera.StoredSensitivity(StoredSettings.SensitivityXAxis) : 0;
         }
         else
         {
-            World.Preferences.WriteFloat(StoredSettings.SensitivityY, PlayerCamera.DefaultSensitivity);
-            World.Preferences.WriteFloat(StoredSettings.SensitivityX, PlayerCamera.DefaultSensitivity);
+            World.Preferences.WriteFloat(StoredSettings.SensitivityYAxis, PlayerCamera.DefaultSensitivity);
+            World.Preferences.WriteFloat(StoredSettings.SensitivityXAxis, PlayerCamera.DefaultSensitivity);
         }
 
         Cam = World.Scene.FindTagged(Tags.MainCamera)?.Get<Camera>();

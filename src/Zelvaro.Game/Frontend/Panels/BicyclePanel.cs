@@ -5,6 +5,8 @@ namespace App.GUI;
 /// <summary>The panel of bicycles and gyroboards.</summary>
 public sealed class BicyclePanel() : AbstractPanel(SharedGuiType.VehicleButton, SharedGuiType.MiniMap, SharedGuiType.PauseButton)
 {
+    private BicycleDriver? bicycleDriver;
+    private GyroboardDriver? gyroboardDriver;
     private AbstractVehicleDriver[] _playerDrivers = [];
 
     protected override bool AlwaysShowsVehicleButton => false;
@@ -15,7 +17,9 @@ public sealed class BicyclePanel() : AbstractPanel(SharedGuiType.VehicleButton, 
     {
         base.OnCreate();
         SceneObject? player = World.Scene.FindTagged(Tags.Player);
-        _playerDrivers = [.. new AbstractVehicleDriver?[] { player?.Get<BicycleDriver>(), player?.Get<GyroboardDriver>() }.OfType<AbstractVehicleDriver>()];
+        bicycleDriver = player?.Get<BicycleDriver>();
+        gyroboardDriver = player?.Get<GyroboardDriver>();
+        _playerDrivers = [.. new AbstractVehicleDriver?[] { bicycleDriver, gyroboardDriver }.OfType<AbstractVehicleDriver>()];
     }
 
     // The vehicle button is there to get off by, for as long as the hero rides.

@@ -14,10 +14,10 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
     /// <summary>The garage apron that the hero last stepped on.</summary>
     public Vehicles.Garages.GarageControlZone? garageControlZone;
 
-    private CarDriver? _playerCarDriver;
-    private BikeDriver? _playerBikeDriver;
-    private HelicopterDriver? _playerHelicopterDriver;
-    private VehicleSensor? _playerCarSensor;
+    private CarDriver? playerCarDriver;
+    private BikeDriver? playerBikeDriver;
+    private HelicopterDriver? playerHelicopterDriver;
+    private VehicleSensor? playerCarSensor;
 
     protected override bool AlwaysShowsVehicleButton => false;
 
@@ -27,17 +27,17 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
     {
         base.OnCreate();
         SceneObject? player = World.Scene.FindTagged(Tags.Player);
-        _playerCarDriver = player?.Get<CarDriver>();
-        _playerBikeDriver = player?.Get<BikeDriver>();
-        _playerHelicopterDriver = player?.Get<HelicopterDriver>();
-        _playerCarSensor = player?.GetBelow<VehicleSensor>();
+        playerCarDriver = player?.Get<CarDriver>();
+        playerBikeDriver = player?.Get<BikeDriver>();
+        playerHelicopterDriver = player?.Get<HelicopterDriver>();
+        playerCarSensor = player?.GetBelow<VehicleSensor>();
     }
 
     // The vehicle button offers itself by a vehicle, and stays while the hero gets in or out.
     protected override void OnFrame()
     {
-        sharedGui.vehicleButton?.Active = _playerCarSensor?.Triggered == true || Offers(_playerCarDriver) || Offers(_playerBikeDriver)
-            || Offers(_playerHelicopterDriver);
+        sharedGui.vehicleButton?.Active = playerCarSensor?.Triggered == true || Offers(playerCarDriver) || Offers(playerBikeDriver)
+            || Offers(playerHelicopterDriver);
         startShopingButton?.Active = shoppingZone.IfAlive()?.IsPlayerIn() == true;
         garageDoorsButton?.Active = garageControlZone?.IsPlayerIn == true;
     }

@@ -6,7 +6,7 @@ namespace App.GUI;
 public sealed class HelicopterPanel() : AbstractPanel(
     SharedGuiType.VehicleButton, SharedGuiType.MiniMap, SharedGuiType.PauseButton, SharedGuiType.LeftJoystick, SharedGuiType.Crosshair)
 {
-    private HelicopterDriver? _pilot;
+    private HelicopterDriver? helicopterDriver;
 
     protected override bool AlwaysShowsVehicleButton => false;
 
@@ -14,7 +14,7 @@ public sealed class HelicopterPanel() : AbstractPanel(
 
     protected override void OnFrame()
     {
-        _pilot ??= World.Scene.FindTagged(Tags.Player)?.Get<HelicopterDriver>();
-        sharedGui.vehicleButton?.Active = _pilot?.CanLand() == true;
+        helicopterDriver ??= World.Scene.FindTagged(Tags.Player)?.Get<HelicopterDriver>();
+        sharedGui.vehicleButton?.Active = helicopterDriver?.CanLand() == true;
     }
 }

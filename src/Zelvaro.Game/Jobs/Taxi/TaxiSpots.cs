@@ -57,7 +57,7 @@ public sealed class TaxiSpots : Component
     /// A random spot farther from the player than the given distance. When random picks find none, the farthest spot is taken, so
     /// that a job is always offered.
     /// </summary>
-    public TaxiSpot? GetRandomSpot(float minimalDistance)
+    public TaxiSpot? GetRandomSpot(float minimalDistace)
     {
         if (spots.Length == 0 || player is null)
         {
@@ -67,7 +67,7 @@ public sealed class TaxiSpots : Component
         for (int pick = 0; pick < FirstPicks + spots.Length; pick++)
         {
             TaxiSpot spot = spots[World.Random.Integer(0, spots.Length)];
-            if (Distance(spot) > minimalDistance)
+            if (Distance(spot) > minimalDistace)
             {
                 return spot;
             }

@@ -6,16 +6,16 @@ public sealed class AICarControl : AIVehicleInput
     /// <summary>The foot brake that sheds speed before a turn.</summary>
     private const float SlowingBrake = 0.5f;
 
-    private readonly DurationTimer _forceBrakeTimer = new();
+    private readonly DurationTimer forceBrakeTimer = new();
 
     private CarController Car => field ??= Require<CarController>();
 
     /// <summary>Holds the car for some seconds, whatever its driver wants.</summary>
-    public void ForceBrake(float duration) => _forceBrakeTimer.Run(duration);
+    public void ForceBrake(float duration) => forceBrakeTimer.Run(duration);
 
     protected override void Drive()
     {
-        bool forced = _forceBrakeTimer.InProgress();
+        bool forced = forceBrakeTimer.InProgress();
         float throttle = forced ? 0 : Direction;
         bool holds = throttle >= 0 && (forced || Ai.AIBrake || Ai.AIAccel == 0);
         float footbrake = !holds && throttle == 0 && Overspeed ? -SlowingBrake : throttle;

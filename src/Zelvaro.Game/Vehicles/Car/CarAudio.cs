@@ -22,29 +22,36 @@ public sealed class CarAudio : Component, IContactBegin
     public bool useDoppler = true;
     public float soundmultiplier = 1;
 
+    // The playing loops; the simple style has only the first.
+    private SoundSource? m_HighAccel, m_HighDecel, m_LowAccel, m_LowDecel;
     private SoundSource[]? _loops;
-    private bool _playing;
+    private bool m_StartedSound;
 
-    private ISoundableCar Engine => field ??= Require<ISoundableCar>();
+    private ISoundableCar soundableCar => field ??= Require<ISoundableCar>();
 
     public void StartSound()
     {
-        _loops ??= engineSoundStyle == EngineAudioOptions.Simple
-            ? [Require<SoundSource>()]
-            : [AddLoop(highAccelClip), AddLoop(highDecelClip), AddLoop(lowAccelClip), AddLoop(lowDecelClip)];
-        _loops[0].Clip = highAccelClip;
+        if (_loops is null)
+        {
+            (m_HighAccel, m_HighDecel, m_LowAccel, m_LowDecel) = engineSoundStyle == EngineAudioOptions.Simple
+                ? (Require<SoundSource>(), null, null, null)
+                : (AddLoop(highAccelClip), AddLoop(highDecelClip), AddLoop(lowAccelClip), AddLoop(lowDecelClip));
+            _loops = [.. new[] { m_HighAccel, m_HighDecel, m_LowAccel, m_LowDecel }.OfType<SoundSource>()];
+        }
+
+        m_HighAccel!.Clip = highAccelClip;
         foreach (SoundSource loop in _loops)
         {
             loop.PlayFrom(World.LooksRandom.Between(0, loop.Clip?.Seconds ?? 0));
         }
 
-        _playing = true;
+        m_StartedSound = true;
     }
 
     public void StopSound()
     {
         Array.ForEach(_loops ?? [], static loop => loop.Stop());
-        _playing = false;
+        m_StartedSound = false;
     }
 
     public void OnContactBegin(Contact contact) =>
@@ -55,38 +62,38 @@ public sealed class CarAudio : Component, IContactBegin
     protected override void OnFrame()
     {
         bool inEarshot = World.Graphics.MainCamera?.Transform.DistanceTo(Transform) < maxRolloffDistance;
-        if (inEarshot && !_playing)
+        if (inEarshot && !m_StartedSound)
         {
             StartSound();
         }
-        else if (!inEarshot && _playing)
+        else if (!inEarshot && m_StartedSound)
         {
             StopSound();
         }
 
-        if (_playing)
+        if (m_StartedSound)
         {
-            Blend(_loops!);
+            Blend();
         }
     }
 
     /// <summary>A fade that rises early, so that two loops together stay as loud as one.</summary>
     private static float Fade(float share) => 1 - (1 - share) * (1 - share);
 
-    private void Blend(SoundSource[] loops)
+    private void Blend()
     {
-        float revs = Engine.GetRevs(), throttle = MathF.Abs(Engine.GetAccelerationInput()), high = Scalar.Unmix(LowRevs, HighRevs, revs);
+        float revs = soundableCar.GetRevs(), throttle = MathF.Abs(soundableCar.GetAccelerationInput()), high = Scalar.Unmix(LowRevs, HighRevs, revs);
         float lowPitch = MathF.Min(lowPitchMax, lowPitchMin + (lowPitchMax - lowPitchMin) * revs) * pitchMultiplier;
         if (engineSoundStyle == EngineAudioOptions.Simple)
         {
-            Tune(loops[0], lowPitch * highPitchMultiplier, 1);
+            Tune(m_HighAccel!, lowPitch * highPitchMultiplier, 1);
             return;
         }
 
-        Tune(loops[0], lowPitch * highPitchMultiplier, Fade(high) * Fade(throttle));
-        Tune(loops[1], lowPitch * highPitchMultiplier, Fade(high) * Fade(1 - throttle));
-        Tune(loops[2], lowPitch, Fade(1 - high) * Fade(throttle));
-        Tune(loops[3], lowPitch, Fade(1 - high) * Fade(1 - throttle));
+        Tune(m_HighAccel!, lowPitch * highPitchMultiplier, Fade(high) * Fade(throttle));
+        Tune(m_HighDecel!, lowPitch * highPitchMultiplier, Fade(high) * Fade(1 - throttle));
+        Tune(m_LowAccel!, lowPitch, Fade(1 - high) * Fade(throttle));
+        Tune(m_LowDecel!, lowPitch, Fade(1 - high) * Fade(1 - throttle));
     }
 
     private void Tune(SoundSource loop, float pitch, float volume) =>

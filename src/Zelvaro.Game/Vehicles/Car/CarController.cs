@@ -43,14 +43,17 @@ public sealed class CarController : RevvingController
     /// <summary>For each wheel.</summary>
     public float m_BrakeTorque;
 
-    private float _oldYaw;
-    private float _torque;
+    private float m_OldRotation;
+    private float m_CurrentTorque;
+
+    /// <summary>Degrees.</summary>
+    private float m_SteerAngle;
 
     public float BrakeInput { get; private set; }
 
     public float AccelInput { get; private set; }
 
-    public float CurrentSteerAngle { get; private set; }
+    public float CurrentSteerAngle => m_SteerAngle;
 
     /// <summary>Miles an hour, whatever <see cref="m_SpeedType"/> says.</summary>
     public override float CurrentSpeed => Body.Speed * Speeds.Mph;
@@ -64,7 +67,7 @@ public sealed class CarController : RevvingController
         bool parks = accel == 0 && footbrake == 0 && handbrake == 0 && MathF.Abs(Body.ForwardSpeed) < ParkingSpeed;
         AccelInput = Scalar.Saturate(accel);
         BrakeInput = Scalar.Saturate(-footbrake);
-        m_WheelColliders[0].Steer = m_WheelColliders[1].Steer = CurrentSteerAngle = Scalar.Clamp(steering, -1, 1) * m_MaximumSteerAngle;
+        m_WheelColliders[0].Steer = m_WheelColliders[1].Steer = m_SteerAngle = Scalar.Clamp(steering, -1, 1) * m_MaximumSteerAngle;
         AssistSteering();
         Drive(parks ? 1 : Scalar.Saturate(handbrake));
         Body.Velocity = Body.Velocity.LimitedTo(m_Topspeed / (m_SpeedType == SpeedType.KPH ? Speeds.Kph : Speeds.Mph));
@@ -77,8 +80,8 @@ public sealed class CarController : RevvingController
     {
         Body.MassCenter = m_CentreOfMassOffset;
         m_MaxHandbrakeTorque = float.MaxValue;
-        _torque = m_FullTorqueOverAllWheels * (1 - m_TractionControl);
-        _oldYaw = Transform.Angles.Y;
+        m_CurrentTorque = m_FullTorqueOverAllWheels * (1 - m_TractionControl);
+        m_OldRotation = Transform.Angles.Y;
         Move(0, 0, 0, 0);
     }
 
@@ -102,18 +105,18 @@ public sealed class CarController : RevvingController
             return;
         }
 
-        float yaw = Transform.Angles.Y, turn = Scalar.AngleFromTo(_oldYaw, yaw);
+        float yaw = Transform.Angles.Y, turn = Scalar.AngleFromTo(m_OldRotation, yaw);
         if (MathF.Abs(turn) < LargestAssistedTurnDegrees)
         {
             Body.Velocity = Quaternion.FromYaw(turn * m_SteerHelper) * Body.Velocity;
         }
 
-        _oldYaw = yaw;
+        m_OldRotation = yaw;
     }
 
     private void Drive(float handbrake)
     {
-        float pull = AccelInput * _torque / (m_CarDriveType == CarDriveType.FourWheelDrive ? 4 : 2);
+        float pull = AccelInput * m_CurrentTorque / (m_CarDriveType == CarDriveType.FourWheelDrive ? 4 : 2);
         bool rollsForwards = CurrentSpeed > BrakingMph && Transform.Forward.AngleTo(Body.Velocity) < BrakingDegrees;
         bool reverses = !rollsForwards && BrakeInput > 0;
         for (int i = 0; i < m_WheelColliders.Length; i++)
@@ -138,7 +141,7 @@ public sealed class CarController : RevvingController
         {
             float step = IsDriven(i) ? TractionStepTorque * m_TractionControl : 0;
             bool spins = (m_WheelColliders[i].Tread?.ForwardSlip ?? 0) >= m_SlipLimit;
-            _torque = spins && _torque >= 0 ? _torque - step : MathF.Min(_torque + step, m_FullTorqueOverAllWheels);
+            m_CurrentTorque = spins && m_CurrentTorque >= 0 ? m_CurrentTorque - step : MathF.Min(m_CurrentTorque + step, m_FullTorqueOverAllWheels);
         }
     }
 }

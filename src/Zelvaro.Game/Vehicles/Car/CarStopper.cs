@@ -7,35 +7,40 @@ public sealed class CarStopper : Component
 {
     private const float StandingSpeed = 0.1f;
 
-    private bool _stopped;
+    /// <summary>"Stopped": the vehicle has been put to rest.</summary>
+    private bool stoped;
 
     /// <summary>Whether the driver's seat is empty.</summary>
     public bool Stopping { get; private set; }
 
     private VehicleComponents Components => field ??= Require<VehicleComponents>();
 
+    private CarController? carController => Get<CarController>();
+
+    private MotorbikeControl? motorbikeControl => Get<MotorbikeControl>();
+
     protected override void OnFrame()
     {
         Stopping = !Components.driver.IsAlive();
         if (!Stopping)
         {
-            _stopped = false;
+            stoped = false;
         }
         else if (MathF.Abs(Components.Body.ForwardSpeed) >= StandingSpeed)
         {
             Hold(1);
         }
-        else if (!_stopped)
+        else if (!stoped)
         {
             Hold(0);
             Components.Body.Halt();
-            _stopped = true;
+            stoped = true;
         }
     }
 
     private void Hold(float brake)
     {
-        Get<CarController>()?.Move(0, 0, 0, brake);
-        Get<MotorbikeControl>()?.Control(0, 0, brake, animate: true);
+        carController?.Move(0, 0, 0, brake);
+        motorbikeControl?.Control(0, 0, brake, animate: true);
     }
 }

@@ -35,10 +35,10 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
 
     private RigidBody _rigidbody = null!;
     private Collider _collider = null!;
-    private NavObstacle? _obstacle;
-    private CharacterControl _characterControl = null!;
-    private RagdollHelper _ragdollHelper = null!;
-    private AI.hideDistance? _characterHider;
+    private NavObstacle? obstacle;
+    private CharacterControl characterControl = null!;
+    private RagdollHelper ragdollHelper = null!;
+    private AI.hideDistance? characterHider;
 
     public event Action? BeforeRun;
 
@@ -91,7 +91,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
 
     /// <summary>Whether a handle is in reach and the character stands free on the ground.</summary>
     public bool Runnable(bool useTargetTrigger) =>
-        (useTargetTrigger ? vehicleHandleSensor.TargetTriggered() : vehicleHandleSensor.Triggered()) && !running && _characterControl.Grounded;
+        (useTargetTrigger ? vehicleHandleSensor.TargetTriggered() : vehicleHandleSensor.Triggered()) && !running && characterControl.Grounded;
 
     /// <summary>Tries to get into the vehicle whose handle is in reach.</summary>
     public void Run(bool onlyThrowOutDriver, bool useTargetTrigger, bool isPassenger)
@@ -159,7 +159,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
             DoorGuard?.Reserve(Transform);
         }
 
-        _characterHider?.ResetStats();
+        characterHider?.ResetStats();
         moveTowardVehicleHandle = false;
         SetUseVehicleParameter(false);
     }
@@ -174,9 +174,9 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         }
 
         // Far from the player a seated person is switched off; thrown out, it has to come to life again.
-        _characterHider?.ResetStats();
+        characterHider?.ResetStats();
         SetVehicled(false, null);
-        _ragdollHelper.Ragdolled = true;
+        ragdollHelper.Ragdolled = true;
         ShowOnFoot();
         OnKickedOutOffVehicle?.Invoke();
     }
@@ -198,7 +198,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         if (running && !isPassenger && vehicle == vehicleComponents && vehicle.driver == Transform)
         {
             HandleKickOutOffVehicle(relocateCharacter: false);
-            _ragdollHelper.SetRagdollVelocity(velocity);
+            ragdollHelper.SetRagdollVelocity(velocity);
         }
     }
 
@@ -218,10 +218,10 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         animatorHandler = this.GetComponentSafe<PlayerAnimatorHandler>()!;
         _rigidbody = this.GetComponentSafe<RigidBody>()!;
         _collider = this.GetComponentSafe<Collider>()!;
-        _obstacle = Get<NavObstacle>();
-        _characterControl = this.GetComponentSafe<CharacterControl>()!;
-        _ragdollHelper = this.GetComponentSafe<RagdollHelper>()!;
-        _characterHider = Get<AI.hideDistance>();
+        obstacle = Get<NavObstacle>();
+        characterControl = this.GetComponentSafe<CharacterControl>()!;
+        ragdollHelper = this.GetComponentSafe<RagdollHelper>()!;
+        characterHider = Get<AI.hideDistance>();
         vehicleHandleSensor = this.GetComponentInChildrenSafe<VehicleHandleSensor>()!;
     }
 
@@ -246,10 +246,10 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
 
         // A driver who went limp in the seat leaves it as a ragdoll, whose bones carry the body; the main body, which then has no
         // collider, stays kinematic rather than fall through the ground.
-        _rigidbody.Kinematic = vehicled || _ragdollHelper.IfAlive()?.state == RagdollState.ragdolled;
+        _rigidbody.Kinematic = vehicled || ragdollHelper.IfAlive()?.state == RagdollState.ragdolled;
         _collider.Trigger = vehicled;
-        _characterControl.Enabled = !vehicled;
-        _obstacle?.Enabled = !vehicled;
+        characterControl.Enabled = !vehicled;
+        obstacle?.Enabled = !vehicled;
         Vehicle?.IgnoreCollisions(Object, vehicled);
         if (!vehicled)
         {

@@ -19,8 +19,8 @@ public sealed class BreakableItem : Component, ITriggerBegin, IContactBegin, IAd
     /// <summary>The loose version, inactive until the standing one gives way.</summary>
     public SceneObject? DynamicObject;
 
-    private Transform? _player;
-    private Transform? _camera;
+    private Transform? player;
+    private Transform? camera;
 
     public void OnTriggerBegin(Collider other)
     {
@@ -45,7 +45,7 @@ public sealed class BreakableItem : Component, ITriggerBegin, IContactBegin, IAd
 
         Body.Kinematic = false;
         vehicle.Velocity *= 1 - Scalar.Saturate(BreakMomentum / momentum);
-        Body.ApplyImpulse((_camera?.Forward ?? Transform.Forward) * momentum / 50);
+        Body.ApplyImpulse((camera?.Forward ?? Transform.Forward) * momentum / 50);
         Fall();
     }
 
@@ -58,7 +58,7 @@ public sealed class BreakableItem : Component, ITriggerBegin, IContactBegin, IAd
         }
 
         Body.Kinematic = false;
-        Body.ApplyImpulse((_player?.Forward ?? Transform.Forward) * LooseShove);
+        Body.ApplyImpulse((player?.Forward ?? Transform.Forward) * LooseShove);
         Fall();
     }
 
@@ -66,8 +66,8 @@ public sealed class BreakableItem : Component, ITriggerBegin, IContactBegin, IAd
 
     protected override void OnCreate()
     {
-        _player = World.Scene.FindTagged(Tags.Player)?.Transform;
-        _camera = World.Scene.FindTagged(Tags.MainCamera)?.Transform;
+        player = World.Scene.FindTagged(Tags.Player)?.Transform;
+        camera = World.Scene.FindTagged(Tags.MainCamera)?.Transform;
     }
 
     private void SwitchToDynamic()

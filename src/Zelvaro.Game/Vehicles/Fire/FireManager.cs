@@ -9,26 +9,26 @@ public sealed class FireManager : Component
     /// <summary>Set only on wrecks.</summary>
     public SceneObject? wreckFire;
 
-    private VehicleExplosion? _vehicleExplosion;
-    private float _currentExtinguishDuration = -1;
+    private VehicleExplosion? vehicleExplosion;
+    private float currentExtinguishDuration = -1;
 
     public bool IsWreck() => wreckFire is not null;
 
-    public bool IsInFire() => _vehicleExplosion?.IsInFire() ?? wreckFire?.Active == true;
+    public bool IsInFire() => vehicleExplosion?.IsInFire() ?? wreckFire?.Active == true;
 
     /// <summary>Adds a spell of water; true when that put the fire out.</summary>
     public bool CoolDown(float deltaTime)
     {
-        _currentExtinguishDuration = _currentExtinguishDuration >= 0 ? _currentExtinguishDuration + deltaTime : deltaTime;
-        if (_currentExtinguishDuration < MinimalEstinguishTime)
+        currentExtinguishDuration = currentExtinguishDuration >= 0 ? currentExtinguishDuration + deltaTime : deltaTime;
+        if (currentExtinguishDuration < MinimalEstinguishTime)
         {
             return false;
         }
 
-        _currentExtinguishDuration = -1;
-        if (_vehicleExplosion is not null)
+        currentExtinguishDuration = -1;
+        if (vehicleExplosion is not null)
         {
-            _vehicleExplosion.CoolDownFire();
+            vehicleExplosion.CoolDownFire();
         }
         else
         {
@@ -38,14 +38,14 @@ public sealed class FireManager : Component
         return true;
     }
 
-    protected override void OnCreate() => _vehicleExplosion = Get<VehicleExplosion>();
+    protected override void OnCreate() => vehicleExplosion = Get<VehicleExplosion>();
 
     // Water does not carry over from one fire to the next.
     protected override void OnFrame()
     {
         if (!IsInFire())
         {
-            _currentExtinguishDuration = -1;
+            currentExtinguishDuration = -1;
         }
     }
 }

@@ -25,15 +25,15 @@ public sealed class VehicleExplosion : Component, IAddForceVehicle
 
     public SceneObject? burnedVehicle;
 
-    private Health _health = null!;
-    private VehicleComponents _vehicleComponents = null!;
-    private Transform? _player;
-    private float _fireCooledAt = -1;
-    private bool _initialized;
+    private Health health = null!;
+    private VehicleComponents vehicleComponents = null!;
+    private Transform? player;
+    private float fireCooledAt = -1;
+    private bool initialized;
 
     public bool IsInFire()
     {
-        if (!_initialized)
+        if (!initialized)
         {
             UpdateFire();
         }
@@ -44,7 +44,7 @@ public sealed class VehicleExplosion : Component, IAddForceVehicle
     /// <summary>Water has put the fires out.</summary>
     public void CoolDownFire()
     {
-        _fireCooledAt = Clock.Now;
+        fireCooledAt = Clock.Now;
         SetFires(small: false, large: false);
     }
 
@@ -55,16 +55,16 @@ public sealed class VehicleExplosion : Component, IAddForceVehicle
             return;
         }
 
-        _vehicleComponents.KickOffCurrentDriver(relocateCharacter: true)?.Get<Health>()?.Kill(DamageTypes.None);
-        _vehicleComponents.KickOffPassenger(relocateCharacter: true)?.Get<Health>()?.Kill(DamageTypes.None);
+        vehicleComponents.KickOffCurrentDriver(relocateCharacter: true)?.Get<Health>()?.Kill(DamageTypes.None);
+        vehicleComponents.KickOffPassenger(relocateCharacter: true)?.Get<Health>()?.Kill(DamageTypes.None);
 
         Transform at = wreckPosition.IfAlive() ?? Transform;
         burnedVehicle = burnedVehicleTemplate.Spawn(at.Position, Transform.Rotation);
         RigidBody? wreckBody = burnedVehicle.Get<RigidBody>();
-        wreckBody?.Velocity = _vehicleComponents.Body.Velocity;
-        if (AddForceVehicleBool && Car && _player is not null)
+        wreckBody?.Velocity = vehicleComponents.Body.Velocity;
+        if (AddForceVehicleBool && Car && player is not null)
         {
-            wreckBody?.ApplyImpulse(_player.Forward * WreckShove);
+            wreckBody?.ApplyImpulse(player.Forward * WreckShove);
         }
 
         if (Object.Tag == Tags.Vehicle)
@@ -78,23 +78,23 @@ public sealed class VehicleExplosion : Component, IAddForceVehicle
     public void AddForceVehicle(float power)
     {
         AddForceVehicleBool = true;
-        if (_player is not null)
+        if (player is not null)
         {
-            _vehicleComponents.Body.ApplyImpulse(_player.Forward * power);
+            vehicleComponents.Body.ApplyImpulse(player.Forward * power);
         }
     }
 
     protected override void OnCreate()
     {
-        _health = Require<Health>();
-        _vehicleComponents = Require<VehicleComponents>();
-        _player = World.Scene.FindTagged(Tags.Player)?.Transform;
+        health = Require<Health>();
+        vehicleComponents = Require<VehicleComponents>();
+        player = World.Scene.FindTagged(Tags.Player)?.Transform;
     }
 
     protected override void OnFrame()
     {
         UpdateFire();
-        if (_health.Dead())
+        if (health.Dead())
         {
             Explode();
         }
@@ -102,25 +102,25 @@ public sealed class VehicleExplosion : Component, IAddForceVehicle
 
     private void UpdateFire()
     {
-        _initialized = true;
-        float health = _health.GetCurrentHealth();
-        if (health > SmallFireBelow)
+        initialized = true;
+        float share = health.GetCurrentHealth();
+        if (share > SmallFireBelow)
         {
             SetFires(small: false, large: false);
             return;
         }
 
-        if (_fireCooledAt >= 0)
+        if (fireCooledAt >= 0)
         {
-            if (!_health.AttackedRecently(Clock.Now - (_fireCooledAt - RelightAfterSeconds)))
+            if (!health.AttackedRecently(Clock.Now - (fireCooledAt - RelightAfterSeconds)))
             {
                 SetFires(small: false, large: false);
                 return;
             }
         }
 
-        SetFires(small: health > LargeFireBelow, large: health <= LargeFireBelow);
-        _fireCooledAt = -1;
+        SetFires(small: share > LargeFireBelow, large: share <= LargeFireBelow);
+        fireCooledAt = -1;
     }
 
     private void SetFires(bool small, bool large)

@@ -7,25 +7,25 @@ public sealed class WreckDestroyer : Component, IAddForceVehicle
 {
     private const float LifeSeconds = 45;
 
-    private readonly DurationTimer _timer = new();
-    private Transform? _player;
+    private readonly DurationTimer timer = new();
+    private Transform? player;
 
     public void AddForceVehicle(float power)
     {
         Log.Info($"AddForceVehicle2 {power}");
-        if (_player is not null)
+        if (player is not null)
         {
-            Get<RigidBody>()?.ApplyImpulse(_player.Forward * power);
+            Get<RigidBody>()?.ApplyImpulse(player.Forward * power);
         }
     }
 
-    protected override void OnCreate() => _player = World.Scene.FindTagged(Tags.Player)?.Transform;
+    protected override void OnCreate() => player = World.Scene.FindTagged(Tags.Player)?.Transform;
 
-    protected override void OnFirstFrame() => _timer.Run(LifeSeconds);
+    protected override void OnFirstFrame() => timer.Run(LifeSeconds);
 
     protected override void OnFrame()
     {
-        if (_timer.Done())
+        if (timer.Done())
         {
             Object.Destroy();
         }

@@ -16,14 +16,14 @@ public sealed class exploze : Component
     /// <summary>Ragdolls (Czech): cries, one of which a body tagged "ragdolly" gives.</summary>
     public Sound[] ragdoly = [];
 
-    private readonly List<Collider> _caught = [];
+    private readonly List<Collider> caught = [];
 
     protected override void OnEnable()
     {
         Vector3 center = Transform.Position;
-        _caught.Clear();
-        World.Physics.FindInSphere(center, radius, _caught);
-        foreach (Collider collider in _caught)
+        caught.Clear();
+        World.Physics.FindInSphere(center, radius, caught);
+        foreach (Collider collider in caught)
         {
             SceneObject hit = collider.Object;
             Log.Info($"{hit.Name} {hit.Tag}");

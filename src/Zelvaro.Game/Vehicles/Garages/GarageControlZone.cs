@@ -11,9 +11,9 @@ public sealed class GarageControlZone : Component, ITriggerBegin, ITriggerEnd
 
     public GarageDoors doors = null!;
 
-    private GamePanel? _gamePanel;
-    private Transform? _player;
-    private bool _distanceControl;
+    private GamePanel? gamePanel;
+    private Transform? player;
+    private bool distanceControl;
 
     public bool IsPlayerIn { get; private set; }
 
@@ -22,9 +22,9 @@ public sealed class GarageControlZone : Component, ITriggerBegin, ITriggerEnd
         SceneObject body = other.BodyObject;
         if (other.Object.Tag == Tags.Player || body.Tag == Tags.Player)
         {
-            _gamePanel ??= World.Scene.FindAll<GamePanel>(includeInactive: true).FirstOrDefault();
-            _gamePanel?.garageControlZone = this;
-            (IsPlayerIn, _player, _distanceControl) = (true, body.Transform, true);
+            gamePanel ??= World.Scene.FindAll<GamePanel>(includeInactive: true).FirstOrDefault();
+            gamePanel?.garageControlZone = this;
+            (IsPlayerIn, player, distanceControl) = (true, body.Transform, true);
         }
         else if (body.Tag == Tags.Vehicle && body.Get<AIVehicle>() is { vehicleStatus: VehicleStatus.Player } && doors.State == GarageDoorsState.Closed)
         {
@@ -54,10 +54,10 @@ public sealed class GarageControlZone : Component, ITriggerBegin, ITriggerEnd
             }
         }
 
-        if (_distanceControl && _player.IsAlive() && _player.Position.DistanceTo(Transform.Position) > CloseDoorsDistance)
+        if (distanceControl && player.IsAlive() && player.Position.DistanceTo(Transform.Position) > CloseDoorsDistance)
         {
             doors.Close();
-            _distanceControl = false;
+            distanceControl = false;
         }
     }
 }

@@ -10,9 +10,9 @@ public sealed class GarageDoors : Component
     public float speed = 1;
     public Transform? openedPostionTransform;
 
-    private Vector3 _openedPosition;
-    private Vector3 _closedPosition;
-    private Animator? _animator;
+    private Vector3 openedPosition;
+    private Vector3 closedPosition;
+    private Animator? animator;
     private SoundSource? _audio;
 
     public GarageDoorsState State { get; private set; } = GarageDoorsState.Closed;
@@ -35,10 +35,10 @@ public sealed class GarageDoors : Component
 
     protected override void OnCreate()
     {
-        _closedPosition = Transform.Position;
-        _openedPosition = openedPostionTransform?.Position ?? _closedPosition;
-        _animator = Get<Animator>();
-        _animator?.Enabled = false;
+        closedPosition = Transform.Position;
+        openedPosition = openedPostionTransform?.Position ?? closedPosition;
+        animator = Get<Animator>();
+        animator?.Enabled = false;
         _audio = Get<SoundSource>();
     }
 
@@ -46,17 +46,17 @@ public sealed class GarageDoors : Component
     {
         if (State == GarageDoorsState.Opening)
         {
-            Slide(_openedPosition, GarageDoorsState.Opened, 1);
+            Slide(openedPosition, GarageDoorsState.Opened, 1);
         }
-        else if (State == GarageDoorsState.Closing && Slide(_closedPosition, GarageDoorsState.Closed, 0))
+        else if (State == GarageDoorsState.Closing && Slide(closedPosition, GarageDoorsState.Closed, 0))
         {
             OnClosed?.Invoke();
         }
 
-        bool between = !Transform.Position.IsNear(_openedPosition) && !Transform.Position.IsNear(_closedPosition);
-        if (_animator is not null && _animator.Enabled != (between || PlayingAnim))
+        bool between = !Transform.Position.IsNear(openedPosition) && !Transform.Position.IsNear(closedPosition);
+        if (animator is not null && animator.Enabled != (between || PlayingAnim))
         {
-            _animator.Enabled = between || PlayingAnim;
+            animator.Enabled = between || PlayingAnim;
         }
 
         if (_audio is { IsPlaying: true } audio && !between)
@@ -65,7 +65,7 @@ public sealed class GarageDoors : Component
         }
     }
 
-    private bool PlayingAnim => _animator?.Flag("PlayingAnim") == true;
+    private bool PlayingAnim => animator?.Flag("PlayingAnim") == true;
 
     /// <summary>Moves toward a stop; true when it has just come to rest there.</summary>
     private bool Slide(Vector3 stop, GarageDoorsState resting, int open)
@@ -83,10 +83,10 @@ public sealed class GarageDoors : Component
                 audio.Play();
             }
 
-            if (_animator is not null)
+            if (animator is not null)
             {
-                _animator.Enabled = true;
-                _animator.Set("Open", open);
+                animator.Enabled = true;
+                animator.Set("Open", open);
             }
 
             Transform.Position = Transform.Position.Approach(stop, speed * Clock.Delta);

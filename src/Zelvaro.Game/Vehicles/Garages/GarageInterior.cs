@@ -5,12 +5,12 @@ namespace App.Vehicles.Garages;
 /// <summary>The room behind the doors: it notices one vehicle standing in it, the first to come, and the player.</summary>
 public sealed class GarageInterior : Component, ITriggerStay
 {
-    private readonly TriggerMonitor _vehicleTrigger = new();
-    private readonly TriggerMonitor _playerTrigger = new();
+    private readonly TriggerMonitor vehicleTrigger = new();
+    private readonly TriggerMonitor playerTrigger = new();
 
-    public VehicleTemplateId? GetVehicleTemplateId() => _vehicleTrigger.GetTrigger() as VehicleTemplateId;
+    public VehicleTemplateId? GetVehicleTemplateId() => vehicleTrigger.GetTrigger() as VehicleTemplateId;
 
-    public bool IsPlayerIn() => _playerTrigger.IsTriggered();
+    public bool IsPlayerIn() => playerTrigger.IsTriggered();
 
     public void WhileInTrigger(Collider other)
     {
@@ -21,23 +21,23 @@ public sealed class GarageInterior : Component, ITriggerStay
             {
                 if (body.Get<VehicleTemplateId>() is { } id)
                 {
-                    _vehicleTrigger.MarkTrigger(id);
+                    vehicleTrigger.MarkTrigger(id);
                 }
             }
             else if (latched.Object == body)
             {
-                _vehicleTrigger.MarkTrigger(latched);
+                vehicleTrigger.MarkTrigger(latched);
             }
         }
         else if (body.Tag == Tags.Player)
         {
-            _playerTrigger.MarkTrigger(other);
+            playerTrigger.MarkTrigger(other);
         }
     }
 
     protected override void OnPhysicsStep()
     {
-        _vehicleTrigger.Step();
-        _playerTrigger.Step();
+        vehicleTrigger.Step();
+        playerTrigger.Step();
     }
 }

@@ -15,74 +15,74 @@ public sealed class GarageManager : Component
     /// <summary>Which of the player's garage records this is, 0 to 3.</summary>
     public int garageNum;
 
-    private GarageDoors _doors = null!;
-    private GarageInterior _interior = null!;
-    private GarageSaveEntity _garageSave = null!;
-    private VehicleTemplatesAsset? _vehicleTemplates;
-    private Transform? _playerTransform;
+    private GarageDoors doors = null!;
+    private GarageInterior interior = null!;
+    private GarageSaveEntity garageSave = null!;
+    private VehicleTemplatesAsset? vehicleTemplates;
+    private Transform? playerTransform;
 
     protected override void OnCreate()
     {
-        _doors = GetBelow<GarageDoors>()!;
-        _interior = GetBelow<GarageInterior>()!;
-        _doors.OnStartOpening += Restore;
-        _doors.OnClosed += Store;
+        doors = GetBelow<GarageDoors>()!;
+        interior = GetBelow<GarageInterior>()!;
+        doors.OnStartOpening += Restore;
+        doors.OnClosed += Store;
     }
 
     // The save tree and the templates are scene services, which may come after the garages.
     protected override void OnFirstFrame()
     {
-        _garageSave = SaveEntities.Player.garages[garageNum];
-        _vehicleTemplates = ServiceLocator.Get<TemplatesContainer>()?.vehicleTemplates;
-        _playerTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
+        garageSave = SaveEntities.Player.garages[garageNum];
+        vehicleTemplates = ServiceLocator.Get<TemplatesContainer>()?.vehicleTemplates;
+        playerTransform = World.Scene.FindTagged(Tags.Player)?.Transform;
     }
 
     protected override void OnDestroy()
     {
-        _doors.OnStartOpening -= Restore;
-        _doors.OnClosed -= Store;
+        doors.OnStartOpening -= Restore;
+        doors.OnClosed -= Store;
     }
 
     protected override void OnFrame()
     {
-        if (_doors.State == GarageDoorsState.Closed && _interior.GetVehicleTemplateId() is { } shut)
+        if (doors.State == GarageDoorsState.Closed && interior.GetVehicleTemplateId() is { } shut)
         {
             shut.Object.Destroy();
         }
 
-        if (_interior.IsPlayerIn() && _doors.State is GarageDoorsState.Closed or GarageDoorsState.Closing)
+        if (interior.IsPlayerIn() && doors.State is GarageDoorsState.Closed or GarageDoorsState.Closing)
         {
-            _doors.Open();
+            doors.Open();
         }
 
-        _playerTransform ??= World.Scene.FindTagged(Tags.Player)?.Transform;
-        if (_doors.State == GarageDoorsState.Opened && _playerTransform is not null && _playerTransform.DistanceTo(Transform) > CloseDoorsDistance)
+        playerTransform ??= World.Scene.FindTagged(Tags.Player)?.Transform;
+        if (doors.State == GarageDoorsState.Opened && playerTransform is not null && playerTransform.DistanceTo(Transform) > CloseDoorsDistance)
         {
-            _doors.Close();
+            doors.Close();
         }
     }
 
     private void Store()
     {
-        if (_interior.GetVehicleTemplateId() is not { } parked)
+        if (interior.GetVehicleTemplateId() is not { } parked)
         {
             return;
         }
 
-        (_garageSave.vehicleInside, _garageSave.templateTid) = (true, parked.tid);
-        _garageSave.Save(true);
+        (garageSave.vehicleInside, garageSave.templateTid) = (true, parked.tid);
+        garageSave.Save(true);
         parked.Object.Destroy();
     }
 
     private void Restore()
     {
-        if (!_garageSave.vehicleInside || _vehicleTemplates?.Find(_garageSave.templateTid) is not { } template)
+        if (!garageSave.vehicleInside || vehicleTemplates?.Find(garageSave.templateTid) is not { } template)
         {
             return;
         }
 
         World.Scene.Add(template, vehicleSpawnPosition.Pose);
-        (_garageSave.vehicleInside, _garageSave.templateTid) = (false, "");
-        _garageSave.Save(true);
+        (garageSave.vehicleInside, garageSave.templateTid) = (false, "");
+        garageSave.Save(true);
     }
 }

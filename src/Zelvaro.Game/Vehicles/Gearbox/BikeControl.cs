@@ -25,10 +25,20 @@ public sealed class BikeControl : GearboxController
     public GearboxParticles bikeParticles = new();
     public required BikeSetting bikeSetting;
 
-    private SceneObject? _player;
-    private Quaternion _handlebarRest;
-    private float _shownSteer, _lean, _wheelie;
-    private int _calls, _interval = LongestInterval, _farInterval = LongestInterval;
+    /// <summary>"Hráč" (Czech): the player, near whom every call runs.</summary>
+    private SceneObject? hrac;
+
+    /// <summary>The handlebar's rest rotation, about which it steers.</summary>
+    private Quaternion SteerRotation;
+
+    /// <summary>The shown steer angle, which trails the true one ("the second steer").</summary>
+    private float steer2;
+
+    /// <summary>The body's shown lean and its wheelie, in degrees.</summary>
+    private float MotorRotation, Wheelie;
+
+    /// <summary>The calls counted, and "omezení" (Czech: limit), the calls of which one runs: 1 near the player, more far off.</summary>
+    private int frames, omezeni = LongestInterval, farInterval = LongestInterval;
 
     protected override GearboxSetting Setting => bikeSetting;
 
@@ -42,8 +52,8 @@ public sealed class BikeControl : GearboxController
 
     protected override WheelComponent[] BuildWheels()
     {
-        _handlebarRest = bikeSetting.bikeSteer?.LocalRotation ?? Quaternion.Identity;
-        Body.Frozen = Freeze.Roll;
+        SteerRotation = bikeSetting.bikeSteer?.LocalRotation ?? Quaternion.Identity;
+        myRigidbody.Frozen = Freeze.Roll;
         ConnectWheel wheels = bikeWheels.wheels;
         return [Build(wheels.wheelFront, wheels.AxleFront, front: true), Build(wheels.wheelBack, wheels.AxleBack, front: false)];
 
@@ -58,8 +68,8 @@ public sealed class BikeControl : GearboxController
 
     protected override void OnFirstFrame()
     {
-        _player = World.Scene.FindTagged(Tags.Player);
-        _farInterval = Math.Max(LongestInterval / Math.Max(2 * World.Preferences.ReadInt("Quality"), 1), 1);
+        hrac = World.Scene.FindTagged(Tags.Player);
+        farInterval = Math.Max(LongestInterval / Math.Max(2 * World.Preferences.ReadInt("Quality"), 1), 1);
     }
 
     protected override void OnFrame()
@@ -81,13 +91,13 @@ public sealed class BikeControl : GearboxController
 
     protected override void BeforeWheels()
     {
-        Body.MassCenter = IsFlying ? AirborneMassCenter : bikeSetting.shiftCentre;
-        Body.AngularDrag = IsFlying ? 1 : Body.AngularDrag;
+        myRigidbody.MassCenter = IsFlying ? AirborneMassCenter : bikeSetting.shiftCentre;
+        myRigidbody.AngularDrag = IsFlying ? 1 : myRigidbody.AngularDrag;
     }
 
     protected override void LightLamps() => Glow(bikeLights.brakeLights, EngineRuns && (Input.Accel < 0 || IsStanding) ? Brighter : Dimmer);
 
-    protected override bool Stands(WheelComponent wheel) => base.Stands(wheel) && (!wheel.IsFront || _wheelie == 0);
+    protected override bool Stands(WheelComponent wheel) => base.Stands(wheel) && (!wheel.IsFront || Wheelie == 0);
 
     protected override void Tend(WheelComponent wheel)
     {
@@ -97,7 +107,7 @@ public sealed class BikeControl : GearboxController
         }
 
         wheel.Pose();
-        Body.ApplyForce(IsFlying ? Vector3.Down * bikeSetting.AirborneForce : Vector3.Zero);
+        myRigidbody.ApplyForce(IsFlying ? Vector3.Down * bikeSetting.AirborneForce : Vector3.Zero);
     }
 
     private static void SetStiffness(Wheel wheel, float stiffness) =>
@@ -110,27 +120,27 @@ public sealed class BikeControl : GearboxController
     /// <summary>Frames and physics steps share one count.</summary>
     private bool IsDue(float everyCallMetres)
     {
-        if (++_calls % _interval != 0)
+        if (++frames % omezeni != 0)
         {
             return false;
         }
 
-        _interval = _player.IsAlive() && _player.Transform.DistanceTo(Transform) >= everyCallMetres ? _farInterval : 1;
+        omezeni = hrac.IsAlive() && hrac.Transform.DistanceTo(Transform) >= everyCallMetres ? farInterval : 1;
         return true;
     }
 
     private void PoseBody()
     {
         float seconds = Clock.Delta;
-        _shownSteer = Scalar.MixAngle(_shownSteer, -Input.Steer * bikeSetting.maxSteerAngle, seconds * SteerFollowPerSecond);
-        _lean = Scalar.MixAngle(_lean, _shownSteer * bikeSetting.maxTurn * Scalar.Saturate(Speed / FullLeanSpeed), seconds * LeanFollowPerSecond);
-        _wheelie = Boost.IsOn
-            ? MathF.Min(_wheelie + bikeSetting.speedWheelie * seconds * WheelieSpeed / MathF.Max(Speed, 1), bikeSetting.maxWheelie)
-            : Scalar.Approach(_wheelie, 0, bikeSetting.speedWheelie * WheelieDropFactor * seconds);
+        steer2 = Scalar.MixAngle(steer2, -Input.Steer * bikeSetting.maxSteerAngle, seconds * SteerFollowPerSecond);
+        MotorRotation = Scalar.MixAngle(MotorRotation, steer2 * bikeSetting.maxTurn * Scalar.Saturate(Speed / FullLeanSpeed), seconds * LeanFollowPerSecond);
+        Wheelie = Boost.shifting
+            ? MathF.Min(Wheelie + bikeSetting.speedWheelie * seconds * WheelieSpeed / MathF.Max(Speed, 1), bikeSetting.maxWheelie)
+            : Scalar.Approach(Wheelie, 0, bikeSetting.speedWheelie * WheelieDropFactor * seconds);
 
         Transform.RemoveRoll();
-        bikeSetting.bikeSteer?.LocalRotation = _handlebarRest * Quaternion.FromYaw(Wheels[0].Collider.Steer);
-        bikeSetting.MainBody.LocalAngles = new(-_wheelie, 0, _lean);
+        bikeSetting.bikeSteer?.LocalRotation = SteerRotation * Quaternion.FromYaw(Wheels[0].Collider.Steer);
+        bikeSetting.MainBody.LocalAngles = new(-Wheelie, 0, MotorRotation);
     }
 
     public sealed class BikeWheels

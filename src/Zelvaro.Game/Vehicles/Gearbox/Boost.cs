@@ -14,19 +14,20 @@ public sealed class Boost
     private const float FlameRate = 50;
     private const float SwellPerSecond = 10, SoundFadePerSecond = 2;
 
-    private bool _ready;
+    /// <summary>"Shift motor": the boost may start, which it may again only once the reserve has filled a little.</summary>
+    private bool shifmotor;
 
     public float Reserve { get; private set; } = Full;
 
-    public bool IsOn { get; private set; }
+    public bool shifting { get; private set; }
 
-    public bool Pushes => IsOn && Reserve > 0;
+    public bool Pushes => shifting && Reserve > 0;
 
     internal void Step(bool wanted, SoundSource? sound, float loudness, GearboxParticles flames)
     {
-        IsOn = wanted && _ready;
-        _ready = IsOn ? Reserve > 0 : _ready || Reserve > RestartReserve;
-        Reserve = Scalar.Approach(Reserve, IsOn ? 0 : Full, Clock.PhysicsStep * (IsOn ? DrainPerSecond : RefillPerSecond));
+        shifting = wanted && shifmotor;
+        shifmotor = shifting ? Reserve > 0 : shifmotor || Reserve > RestartReserve;
+        Reserve = Scalar.Approach(Reserve, shifting ? 0 : Full, Clock.PhysicsStep * (shifting ? DrainPerSecond : RefillPerSecond));
         Flare(flames.shiftParticle1);
         Flare(flames.shiftParticle2);
         if (sound is not null)
@@ -50,14 +51,14 @@ public sealed class Boost
 
     private void Hiss(SoundSource sound, float loudness)
     {
-        sound.Volume = IsOn
+        sound.Volume = shifting
             ? Scalar.Mix(sound.Volume, loudness, Clock.PhysicsStep * SwellPerSecond)
             : Scalar.Approach(sound.Volume, 0, Clock.PhysicsStep * SoundFadePerSecond);
         if (sound.Volume == 0)
         {
             sound.Stop();
         }
-        else if (IsOn && !sound.IsPlaying)
+        else if (shifting && !sound.IsPlaying)
         {
             sound.Play();
         }

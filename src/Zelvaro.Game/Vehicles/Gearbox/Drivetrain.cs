@@ -6,44 +6,45 @@ public sealed class Drivetrain(GearboxSetting setting)
     private const float UpShiftPauseSeconds = 1, DownShiftPauseSeconds = 0.1f;
     private const float LimiterRpm = 5500, AfterLimiterRpm = 5200;
     private const float RevsFollowPerStep = 0.05f;
-    private const float RpmPerEfficiencyEntry = 250;
+    private const float efficiencyTableStep = 250;
 
     /// <summary>In dial units: below the first it leaves reverse, and only above the second does it shift up.</summary>
     private const float LeaveReverseSpeed = 5, UpShiftSpeed = 10;
 
-    private static readonly float[] EfficiencyTable =
+    private static readonly float[] efficiencyTable =
         [0.6f, 0.65f, 0.7f, 0.75f, 0.8f, 0.85f, 0.9f, 1, 1, 0.95f, 0.8f, 0.7f, 0.6f, 0.5f, 0.45f, 0.4f, 0.36f, 0.33f, 0.3f, 0.2f, 0.1f, 0.05f];
 
-    private float _lockedUntil;
+    /// <summary>The time before which the gear may not change again.</summary>
+    private float shiftDelay;
 
-    /// <summary>0 is reverse, or neutral when <see cref="Neutral"/> says so.</summary>
+    /// <summary>0 is reverse, or neutral when <see cref="NeutralGear"/> says so.</summary>
     public int Gear { get; private set; }
 
-    public bool Neutral { get; private set; } = !setting.automaticGear;
+    public bool NeutralGear { get; private set; } = !setting.automaticGear;
 
     public float Rpm { get; private set; }
 
     /// <summary>What one newton-metre of the engine comes to at a wheel.</summary>
-    public float TorqueFactor => setting.gears[Gear] * EfficiencyTable[Math.Min((int)(Rpm / RpmPerEfficiencyEntry), EfficiencyTable.Length - 1)];
+    public float TorqueFactor => setting.gears[Gear] * efficiencyTable[Math.Min((int)(Rpm / efficiencyTableStep), efficiencyTable.Length - 1)];
 
     private static float Now => World.Current.Clock.Now;
 
     public void ShiftUp()
     {
-        if (Now < _lockedUntil || Gear == setting.gears.Length - 1)
+        if (Now < shiftDelay || Gear == setting.gears.Length - 1)
         {
             return;
         }
 
-        bool intoNeutral = !setting.automaticGear && Gear == 0 && !Neutral;
-        (Gear, Neutral, _lockedUntil) = (intoNeutral ? 0 : Gear + 1, intoNeutral, Now + UpShiftPauseSeconds);
+        bool intoNeutral = !setting.automaticGear && Gear == 0 && !NeutralGear;
+        (Gear, NeutralGear, shiftDelay) = (intoNeutral ? 0 : Gear + 1, intoNeutral, Now + UpShiftPauseSeconds);
     }
 
     public void ShiftDown()
     {
-        if (Now >= _lockedUntil && (Gear > 0 || Neutral))
+        if (Now >= shiftDelay && (Gear > 0 || NeutralGear))
         {
-            (Gear, Neutral, _lockedUntil) = (Math.Max(Gear - 1, 0), !setting.automaticGear && Gear == 1, Now + DownShiftPauseSeconds);
+            (Gear, NeutralGear, shiftDelay) = (Math.Max(Gear - 1, 0), !setting.automaticGear && Gear == 1, Now + DownShiftPauseSeconds);
         }
     }
 

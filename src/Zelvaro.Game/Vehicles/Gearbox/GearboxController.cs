@@ -23,8 +23,11 @@ public abstract class GearboxController : Component, IContactBegin
     private const float SpeedLimitBrake = 2000;
     private const float TorqueCarriedOver = 0.9f;
 
-    private float _wantedRpm;
-    private bool _backward;
+    /// <summary>The wheel revs that the driver asks for.</summary>
+    private float wantedRPM;
+
+    /// <summary>In reverse gear and rolling backwards: the pedals then swap.</summary>
+    private bool Backward;
 
     public Drivetrain Drivetrain => field ??= new Drivetrain(Setting);
 
@@ -33,9 +36,9 @@ public abstract class GearboxController : Component, IContactBegin
     /// <summary>In the units of the dial: metres a second times 2.7.</summary>
     public float Speed { get; private set; }
 
-    protected RigidBody Body => field ??= Require<RigidBody>();
+    protected RigidBody myRigidbody => field ??= Require<RigidBody>();
 
-    protected AIVehicle Ai => field ??= Require<AIVehicle>();
+    protected AIVehicle AIVScript => field ??= Require<AIVehicle>();
 
     protected WheelComponent[] Wheels { get; private set; } = [];
 
@@ -44,7 +47,7 @@ public abstract class GearboxController : Component, IContactBegin
     /// <summary>What the grip is divided by.</summary>
     protected float Slip { get; set; } = 1;
 
-    protected bool EngineRuns => Ai.vehicleStatus != VehicleStatus.EmptyOff;
+    protected bool EngineRuns => AIVScript.vehicleStatus != VehicleStatus.EmptyOff;
 
     protected bool IsStanding => Speed < StandingSpeed;
 
@@ -72,7 +75,7 @@ public abstract class GearboxController : Component, IContactBegin
             World.Scenes.Load(World.Scene.Index);
         }
 
-        CarSounds.PlayCrash(Sounds.crash, Body, contact);
+        CarSounds.PlayCrash(Sounds.crash, myRigidbody, contact);
     }
 
     protected static void Glow(PointLight[] lamps, Func<float, float> next)
@@ -112,8 +115,8 @@ public abstract class GearboxController : Component, IContactBegin
 
     protected override void OnCreate()
     {
-        Ai.horn = Sounds.horn ?? Ai.horn;
-        Body.MassCenter = Setting.shiftCentre;
+        AIVScript.horn = Sounds.horn ?? AIVScript.horn;
+        myRigidbody.MassCenter = Setting.shiftCentre;
         Wheels = BuildWheels();
         LightLamps();
     }
@@ -122,14 +125,14 @@ public abstract class GearboxController : Component, IContactBegin
     {
         Sounds.IdleEngine?.Enabled = EngineRuns;
         Sounds.nitro?.Enabled = EngineRuns;
-        Ai.AIActive = Ai.vehicleStatus == VehicleStatus.AI;
-        if (Ai.vehicleStatus != VehicleStatus.Player)
+        AIVScript.AIActive = AIVScript.vehicleStatus == VehicleStatus.AI;
+        if (AIVScript.vehicleStatus != VehicleStatus.Player)
         {
             return;
         }
 
-        (Ai.automaticGear, Ai.neutralGear, Ai.currentGear) = (Setting.automaticGear, Drivetrain.Neutral, Drivetrain.Gear);
-        (Ai.motorRPM, Ai.powerShift) = (Drivetrain.Rpm, Boost.Reserve);
+        (AIVScript.automaticGear, AIVScript.neutralGear, AIVScript.currentGear) = (Setting.automaticGear, Drivetrain.NeutralGear, Drivetrain.Gear);
+        (AIVScript.motorRPM, AIVScript.powerShift) = (Drivetrain.Rpm, Boost.Reserve);
         if (!Setting.automaticGear && World.Input.Pressed(Key.PageUp))
         {
             ShiftUp();
@@ -142,8 +145,8 @@ public abstract class GearboxController : Component, IContactBegin
 
     protected override void OnPhysicsStep()
     {
-        Ai.vehicleSpeed = Speed = Body.Speed * DialUnits;
-        Input = Input.Next(Ai);
+        AIVScript.vehicleSpeed = Speed = myRigidbody.Speed * DialUnits;
+        Input = Input.Next(AIVScript);
         BeforeWheels();
         LightLamps();
         if (Setting.automaticGear)
@@ -152,7 +155,7 @@ public abstract class GearboxController : Component, IContactBegin
         }
 
         float throttle = Throttle();
-        _wantedRpm = Scalar.Mix(_wantedRpm, throttle * FullThrottleRpm, 0.1f);
+        wantedRPM = Scalar.Mix(wantedRPM, throttle * FullThrottleRpm, 0.1f);
         foreach (WheelComponent wheel in Wheels)
         {
             Brake(wheel, throttle);
@@ -174,16 +177,16 @@ public abstract class GearboxController : Component, IContactBegin
     /// <summary>Positive drives and negative brakes. In reverse, once the vehicle has stood still, the pedals swap.</summary>
     private float Throttle()
     {
-        _backward = Drivetrain.Gear == 0 && (_backward || IsStanding);
-        return _backward && Speed < Setting.gears[0] * -10 ? -Input.Accel : Input.Accel;
+        Backward = Drivetrain.Gear == 0 && (Backward || IsStanding);
+        return Backward && Speed < Setting.gears[0] * -10 ? -Input.Accel : Input.Accel;
     }
 
     private void Brake(WheelComponent wheel, float throttle)
     {
         if (!Input.Brake && throttle >= 0)
         {
-            bool coasts = Ai.vehicleStatus == VehicleStatus.Player && Speed > CoastingSpeed;
-            wheel.Collider.Brake = throttle != 0 && !Drivetrain.Neutral ? 0 : (coasts ? Setting.CoastingBrake : null) ?? Setting.EngineBrake;
+            bool coasts = AIVScript.vehicleStatus == VehicleStatus.Player && Speed > CoastingSpeed;
+            wheel.Collider.Brake = throttle != 0 && !Drivetrain.NeutralGear ? 0 : (coasts ? Setting.CoastingBrake : null) ?? Setting.EngineBrake;
             Slip = Scalar.Mix(Slip, RollingSlip, SlipEasing);
         }
         else if (throttle < 0 || !wheel.IsFront)
@@ -192,7 +195,7 @@ public abstract class GearboxController : Component, IContactBegin
             Slip = throttle > 0
                 ? Scalar.Mix(Slip, Traits.PowerSlideSlip, throttle * SlipEasing / 2)
                 : Scalar.Mix(Slip, 1, IsStanding ? SlipEasing : SlipEasing / 10);
-            _wantedRpm = 0;
+            wantedRPM = 0;
             wheel.Collider.Brake = Setting.brakePower;
         }
     }
@@ -205,7 +208,7 @@ public abstract class GearboxController : Component, IContactBegin
             return;
         }
 
-        Body.AngularDrag = Setting.GroundedAngularDrag;
+        myRigidbody.AngularDrag = Setting.GroundedAngularDrag;
         if (Particles.brakeParticleTemplate is { } template && (wheel.Dust is not null || !IsStanding))
         {
             (wheel.Dust ??= new WheelDust(template, wheel.Collider))
@@ -215,9 +218,9 @@ public abstract class GearboxController : Component, IContactBegin
 
     private float DrivenRpm(float throttle)
     {
-        if (Drivetrain.Neutral || (Input.Brake && Drivetrain.Gear < 2))
+        if (Drivetrain.NeutralGear || (Input.Brake && Drivetrain.Gear < 2))
         {
-            return Setting.idleRPM * throttle * (Drivetrain.Neutral ? Traits.NeutralRevFactor : 1);
+            return Setting.idleRPM * throttle * (Drivetrain.NeutralGear ? Traits.NeutralRevFactor : 1);
         }
 
         float sum = 0, count = 0;
@@ -232,7 +235,7 @@ public abstract class GearboxController : Component, IContactBegin
     private void Drive(WheelComponent part, float throttle)
     {
         Wheel wheel = part.Collider;
-        if (!part.IsDriven || MathF.Abs(wheel.TurnsPerMinute) > MathF.Abs(_wantedRpm) || Input.Brake || throttle <= 0 || Drivetrain.Neutral)
+        if (!part.IsDriven || MathF.Abs(wheel.TurnsPerMinute) > MathF.Abs(wantedRPM) || Input.Brake || throttle <= 0 || Drivetrain.NeutralGear)
         {
             wheel.Drive = 0;
         }

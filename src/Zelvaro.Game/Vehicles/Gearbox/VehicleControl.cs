@@ -21,8 +21,10 @@ public sealed class VehicleControl : GearboxController, IContactStay
     public GearboxParticles carParticles = new();
     public CarSetting carSetting = new();
 
-    private float _lastSpeed;
-    private Vector3 _steeringWheelRest;
+    private float lastSpeed;
+
+    /// <summary>The steering wheel's rest angles, about which it turns.</summary>
+    private Vector3 steerCurAngle;
 
     /// <summary>The grip lost to a knock from another gearbox car; it adds to the slip.</summary>
     public float slip2 { get; private set; }
@@ -45,8 +47,8 @@ public sealed class VehicleControl : GearboxController, IContactStay
         if (contact.Other.Object.Root.Get<VehicleControl>() is { } other)
         {
             other.slip2 = MathF.Min(contact.RelativeVelocity.Length(), WorstSlip);
-            Body.AngularVelocity *= new Vector3(-0.5f, 0.5f, -0.5f);
-            Body.Velocity *= new Vector3(1, 0.5f, 1);
+            myRigidbody.AngularVelocity *= new Vector3(-0.5f, 0.5f, -0.5f);
+            myRigidbody.Velocity *= new Vector3(1, 0.5f, 1);
         }
     }
 
@@ -54,7 +56,7 @@ public sealed class VehicleControl : GearboxController, IContactStay
 
     protected override WheelComponent[] BuildWheels()
     {
-        _steeringWheelRest = carSetting.carSteer?.LocalAngles ?? default;
+        steerCurAngle = carSetting.carSteer?.LocalAngles ?? default;
         ConnectWheel wheels = carWheels.wheels;
         return [Build(wheels.frontRight, front: true), Build(wheels.frontLeft, front: true), Build(wheels.backRight), Build(wheels.backLeft)];
 
@@ -67,12 +69,12 @@ public sealed class VehicleControl : GearboxController, IContactStay
 
     protected override void BeforeWheels()
     {
-        Slip = Speed < _lastSpeed - CrashSpeedLoss && Slip < WorstSlip ? _lastSpeed / 15 : Slip;
-        _lastSpeed = Speed;
+        Slip = Speed < lastSpeed - CrashSpeedLoss && Slip < WorstSlip ? lastSpeed / 15 : Slip;
+        lastSpeed = Speed;
         slip2 = Scalar.Approach(slip2, 0, SlipRecoveryPerStep);
-        Body.MassCenter = carSetting.shiftCentre;
+        myRigidbody.MassCenter = carSetting.shiftCentre;
         Input = carWheels.wheels.frontWheelDrive || carWheels.wheels.backWheelDrive ? Input : Input with { Accel = 0 };
-        carSetting.carSteer?.LocalAngles = _steeringWheelRest + new Vector3(0, 0, Input.Steer * SteeringWheelDegrees);
+        carSetting.carSteer?.LocalAngles = steerCurAngle + new Vector3(0, 0, Input.Steer * SteeringWheelDegrees);
     }
 
     protected override void LightLamps()
@@ -88,9 +90,9 @@ public sealed class VehicleControl : GearboxController, IContactStay
         float stiffness = carSetting.stiffness / (Slip + slip2), peak = Scalar.Clamp(tyre.SideGrip.PeakGrip * Speed / 50, 1, 3);
         tyre.ForwardGrip = new(PeakSlip: 2, PeakGrip: 1, SlideSlip: 20, SlideGrip: 5000, stiffness);
         tyre.SideGrip = new(PeakSlip: MathF.Abs(Input.Steer) + 0.3f, peak, SlideSlip: 2, SlideGrip: 7500, stiffness);
-        wheel.ShownSteer = Scalar.Mix(wheel.ShownSteer, tyre.Steer, 0.1f);
+        wheel.rotation2 = Scalar.Mix(wheel.rotation2, tyre.Steer, 0.1f);
         wheel.Pose();
-        Body.ApplyForce(tyre.OnGround ? Vector3.Zero : Vector3.Down * carSetting.AirborneForce);
+        myRigidbody.ApplyForce(tyre.OnGround ? Vector3.Zero : Vector3.Down * carSetting.AirborneForce);
     }
 
     protected override void Steer(WheelComponent wheel)

@@ -6,7 +6,7 @@ namespace App.Vehicles.Gearbox;
 /// <param name="axle">What the suspension moves: the visible wheel itself, or something that carries it.</param>
 public sealed class WheelComponent(Transform wheel, Transform axle, Wheel collider, float maxSteer, bool drive)
 {
-    private readonly Vector3 _restPosition = axle.LocalPosition;
+    private readonly Vector3 startPos = axle.LocalPosition;
 
     public Transform Visible => wheel;
 
@@ -18,14 +18,14 @@ public sealed class WheelComponent(Transform wheel, Transform axle, Wheel collid
 
     public required bool IsFront { get; init; }
 
-    /// <summary>The visible steer angle, which trails the true one.</summary>
-    public float ShownSteer { get; set; }
+    /// <summary>The visible steer angle, which trails the true one (the wheel's second rotation, after its spin).</summary>
+    public float rotation2 { get; set; }
 
     internal WheelDust? Dust { get; set; }
 
     public void Pose()
     {
-        wheel.LocalAngles = new(collider.SpinDegrees, ShownSteer, 0);
-        axle.LocalPosition = _restPosition + Vector3.Up * collider.Lift;
+        wheel.LocalAngles = new(collider.SpinDegrees, rotation2, 0);
+        axle.LocalPosition = startPos + Vector3.Up * collider.Lift;
     }
 }

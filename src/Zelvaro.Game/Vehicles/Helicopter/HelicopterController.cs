@@ -8,10 +8,10 @@ public sealed class HelicopterController : Component
 {
     public const float MaxVerticalAngle = 25;
 
-    private HelicopterControls _controls = null!;
-    private AccelerationJoystick? _accelerationJoystick;
+    private HelicopterControls controls = null!;
+    private AccelerationJoystick? accelerationJoystick;
 
-    protected override void OnCreate() => _controls = Require<HelicopterControls>();
+    protected override void OnCreate() => controls = Require<HelicopterControls>();
 
     protected override void OnEnable() => SetGuns(true);
 
@@ -19,11 +19,11 @@ public sealed class HelicopterController : Component
 
     protected override void OnPhysicsStep()
     {
-        _accelerationJoystick ??= ServiceLocator.Get<AccelerationJoystick>();
+        accelerationJoystick ??= ServiceLocator.Get<AccelerationJoystick>();
         var input = World.Input.Controls;
         float h = input.Axis(ControlNames.MoveSideways), v = input.Axis(ControlNames.MoveForwards), turn = input.Axis(ControlNames.LookSideways);
-        float angle = v > 0 ? (_accelerationJoystick?.GetVerticalAxis() ?? 0) * MaxVerticalAngle : 0;
-        _controls.Move(new Vector3(h, 0, v).RotateX(angle), turn);
+        float angle = v > 0 ? (accelerationJoystick?.GetVerticalAxis() ?? 0) * MaxVerticalAngle : 0;
+        controls.Move(new Vector3(h, 0, v).RotateX(angle), turn);
     }
 
     private void SetGuns(bool on)

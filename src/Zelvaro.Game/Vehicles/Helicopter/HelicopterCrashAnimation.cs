@@ -19,23 +19,23 @@ public sealed class HelicopterCrashAnimation : Component, IContactBegin
     public float explosionDelay = 5;
     public SceneObject? rotorFireGO;
 
-    private readonly DurationTimer _explosionTimer = new();
+    private readonly DurationTimer explosionTimer = new();
     private RigidBody _rigidbody = null!;
-    private SoundSource? _audioSource;
-    private Health _health = null!;
-    private IExplosion? _explosion;
-    private VehicleComponents? _vehicleComponents;
-    private WreckDestroyer? _wreckDestroyer;
-    private bool _running;
-    private bool _exploded;
+    private SoundSource? audioSource;
+    private Health health = null!;
+    private IExplosion? explosion;
+    private VehicleComponents? vehicleComponents;
+    private WreckDestroyer? wreckDestroyer;
+    private bool running;
+    private bool exploded;
 
-    public bool Running => _running;
+    public bool Running => running;
 
     public void OnContactBegin(Contact contact)
     {
-        if (_running && !_exploded && contact.Impulse.Length() / _rigidbody.Mass > ExplosionImpuls)
+        if (running && !exploded && contact.Impulse.Length() / _rigidbody.Mass > ExplosionImpuls)
         {
-            _explosionTimer.Stop();
+            explosionTimer.Stop();
             Explode();
         }
     }
@@ -43,31 +43,31 @@ public sealed class HelicopterCrashAnimation : Component, IContactBegin
     protected override void OnCreate()
     {
         _rigidbody = Require<RigidBody>();
-        _audioSource = Get<SoundSource>();
-        _health = GetBelow<Health>()!;
-        _explosion = Get<IExplosion>();
-        _vehicleComponents = Get<VehicleComponents>();
-        _wreckDestroyer = GetBelow<WreckDestroyer>(includeInactive: true);
-        _wreckDestroyer?.Enabled = false;
+        audioSource = Get<SoundSource>();
+        health = GetBelow<Health>()!;
+        explosion = Get<IExplosion>();
+        vehicleComponents = Get<VehicleComponents>();
+        wreckDestroyer = GetBelow<WreckDestroyer>(includeInactive: true);
+        wreckDestroyer?.Enabled = false;
     }
 
     protected override void OnFrame()
     {
-        if (!_running && _health.GetCurrentHealth() == 0)
+        if (!running && health.GetCurrentHealth() == 0)
         {
             StartFalling();
         }
 
-        if (_explosionTimer.Done())
+        if (explosionTimer.Done())
         {
-            _explosionTimer.Stop();
+            explosionTimer.Stop();
             Explode();
         }
     }
 
     private void StartFalling()
     {
-        _running = true;
+        running = true;
         Get<SplineFollower>()?.Enabled = false;
         if (Object.Tag == Tags.Player)
         {
@@ -80,22 +80,22 @@ public sealed class HelicopterCrashAnimation : Component, IContactBegin
         (_rigidbody.Drag, _rigidbody.AngularDrag) = (rigidbodyDrag, rigidbodyAngularDrag);
         _rigidbody.Frozen = Freeze.None;
         _rigidbody.AngularVelocity += Transform.Up * (SpinAcceleration * Clock.Delta);
-        _vehicleComponents?.handleTrigger.Object.Active = false;
-        _explosionTimer.Run(explosionDelay);
+        vehicleComponents?.handleTrigger.Object.Active = false;
+        explosionTimer.Run(explosionDelay);
     }
 
     private void Explode()
     {
-        _exploded = true;
-        if (_vehicleComponents is { } vehicle)
+        exploded = true;
+        if (vehicleComponents is { } vehicle)
         {
             Transform? driver = vehicle.driver.IfAlive();
             vehicle.KickOffCurrentDriver(relocateCharacter: true);
             driver?.Object.GetBelow<Health>()?.Kill(DamageTypes.None);
         }
 
-        _explosion?.Explode();
-        _wreckDestroyer?.Enabled = true;
-        _audioSource?.Enabled = false;
+        explosion?.Explode();
+        wreckDestroyer?.Enabled = true;
+        audioSource?.Enabled = false;
     }
 }

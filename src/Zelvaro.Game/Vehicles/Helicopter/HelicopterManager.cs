@@ -25,22 +25,22 @@ public sealed class HelicopterManager : Component
     public SceneObject? propelerBlur;
     public RotateObject? propelerRotator;
 
-    private readonly DurationTimer _landingStopTimer = new();
+    private readonly DurationTimer landingStopTimer = new();
     private RigidBody _rigidbody = null!;
-    private Health _health = null!;
-    private HelicopterController _controller = null!;
-    private TiltController? _tiltController;
-    private SceneObject? _groundCollider;
-    private SoundSource? _rotorSound;
-    private List<MeshVisual>? _blades;
-    private bool _raising;
-    private bool _landing;
+    private Health health = null!;
+    private HelicopterController controller = null!;
+    private TiltController? tiltController;
+    private SceneObject? groundCollider;
+    private SoundSource? rotorSound;
+    private List<MeshVisual>? blades;
+    private bool raising;
+    private bool landing;
 
-    public bool Raising => _raising;
+    public bool Raising => raising;
 
-    public bool Landing => _landing;
+    public bool Landing => landing;
 
-    public bool CanLand() => active && !_raising && !_landing && !_health.Dead() && HitLand();
+    public bool CanLand() => active && !raising && !landing && !health.Dead() && HitLand();
 
     /// <summary>Whether firm ground lies close enough below.</summary>
     public bool HitLand() => World.Physics.CastRay(new Ray(Transform.Position, -Vector3.Up), landDistance, out _, Landable, triggers: false);
@@ -52,26 +52,26 @@ public sealed class HelicopterManager : Component
             return;
         }
 
-        _landing = true;
+        landing = true;
         areaCollider?.Active = false;
-        _groundCollider?.Active = false;
-        _landingStopTimer.Run(landDuration);
+        groundCollider?.Active = false;
+        landingStopTimer.Run(landDuration);
     }
 
     protected override void OnCreate()
     {
-        _blades = null;
+        blades = null;
         _rigidbody = Require<RigidBody>();
-        _health = GetBelow<Health>()!;
-        _controller = Require<HelicopterController>();
-        _tiltController = GetBelow<TiltController>();
-        _rotorSound = Get<SoundSource>();
-        _groundCollider = World.Scene.FindTagged(Tags.HeliGroundCollider);
+        health = GetBelow<Health>()!;
+        controller = Require<HelicopterController>();
+        tiltController = GetBelow<TiltController>();
+        rotorSound = Get<SoundSource>();
+        groundCollider = World.Scene.FindTagged(Tags.HeliGroundCollider);
     }
 
     protected override void OnFrame()
     {
-        if (_health.Dead())
+        if (health.Dead())
         {
             areaCollider?.Active = false;
             return;
@@ -80,14 +80,14 @@ public sealed class HelicopterManager : Component
         bool spinning = propelerRotator?.Enabled == true;
         if (active && !spinning)
         {
-            _raising = true;
-            if (_rotorSound is { IsPlaying: false } sound)
+            raising = true;
+            if (rotorSound is { IsPlaying: false } sound)
             {
                 sound.Play();
             }
         }
 
-        if (!_landing)
+        if (!landing)
         {
             areaCollider?.Active = active;
         }
@@ -96,55 +96,55 @@ public sealed class HelicopterManager : Component
         if (propelerRotator is not null)
         {
             propelerRotator.Enabled = active;
-            foreach (MeshVisual blade in _blades ??= propelerRotator.Object.GetAll<MeshVisual>())
+            foreach (MeshVisual blade in blades ??= propelerRotator.Object.GetAll<MeshVisual>())
             {
                 blade.Enabled = !active;
             }
         }
 
-        _tiltController?.Enabled = active;
+        tiltController?.Enabled = active;
         if (!active)
         {
-            _raising = false;
-            _controller.Enabled = false;
+            raising = false;
+            controller.Enabled = false;
             _rigidbody.Kinematic = true;
-            if (_rotorSound is { IsPlaying: true } sound)
+            if (rotorSound is { IsPlaying: true } sound)
             {
                 sound.Stop();
             }
         }
 
-        if (_landingStopTimer.Done())
+        if (landingStopTimer.Done())
         {
-            _landingStopTimer.Stop();
+            landingStopTimer.Stop();
             active = false;
-            _landing = false;
+            landing = false;
         }
     }
 
     protected override void OnPhysicsStep()
     {
-        if (_health.Dead())
+        if (health.Dead())
         {
             return;
         }
 
-        if (_raising)
+        if (raising)
         {
             Vector3 position = Transform.Position;
             if (position.Y >= minY)
             {
-                _raising = false;
-                _controller.Enabled = active;
+                raising = false;
+                controller.Enabled = active;
                 _rigidbody.Kinematic = false;
-                _groundCollider?.Active = true;
+                groundCollider?.Active = true;
             }
             else
             {
                 Transform.Position = position.Approach(position with { Y = minY }, Clock.Delta * raisingSpeed);
             }
         }
-        else if (_landing)
+        else if (landing)
         {
             _rigidbody.ApplyForce(new Vector3(0, -landForce, 0));
         }

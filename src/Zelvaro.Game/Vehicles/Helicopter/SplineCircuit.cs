@@ -11,29 +11,29 @@ public sealed class SplineCircuit : Component
     public SceneObject? spline;
     public SceneObject? vehicle;
 
-    private readonly DurationTimer _checkTimer = new();
-    private CrimeManager? _crimeManager;
-    private Transform? _playerTransform;
+    private readonly DurationTimer checkTimer = new();
+    private CrimeManager? crimeManager;
+    private Transform? playerTransform;
 
-    protected override void OnCreate() => _checkTimer.FakeDone(1);
+    protected override void OnCreate() => checkTimer.FakeDone(1);
 
     protected override void OnFrame()
     {
-        if (!_checkTimer.Done())
+        if (!checkTimer.Done())
         {
             return;
         }
 
-        _checkTimer.Run(CheckSeconds);
-        _crimeManager ??= ServiceLocator.Get<CrimeManager>();
-        _playerTransform ??= World.Scene.FindTagged(Tags.Player)?.Transform;
-        if (_playerTransform is null)
+        checkTimer.Run(CheckSeconds);
+        crimeManager ??= ServiceLocator.Get<CrimeManager>();
+        playerTransform ??= World.Scene.FindTagged(Tags.Player)?.Transform;
+        if (playerTransform is null)
         {
             return;
         }
 
-        Vector3 own = Transform.Position with { Y = _playerTransform.Position.Y };
-        bool show = _playerTransform.Position.DistanceTo(own) < ShowWithinMetres && _crimeManager?.StarCount > MostStarsIgnored;
+        Vector3 own = Transform.Position with { Y = playerTransform.Position.Y };
+        bool show = playerTransform.Position.DistanceTo(own) < ShowWithinMetres && crimeManager?.StarCount > MostStarsIgnored;
         if (spline.IsAlive())
         {
             spline.Active = show;

@@ -12,17 +12,17 @@ public sealed class TiltController : Component
     /// <summary>Degrees per second.</summary>
     public float speed = 50;
 
-    private AccelerationJoystick? _accelerationJoystick;
+    private AccelerationJoystick? accelerationJoystick;
 
     protected override void OnPhysicsStep()
     {
-        _accelerationJoystick ??= ServiceLocator.Get<AccelerationJoystick>();
+        accelerationJoystick ??= ServiceLocator.Get<AccelerationJoystick>();
         var input = World.Input.Controls;
         float v = input.Axis(ControlNames.MoveForwards), h = input.Axis(ControlNames.MoveSideways);
         float pitch = v * verticalAngleOffset;
         if (v > 0)
         {
-            pitch += v * (_accelerationJoystick?.GetVerticalAxis() ?? 0) * maxVerticalAngle;
+            pitch += v * (accelerationJoystick?.GetVerticalAxis() ?? 0) * maxVerticalAngle;
         }
 
         Quaternion target = Quaternion.FromAngles(pitch, 0, -h * maxHorizontalAngle);

@@ -13,18 +13,18 @@ public sealed class AIBikeControl : AIVehicleInput
     /// <summary>Far from the player it acts in one physics step of this many.</summary>
     public int frameInterval = 5;
 
-    private SceneObject? _player;
-    private int _steps;
+    private SceneObject? player;
+    private int currentFrame;
 
     private MotorbikeControl Bike => field ??= Require<MotorbikeControl>();
 
-    protected override void OnFirstFrame() => _player = World.Scene.FindTagged(Tags.Player);
+    protected override void OnFirstFrame() => player = World.Scene.FindTagged(Tags.Player);
 
     protected override void Drive()
     {
         Bike.AiOptimized = true;
-        float distance = _player.IsAlive() ? _player.Transform.DistanceTo(Transform) : 0;
-        if (_steps++ % frameInterval != 0 && distance > EveryStepMetres)
+        float distance = player.IsAlive() ? player.Transform.DistanceTo(Transform) : 0;
+        if (currentFrame++ % frameInterval != 0 && distance > EveryStepMetres)
         {
             return;
         }

@@ -22,7 +22,7 @@ public sealed class MotorbikeAnimator : Component
     /// <summary>A swing arm, which keeps pointing at the back wheel.</summary>
     public Transform? backWheelSuspension;
 
-    private float _tilt;
+    private float lastTiltAngle;
 
     /// <param name="force">Leans at once instead of at <see cref="tiltSpeed"/>.</param>
     public void SetSpeed(float speed, float steerAngle, bool force)
@@ -36,7 +36,7 @@ public sealed class MotorbikeAnimator : Component
         handles.LocalAngles = new(0, frontWheelCollider.Steer, 0);
 
         float wanted = -Scalar.Clamp(MathF.Abs(speed * speed * speed) * steerAngle / tiltCoeff, -maxTiltAngle, maxTiltAngle);
-        _tilt = force ? wanted : Scalar.Approach(_tilt, wanted, Clock.PhysicsStep * tiltSpeed);
-        tiltObject.LocalAngles = new(0, 0, _tilt);
+        lastTiltAngle = force ? wanted : Scalar.Approach(lastTiltAngle, wanted, Clock.PhysicsStep * tiltSpeed);
+        tiltObject.LocalAngles = new(0, 0, lastTiltAngle);
     }
 }

@@ -32,9 +32,9 @@ public sealed class MotorbikeControl : RevvingController
     /// <summary>The torque fades from the top speed to nothing at this one, in km/h.</summary>
     public float maxTorqueSpeed = 250;
 
-    private float _throttle;
-    private bool _reversing;
-    private bool _recentlyAnimated;
+    private float lastVerticalInput;
+    private bool reverse;
+    private bool recentlyAnimated;
 
     /// <summary>Set for computer riders, who do not jump.</summary>
     public bool AiOptimized { get; set; }
@@ -44,22 +44,22 @@ public sealed class MotorbikeControl : RevvingController
 
     private MotorbikeAnimator Animator => field ??= Require<MotorbikeAnimator>();
 
-    public override float GetRevs() => _reversing ? 0 : Revs;
+    public override float GetRevs() => reverse ? 0 : Revs;
 
-    public override float GetAccelerationInput() => _throttle;
+    public override float GetAccelerationInput() => lastVerticalInput;
 
     /// <summary>One control step.</summary>
     public void Control(float horizontalInput, float verticalInput, float brake, bool animate)
     {
         Transform.RemoveRoll();
         float speed = Body.ForwardSpeed;
-        (_throttle, _reversing) = (verticalInput, speed < 0);
+        (lastVerticalInput, reverse) = (verticalInput, speed < 0);
         Drive(speed, brake);
         frontWheel.Steer = DipNoseInFlight() ? 0 : SteerAngle(horizontalInput, MathF.Abs(speed) * Speeds.Kph);
-        if (animate || _recentlyAnimated)
+        if (animate || recentlyAnimated)
         {
             Animator.SetSpeed(animate ? speed : 0, animate ? frontWheel.Steer : 0, force: false);
-            _recentlyAnimated = animate;
+            recentlyAnimated = animate;
         }
 
         UpdateRevsAndGear();
@@ -67,12 +67,12 @@ public sealed class MotorbikeControl : RevvingController
 
     private void Drive(float speed, float brake)
     {
-        bool againstMotion = _throttle * speed < 0 && MathF.Abs(speed) > tresholdStopSpeed;
-        bool idleAndSlow = _throttle == 0 && speed < tresholdStopSpeed;
+        bool againstMotion = lastVerticalInput * speed < 0 && MathF.Abs(speed) > tresholdStopSpeed;
+        bool idleAndSlow = lastVerticalInput == 0 && speed < tresholdStopSpeed;
         brake = brake > 0 ? brake : againstMotion || idleAndSlow ? 1 : 0;
 
-        bool coasts = brake > 0 || (_throttle < 0 && speed < -maxBackSpeed);
-        backWheel.Drive = coasts ? 0 : motorPower * _throttle * (1 - Scalar.Unmix(m_Topspeed, maxTorqueSpeed, speed * Speeds.Kph));
+        bool coasts = brake > 0 || (lastVerticalInput < 0 && speed < -maxBackSpeed);
+        backWheel.Drive = coasts ? 0 : motorPower * lastVerticalInput * (1 - Scalar.Unmix(m_Topspeed, maxTorqueSpeed, speed * Speeds.Kph));
         frontWheel.Drive = backWheel.Drive * FrontTorqueShare;
         frontWheel.Brake = backWheel.Brake = brake * breakTorque;
     }

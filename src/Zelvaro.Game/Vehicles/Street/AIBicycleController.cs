@@ -7,21 +7,21 @@ public sealed class AIBicycleController : AIStreetController
     private const float FullLockDegrees = 30;
     private const float SteerDegreesPerSecond = 100;
 
-    private float _lastYaw;
-    private float _steer;
+    private float lastYAngle;
+    private float lastSteerAngle;
 
-    private BicycleAnimator Animator => field ??= Require<BicycleAnimator>();
+    private BicycleAnimator bicycleAnimator => field ??= Require<BicycleAnimator>();
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        _lastYaw = Transform.Angles.Y;
+        lastYAngle = Transform.Angles.Y;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Animator.SetSpeed(0, 0);
+        bicycleAnimator.SetSpeed(0, 0);
     }
 
     protected override void OnFrame()
@@ -29,10 +29,10 @@ public sealed class AIBicycleController : AIStreetController
         base.OnFrame();
         if (Clock.Delta > 0)
         {
-            float yaw = Transform.Angles.Y, wanted = Scalar.AngleFromTo(_lastYaw, yaw) / Clock.Delta * SteerForEachDegreePerSecond;
-            _steer = Scalar.Approach(_steer, Scalar.Clamp(wanted, -FullLockDegrees, FullLockDegrees), Clock.Delta * SteerDegreesPerSecond);
-            _lastYaw = yaw;
-            Animator.SetSpeed(Agent.DesiredVelocity.Length(), _steer);
+            float yaw = Transform.Angles.Y, wanted = Scalar.AngleFromTo(lastYAngle, yaw) / Clock.Delta * SteerForEachDegreePerSecond;
+            lastSteerAngle = Scalar.Approach(lastSteerAngle, Scalar.Clamp(wanted, -FullLockDegrees, FullLockDegrees), Clock.Delta * SteerDegreesPerSecond);
+            lastYAngle = yaw;
+            bicycleAnimator.SetSpeed(Agent.DesiredVelocity.Length(), lastSteerAngle);
         }
     }
 }

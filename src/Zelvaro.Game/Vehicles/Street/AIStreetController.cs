@@ -11,7 +11,7 @@ public abstract class AIStreetController : Component
     protected NavAgent Agent => field ??= Require<NavAgent>();
 
     /// <summary>Looked up when first ridden: a street vehicle on show in a scene without a town has none to ask.</summary>
-    private RandomPositionFinder RandomPositionFinder => field ??= ServiceLocator.Require<RandomPositionFinder>();
+    private RandomPositionFinder randomPositionFinder => field ??= ServiceLocator.Require<RandomPositionFinder>();
 
     protected override void OnEnable()
     {
@@ -38,5 +38,5 @@ public abstract class AIStreetController : Component
         Agent.Enabled = riding;
     }
 
-    private void Wander() => Agent.Destination = RandomPositionFinder.GetRandomTargetPoint();
+    private void Wander() => Agent.Destination = randomPositionFinder.GetRandomTargetPoint();
 }

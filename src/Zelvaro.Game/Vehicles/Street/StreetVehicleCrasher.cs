@@ -29,7 +29,7 @@ public sealed class StreetVehicleCrasher : Crasher
             return;
         }
 
-        ThrowRider(LastVelocity);
+        ThrowRider(lastVelocity);
         Modes.SetFreeState();
         // Held to its path, it has just stopped the car like a wall. The car gets that back, and meets it again as a loose object.
         // Against a body that cannot move, the solver's impulse can come out without bound; then the car keeps what it had.

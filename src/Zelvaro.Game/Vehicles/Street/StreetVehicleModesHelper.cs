@@ -21,12 +21,18 @@ public sealed class StreetVehicleModesHelper : Component
     public float playerStateMass, playerStateDrag, playerStateAngularDrag;
     public float freeStateDrag, freeStateAngularDrag;
 
-    private readonly DurationTimer _emptyStandingTimer = new();
-    private (float Mass, float Drag, float AngularDrag)? _asBuilt;
+    private readonly DurationTimer emptyStandingTimer = new();
+    // The body's own values, taken the first time that the mode weighs it.
+    private float defaultMass, defaultDrag, defaultAngularDrag;
+    private bool _defaultsTaken;
 
     public StreetVehicleMode Mode { get; private set; }
 
     private VehicleComponents Components => field ??= Require<VehicleComponents>();
+
+    private AIStreetController? aIVehicleController => Get<AIStreetController>();
+
+    private PlayerStreetController? playerVehicleController => Get<PlayerStreetController>();
 
     public void SetEmptyStanding() => Enter(StreetVehicleMode.EmptyStanding, Freeze.Tipping);
 
@@ -40,13 +46,13 @@ public sealed class StreetVehicleModesHelper : Component
     {
         if (Mode == StreetVehicleMode.EmptyStanding)
         {
-            _emptyStandingTimer.Run(UprightHoldSeconds);
+            emptyStandingTimer.Run(UprightHoldSeconds);
         }
     }
 
     protected override void OnFrame()
     {
-        if (_emptyStandingTimer.Done())
+        if (emptyStandingTimer.Done())
         {
             SetFreeState();
         }
@@ -56,10 +62,10 @@ public sealed class StreetVehicleModesHelper : Component
     {
         Mode = mode;
         bool player = mode == StreetVehicleMode.Player, ai = mode == StreetVehicleMode.AI, standing = mode == StreetVehicleMode.EmptyStanding;
-        _emptyStandingTimer.Stop();
+        emptyStandingTimer.Stop();
         if (standing)
         {
-            _emptyStandingTimer.Run(UprightHoldSeconds);
+            emptyStandingTimer.Run(UprightHoldSeconds);
         }
 
         if (standing || ai)
@@ -75,8 +81,8 @@ public sealed class StreetVehicleModesHelper : Component
         playerStateColliders.Active = player || ai;
         defaultColliders.Active = !(player || ai);
         Weigh(Components.Body, frozen);
-        Get<AIStreetController>()?.Enabled = ai;
-        Get<PlayerStreetController>()?.Enabled = player;
+        aIVehicleController?.Enabled = ai;
+        playerVehicleController?.Enabled = player;
         if (!player && !ai)
         {
             Get<BicycleAnimator>()?.SetSpeed(0, 0);
@@ -85,13 +91,17 @@ public sealed class StreetVehicleModesHelper : Component
 
     private void Weigh(RigidBody body, Freeze frozen)
     {
-        var asBuilt = _asBuilt ??= (body.Mass, body.Drag, body.AngularDrag);
+        if (!_defaultsTaken)
+        {
+            (defaultMass, defaultDrag, defaultAngularDrag, _defaultsTaken) = (body.Mass, body.Drag, body.AngularDrag, true);
+        }
+
         body.Frozen = frozen;
         (body.Mass, body.Drag, body.AngularDrag) = Mode switch
         {
             StreetVehicleMode.Player => (playerStateMass, playerStateDrag, playerStateAngularDrag),
-            StreetVehicleMode.Free => (asBuilt.Mass, freeStateDrag, freeStateAngularDrag),
-            _ => asBuilt,
+            StreetVehicleMode.Free => (defaultMass, freeStateDrag, freeStateAngularDrag),
+            _ => (defaultMass, defaultDrag, defaultAngularDrag),
         };
     }
 }

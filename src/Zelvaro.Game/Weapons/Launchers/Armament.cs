@@ -14,14 +14,14 @@ public abstract class Armament : Component
     /// <summary>The tags of what takes no damage.</summary>
     public string[] IgnoreTag = [];
 
-    protected static SmartPooler Pool => ServiceLocator.Require<SmartPooler>();
+    protected static SmartPooler smartPooler => ServiceLocator.Require<SmartPooler>();
 
     public bool DoDamageCheck(SceneObject victim) => !IgnoreTag.Contains(victim.Tag);
 
     /// <summary>Takes an instance from the pool and puts its armaments on this one's side.</summary>
     protected SceneObject Launch(Template template, Pose pose)
     {
-        SceneObject instance = Pool.Pop(template, pose);
+        SceneObject instance = smartPooler.Pop(template, pose);
         for (int i = 0; i < instance.Components.Count; i++)
         {
             if (instance.Components[i] is Armament part)

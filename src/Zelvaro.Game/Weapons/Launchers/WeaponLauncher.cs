@@ -51,7 +51,8 @@ public sealed partial class WeaponLauncher : WeaponBase
     public Sound? SoundReloaded;
 
     private readonly DurationTimer _reloadTimer = new();
-    private float _lastShotTime = float.NegativeInfinity;
+    /// <summary>The earliest time of the next shot, less one <see cref="FireRate"/>.</summary>
+    private float nextFireTime = float.NegativeInfinity;
     private int currentOuter;
     private Vector3 torqueTemp;
 
@@ -80,12 +81,12 @@ public sealed partial class WeaponLauncher : WeaponBase
     public void Shoot()
     {
         Ammo = InfinityAmmo ? 1 : Ammo;
-        if (Ammo < 1 || Clock.Now <= _lastShotTime + 2 * FireRate)
+        if (Ammo < 1 || Clock.Now <= nextFireTime + FireRate)
         {
             return;
         }
 
-        _lastShotTime = Clock.Now;
+        nextFireTime = Clock.Now + FireRate;
         torqueTemp = TorqueSpeedAxis;
         Ammo--;
         Pose origin = CurrentMuzzle.Pose;
@@ -147,7 +148,7 @@ public sealed partial class WeaponLauncher : WeaponBase
     {
         if (Muzzle is not null)
         {
-            SceneObject flash = Pool.Pop(Muzzle, origin);
+            SceneObject flash = smartPooler.Pop(Muzzle, origin);
             flash.Transform.MoveUnder(CurrentMuzzle);
             flash.Require<Poolable>().PushAfter(MuzzleLifeTime);
         }
@@ -171,7 +172,7 @@ public sealed partial class WeaponLauncher : WeaponBase
         if (Shell is not null)
         {
             Transform port = ShellOuter.Length > 0 ? ShellOuter[currentOuter % ShellOuter.Length] : Transform;
-            SceneObject shell = Pool.Pop(Shell, new Pose(port.Position, World.LooksRandom.Rotation()));
+            SceneObject shell = smartPooler.Pop(Shell, new Pose(port.Position, World.LooksRandom.Rotation()));
             shell.Require<Poolable>().PushAfter(ShellLifeTime);
             shell.Get<RigidBody>()?.Halt();
             shell.Get<RigidBody>()?.ApplyForce(port.Forward * ShellOutForce);

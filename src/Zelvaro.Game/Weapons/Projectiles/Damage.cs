@@ -19,7 +19,8 @@ public sealed class Damage : DamageBase, IContactBegin, ITriggerBegin
     /// <summary>Seconds until it goes off by itself; 0 is never for one that goes off on contact, and at once for any other.</summary>
     public float TimeActive;
 
-    private float _enabledAt;
+    /// <summary>When it was last enabled ("temp" for the time that it keeps).</summary>
+    private float timetemp;
 
     private bool IsSpent => Object.IsDoomed;
 
@@ -62,7 +63,7 @@ public sealed class Damage : DamageBase, IContactBegin, ITriggerBegin
         }
     }
 
-    protected override void OnEnable() => _enabledAt = Clock.Now;
+    protected override void OnEnable() => timetemp = Clock.Now;
 
     protected override void OnFirstFrame()
     {
@@ -74,7 +75,7 @@ public sealed class Damage : DamageBase, IContactBegin, ITriggerBegin
 
     protected override void OnFrame()
     {
-        if ((!HitedActive || TimeActive > 0) && Clock.Now >= _enabledAt + TimeActive)
+        if ((!HitedActive || TimeActive > 0) && Clock.Now >= timetemp + TimeActive)
         {
             Active(Effect);
         }
@@ -108,7 +109,7 @@ public sealed class Damage : DamageBase, IContactBegin, ITriggerBegin
         Object.Destroy();
         if (effect is not null)
         {
-            Pool.Pop(effect, at);
+            smartPooler.Pop(effect, at);
         }
 
         if (Explosive)

@@ -19,12 +19,14 @@ public sealed class MoverMissile : ProjectileMover
     public bool Seeker;
     public float LifeTime = 5;
 
-    private float _launchTime;
-    private int _framesFlown;
+    /// <summary>When it was launched.</summary>
+    private float timeCount;
+    /// <summary>The frames flown so far ("time to rock": until it may lock on).</summary>
+    private int timetorock;
 
     protected override void OnFirstFrame()
     {
-        _launchTime = Clock.Now;
+        timeCount = Clock.Now;
         Object.DestroyAfter(LifeTime);
     }
 
@@ -32,7 +34,7 @@ public sealed class MoverMissile : ProjectileMover
 
     protected override void OnFrame()
     {
-        if (Clock.Now >= _launchTime + LifeTime - SelfDestructLeadSeconds && Get<Damage>() is { } warhead)
+        if (Clock.Now >= timeCount + LifeTime - SelfDestructLeadSeconds && Get<Damage>() is { } warhead)
         {
             warhead.Active(warhead.Effect);
         }
@@ -43,7 +45,7 @@ public sealed class MoverMissile : ProjectileMover
             Target = Transform.CosineTo(goal) < TargetLockDirection ? null : Target;
         }
 
-        if (Seeker && ++_framesFlown > DurationLock && Target is not { IsAwake: true })
+        if (Seeker && ++timetorock > DurationLock && Target is not { IsAwake: true })
         {
             Target = NearestTarget(DistanceLock, TargetLockDirection);
         }

@@ -32,7 +32,7 @@ public abstract class JobScenario : DrivingScenario
     protected int HudMoney => int.Parse(Find<GlobalScoreText>().uiLabel!.Text.Replace(",", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The money as it is stored, which a new load would read.</summary>
-    protected int SavedMoney => World.Preferences.ReadInt($"{SaveEntities.Player.entityKey}|Param:score");
+    protected int SavedMoney => World.Preferences.ReadInt($"{SaveEntities.Player.EntityKey}|Param:score");
 
     private T? MissionPart<T>()
         where T : Component => Find<SharedGui>().missionText?.GetBelow<T>(includeInactive: true);

@@ -43,9 +43,17 @@ public sealed class PlayerCamera : CameraBehaviour
     private float y;
     private float distance = 10;
     private float _distanceVelocity;
-    private Vector3 _angles, _anglesVelocity;
-    private Vector3 _swipeLead, _swipeLeadVelocity;
-    private Vector3 _pivot, _pivotVelocity;
+
+    /// <summary>The smoothed yaw, pitch and roll.</summary>
+    private float xSmooth, ySmooth, zSmooth;
+    private float _xSmoothVelocity, _ySmoothVelocity, _zSmoothVelocity;
+
+    /// <summary>The smoothed swipe, by which the pivot leads.</summary>
+    private float xSmooth2, ySmooth2;
+    private float _xSmooth2Velocity, _ySmooth2Velocity;
+
+    /// <summary>The smoothed point that the camera orbits, from the hero's feet.</summary>
+    private Vector3 targetPos, _targetPosVelocity;
 
     public static PlayerCamera? instance { get => field.IfAlive(); private set; }
 
@@ -62,7 +70,7 @@ public sealed class PlayerCamera : CameraBehaviour
     {
         World.Input.Pointer.ShowsArrow = visibleMouseCursor;
         LookOnFromHere();
-        _pivot = Vector3.Up * targetOffset.Y;
+        targetPos = Vector3.Up * targetOffset.Y;
         xSpeed = StoredSensitivity(SensitivityAxisX) * SpeedPerSensitivity;
         ySpeed = StoredSensitivity(SensitivityAxisY) * SpeedPerSensitivity;
     }
@@ -80,18 +88,20 @@ public sealed class PlayerCamera : CameraBehaviour
         Orbit(swipe, target.Object.Get<RigidBody>()?.Speed ?? 0);
 
         // The pivot leads the swipe a little.
-        _swipeLead = _swipeLead.Spring(swipe * LeadPerSwipe, ref _swipeLeadVelocity, LeadSeconds, Clock.Delta);
-        Vector3 lead = Transform.Right * Scalar.Clamp(_swipeLead.X, -0.4f, 0.4f) + Vector3.Down * Scalar.Clamp(_swipeLead.Y, -0.2f, 0.2f);
-        _pivot = _pivot.Spring(lead + Vector3.Up * targetOffset.Y, ref _pivotVelocity, smoothRotate, Clock.Delta);
+        xSmooth2 = Scalar.Spring(xSmooth2, swipe.X * LeadPerSwipe, ref _xSmooth2Velocity, LeadSeconds, Clock.Delta);
+        ySmooth2 = Scalar.Spring(ySmooth2, swipe.Y * LeadPerSwipe, ref _ySmooth2Velocity, LeadSeconds, Clock.Delta);
+        Vector3 lead = Transform.Right * Scalar.Clamp(xSmooth2, -0.4f, 0.4f) + Vector3.Down * Scalar.Clamp(ySmooth2, -0.2f, 0.2f);
+        targetPos = targetPos.Spring(lead + Vector3.Up * targetOffset.Y, ref _targetPosVelocity, smoothRotate, Clock.Delta);
 
-        Transform.Angles = _angles;
-        Transform.Position = InSightOf(FeetOf(target) + _pivot);
+        Transform.Angles = new Vector3(ySmooth, xSmooth, zSmooth);
+        Transform.Position = InSightOf(FeetOf(target) + targetPos);
     }
 
     private void LookOnFromHere()
     {
         (y, x) = (Scalar.Clamp(Scalar.AngleFromTo(0, Transform.Angles.X), yMinLimit, yMaxLimit), Transform.Angles.Y);
-        (_angles, _anglesVelocity) = (new Vector3(y, x, 0), Vector3.Zero);
+        (xSmooth, ySmooth, zSmooth) = (x, y, 0);
+        (_xSmoothVelocity, _ySmoothVelocity, _zSmoothVelocity) = (0, 0, 0);
     }
 
     private static float Wobble(float speed, float span) => Scalar.Zigzag(Clock.Now * speed, span) - span / 2;
@@ -105,8 +115,10 @@ public sealed class PlayerCamera : CameraBehaviour
     {
         x += swipe.X * xSpeed * DegreesPerSpeed;
         y = Scalar.Clamp(y - swipe.Y * ySpeed * DegreesPerSpeed, yMinLimit, yMaxLimit);
-        Vector3 swayed = new Vector3(Wobble(2, 0.5f), Wobble(2, 1), Wobble(1, 0.5f)) * MathF.Min(heroSpeed, FastestSwaySpeed) * sway;
-        _angles = _angles.Spring(new Vector3(y, x, 0) + swayed, ref _anglesVelocity, smoothTime, Clock.Delta);
+        float swaying = MathF.Min(heroSpeed, FastestSwaySpeed) * sway;
+        xSmooth = Scalar.Spring(xSmooth, x + Wobble(2, 1) * swaying, ref _xSmoothVelocity, smoothTime, Clock.Delta);
+        ySmooth = Scalar.Spring(ySmooth, y + Wobble(2, 0.5f) * swaying, ref _ySmoothVelocity, smoothTime, Clock.Delta);
+        zSmooth = Scalar.Spring(zSmooth, Wobble(1, 0.5f) * swaying, ref _zSmoothVelocity, smoothTime, Clock.Delta);
         float wantedDistance = cameraDistance + MathF.Min(y / DegreesUpPerMetreCloser, 0);
         distance = Scalar.Spring(distance, wantedDistance, ref _distanceVelocity, ZoomSeconds, Clock.Delta);
     }
