@@ -241,7 +241,8 @@ public abstract class GearboxController : Component, IContactBegin
         }
         else if (Speed < (Drivetrain.Gear > 0 ? Setting.LimitForwardSpeed : Setting.LimitBackwardSpeed))
         {
-            wheel.Drive = (Boost.Pushes ? Setting.shiftPower : Setting.Power) * Drivetrain.TorqueFactor + TorqueCarriedOver * wheel.Drive;
+            float curTorque = Boost.Pushes ? Setting.shiftPower : Setting.Power;
+            wheel.Drive = curTorque * Drivetrain.TorqueFactor + TorqueCarriedOver * wheel.Drive;
         }
         else
         {
