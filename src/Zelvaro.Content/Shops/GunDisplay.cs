@@ -1,4 +1,5 @@
 using App.GUI;
+using Zelvaro.Content.City;
 using Zelvaro.Content.Guns;
 
 namespace Zelvaro.Content.Shops;
@@ -6,7 +7,15 @@ namespace Zelvaro.Content.Shops;
 /// <summary>A row of the eight guns and an armour on a lit board, which a gun shop's camera walks along.</summary>
 public static class GunDisplay
 {
-    private const float Spacing = 1.3f, GunScale = 1.5f;
+    private const float Spacing = 1.4f;
+
+    /// <summary>How long a shown gun is made, whatever its size in hand, within how far it may be scaled.</summary>
+    private const float ShownLength = 0.95f, SmallestScale = 1.1f, LargestScale = 2.4f;
+
+    /// <summary>The backing plate behind each offer, and the slatted wall that holds the plates.</summary>
+    private const float PlateWidth = 1.24f, PlateHeight = 0.8f, WallWidth = 12.5f, WallHeight = 2.4f, SlatPitch = 0.16f;
+
+    private static readonly int Slots = GunOffers.Guns.Count + 1;
 
     /// <summary>Where the camera stands, from the stand that it looks at, in the board's space: in front and a little high.</summary>
     private static readonly Vector3 CameraOffset = new(0, 0.12f, 1.75f);
@@ -19,10 +28,9 @@ public static class GunDisplay
     {
         SceneObject root = scene.Add(new SceneObject(name), board);
         var offers = new List<AbstractShopItem>();
-        int count = GunOffers.Guns.Count + 1;
-        for (int slot = 0; slot < count; slot++)
+        for (int slot = 0; slot < Slots; slot++)
         {
-            SceneObject stand = root.AddChild($"Stand{slot}", new Vector3((slot - (count - 1) / 2f) * Spacing, 0, 0.1f));
+            SceneObject stand = root.AddChild($"Stand{slot}", new Vector3(SlotX(slot), 0, 0.1f));
             offers.Add(slot < GunOffers.Guns.Count ? Gun(stand, slot) : Armour(stand));
         }
 
@@ -39,14 +47,56 @@ public static class GunDisplay
     {
         var (gun, price, ammoPrice, rounds) = GunOffers.Guns[slot];
         GunDesign design = Arsenal.All.First(design => design.Type == gun);
-        SceneObject shown = Shown(stand, design.Name, design.Model().Scaled(GunScale).Turned(yaw: -90).ToMesh());
+        SceneObject shown = Shown(stand, design.Name, Fitted(Model.From(design.Mesh).Turned(yaw: -90)));
         return shown.Add(new GunShopItem { gunType = gun, itemLabel = design.Name, price = price, upgradePrices = [ammoPrice], ammo = rounds });
     }
 
     private static GunShopItem Armour(SceneObject stand)
     {
-        SceneObject shown = Shown(stand, "Armour", Vest().ToMesh());
+        SceneObject shown = Shown(stand, "Armour", Vest().At(0, -0.04f, 0).ToMesh());
         return shown.Add(new GunShopItem { isArmor = true, itemLabel = "Armour", price = GunOffers.ArmourPrice });
+    }
+
+    /// <summary>
+    /// The board behind the row, in the space of the pose given to <see cref="Add"/>: a cream slatted wall, lit from above, with a
+    /// teal plate, two pegs and a price rail behind each offer.
+    /// </summary>
+    public static Model Backdrop()
+    {
+        Paint slats = Paint.Glowing(0xEDE2C8, 0.55f), groove = Paint.Glowing(0xB9A987, 0.45f), frame = Paint.Glowing(0x7A5434, 0.4f);
+        Paint plate = Paint.Glowing(0x3F7F7C, 0.45f), rim = Paint.Glowing(0x2F5F5D, 0.4f), peg = Paint.Glossy(Palette.Steel, 0.8f);
+        float bottom = -WallHeight / 2 + 0.05f;
+        var board = new Model
+        {
+            Shapes.Box(frame, WallWidth + 0.3f, WallHeight + 0.2f, 0.1f, 0.03f).At(0, bottom + WallHeight / 2, -0.08f),
+            Shapes.Panel(slats, WallWidth, WallHeight).Painted(at => slats.Darker(0.16f * (1 - (at.Y - bottom) / WallHeight))).At(0, bottom + WallHeight / 2, 0),
+            Shapes.Box(groove, WallWidth, 0.022f, 0.02f).Row((int)(WallHeight / SlatPitch) - 1, new(0, SlatPitch, 0)).At(0, bottom + WallHeight / 2, 0),
+            Shapes.Box(frame, WallWidth + 0.3f, 0.1f, 0.16f, 0.02f).At(0, bottom, 0.04f),
+        };
+        for (int slot = 0; slot < Slots; slot++)
+        {
+            float x = SlotX(slot);
+            board.Add(new Model
+            {
+                Shapes.Box(rim, PlateWidth + 0.05f, PlateHeight + 0.05f, 0.03f, 0.012f).At(x, 0, 0.02f),
+                Shapes.Box(plate, PlateWidth, PlateHeight, 0.03f, 0.012f).At(x, 0, 0.035f),
+                Shapes.Cylinder(peg, 0.012f, 0.12f, sides: 6).Turned(pitch: 90).At(0.3f, -0.16f, 0.09f).AndMirrored().At(x, 0, 0),
+                Shapes.Box(Paint.Glowing(Palette.Accent, 0.55f), 0.42f, 0.09f, 0.02f, 0.01f).At(x, -PlateHeight / 2 - 0.12f, 0.02f),
+                Shapes.Cylinder(Palette.Iron, 0.05f, 0.08f, sides: 8).At(x, WallHeight / 2 - 0.1f, 0.16f),
+            });
+        }
+
+        return board;
+    }
+
+    private static float SlotX(int slot) => (slot - (Slots - 1) / 2f) * Spacing;
+
+    /// <summary>Centres a model on its stand and brings it to the shown length.</summary>
+    private static Mesh Fitted(Model model)
+    {
+        Box3 bounds = model.Bounds;
+        float scale = Math.Clamp(ShownLength / MathF.Max(bounds.Size.X, bounds.Size.Z), SmallestScale, LargestScale);
+        return model.At(-bounds.Center).Scaled(scale).ToMesh();
     }
 
     private static SceneObject Shown(SceneObject stand, string name, Mesh mesh)

@@ -17,6 +17,9 @@ public static class MenuShops
     /// <summary>The gun board stands out on the water behind the hero, facing the jetty.</summary>
     private static readonly Pose Board = new(new Vector3(0.9f, 1.5f, 10), 180);
 
+    /// <summary>Where the row of offers lies on the board.</summary>
+    private static readonly Vector3 DisplayOnBoard = new(0, -0.2f, 0.15f);
+
     public static void Add(Scene scene, SceneObject services, MenuScreen screen, UiManagerNew manager, HeroBody hero, SceneObject heroRoot, SceneObject camera)
     {
         AddSounds(services);
@@ -24,7 +27,7 @@ public static class MenuShops
 
         Widget panel = screen.Canvas.AddGroup("ShopPanel").Inactive();
         var guns = new GunShopScreen(panel, "Menu");
-        GunSliderControl slider = GunDisplay.Add(scene, Board * new Pose(new Vector3(0, -0.2f, 0.15f)), "Gun Display");
+        GunSliderControl slider = GunDisplay.Add(scene, Board * new Pose(DisplayOnBoard), "Gun Display");
         slider.itemView = guns.AddView(slider.items);
         var clothes = new ClothesShopScreen(panel);
         // After the shops, so that the offer's veil lies over them.
@@ -81,8 +84,7 @@ public static class MenuShops
     /// <summary>A timber board on posts in the water, lit like a shop's back wall.</summary>
     private static Model BoardModel() => new()
     {
-        Shapes.Box(0x8E6A4A, 14.3f, 2.4f, 0.12f, bevel: 0.03f).At(0, 0, -0.08f),
-        Shapes.Panel(Paint.Glowing(0x9FB3AE, 0.7f), 14, 2.1f),
-        Shapes.Cylinder(0x6B4F37, 0.14f, 4.2f, sides: 8).At(7, -3.7f, -0.2f).AndMirrored(),
+        GunDisplay.Backdrop().At(DisplayOnBoard),
+        Shapes.Cylinder(0x6B4F37, 0.14f, 4.2f, sides: 8).At(6, -3.9f, -0.2f).AndMirrored(),
     };
 }

@@ -1,10 +1,11 @@
 using Zelvaro.Content.City.Buildings;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Props;
+using Zelvaro.Content.Shops;
 
 namespace Zelvaro.Content.City.Landmarks;
 
-/// <summary>A shop that one walks into, with a bare, lit back wall for the goods.</summary>
+/// <summary>A shop that one walks into, with a lit, slatted back wall for the goods.</summary>
 public static class GunShop
 {
     public const float Width = 15;
@@ -33,9 +34,8 @@ public static class GunShop
 
         new Site(front.Block, Display(front.Pose)).Trim(new Model
         {
-            Shapes.Box(Palette.Timber, 12.3f, 2.3f, 0.1f).At(0, 0, -0.08f),
-            Shapes.Panel(Paint.Glowing(0x9FB3AE, 0.7f), 12, 2),
-            Signs.Board("ARMS + ARMOUR", Palette.Iron, Palette.Accent, 7, 0.85f).At(0, 1.7f, -0.12f),
+            GunDisplay.Backdrop(),
+            Signs.Board("ARMS + ARMOUR", Palette.Iron, Palette.Accent, 7, 0.85f).At(0, 1.75f, -0.12f),
         });
         front.At(0, -8.2f).Obstacle(9, 0.9f, 0.8f).Trim(new Model
         {

@@ -177,14 +177,52 @@ public static class CarBody
     {
         float front = hinge.Z, rear = hinge.Z - CarFit.DoorLength, x = -HalfWidthAt(shape, hinge.Z) - DoorThickness / 2 - 0.004f;
         (float bottom, float top) = DoorHeights(shape, hinge);
-        var panel = Shapes.Profile(0xFFFFFF, Outlines.Of((rear, bottom), (front, bottom), (front, top), (rear + 0.06f, top)), DoorThickness, bevel: 0.015f)
-            .At(x, 0, 0).Painted(paintAt(new Vector3(x, (bottom + top) / 2, (front + rear) / 2)));
         return new Model
         {
-            panel,
+            DoorSkin(shape, paintAt, x, rear, front, bottom, top),
             Shapes.Box(Trim, 0.03f, 0.035f, 0.16f, 0.01f).At(x - DoorThickness / 2, hinge.Y + CarFit.DoorPull.Y, hinge.Z + CarFit.DoorPull.Z - CarFit.DoorHinge.Z),
             Shapes.Box(Trim, 0.06f, 0.1f, 0.16f, 0.02f).At(x - 0.07f, top + 0.08f, front - 0.08f),
         };
+    }
+
+    /// <summary>
+    /// The door's panel, in the same bands as the body around it and cut where the body's stations are, so that a livery's stripes
+    /// and checks run on across the closed door. Neighbouring pieces of the same paint are one block.
+    /// </summary>
+    private static Model DoorSkin(CarShape shape, Func<Vector3, Paint> paintAt, float x, float rear, float front, float bottom, float top)
+    {
+        float crown = shape.TopAt((rear + front) / 2);
+        float[] rows = [bottom, Math.Clamp(crown - BeltDepth, bottom, top), Math.Clamp(crown - StripeTop, bottom, top), top];
+        var cuts = new List<float> { rear };
+        for (float z = (MathF.Floor(rear / StationMetres) + 1) * StationMetres; z < front - 0.01f; z += StationMetres)
+        {
+            cuts.Add(z);
+        }
+
+        cuts.Add(front);
+        var skin = new Model();
+        for (int row = 0; row + 1 < rows.Length; row++)
+        {
+            (float low, float high) = (rows[row], rows[row + 1]);
+            if (high - low < 0.005f)
+            {
+                continue;
+            }
+
+            int start = 0;
+            for (int cut = 1; cut < cuts.Count; cut++)
+            {
+                Paint paint = paintAt(new Vector3(x, (low + high) / 2, (cuts[cut - 1] + cuts[cut]) / 2));
+                bool last = cut == cuts.Count - 1;
+                if (last || paint != paintAt(new Vector3(x, (low + high) / 2, (cuts[cut] + cuts[cut + 1]) / 2)))
+                {
+                    skin.Add(Shapes.Box(paint, DoorThickness, high - low, cuts[cut] - cuts[start]).At(x, (low + high) / 2, (cuts[start] + cuts[cut]) / 2));
+                    start = cut;
+                }
+            }
+        }
+
+        return skin;
     }
 
     private static Model Trims(CarShape shape)

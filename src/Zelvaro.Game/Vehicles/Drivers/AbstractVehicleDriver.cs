@@ -2,6 +2,7 @@ using App.Cameras;
 using App.Characters.Animation;
 using App.GUI;
 using App.Player;
+using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Physics;
 
@@ -18,6 +19,18 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
 
     /// <summary>What a vehicle is called once somebody has taken it, so that it is counted only once.</summary>
     protected const string StolenName = "stolen";
+
+    /// <summary>The last steps to a handle go at a brisk walk, which gathers pace and slows over the last metres.</summary>
+    private const float ApproachMetresPerSecond = 2.5f, ApproachAcceleration = 8, SlowingMetres = 0.6f, ArrivingMetresPerSecond = 0.5f;
+
+    /// <summary>Farther from the handle than this, the character faces where it walks; nearer, it turns to the handle's heading.</summary>
+    private const float FaceTravelBeyondMetres = 0.35f;
+
+    /// <summary>The locomotion blend's walk and jog, and the speeds that their strides cover.</summary>
+    private const float WalkForward = 0.5f, WalkStrideMetresPerSecond = 1.5f, JogForward = 0.77f, JogStrideMetresPerSecond = 3.5f;
+
+    /// <summary>How many degrees still to turn make a full turning step.</summary>
+    private const float DegreesPerTurnStep = 75, GaitEaseSeconds = 0.1f;
 
     /// <summary>How far to the side of the handle a thrown-out character lands.</summary>
     private const float ThrownAsideMetres = 0.5f;
@@ -39,6 +52,7 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
     private CharacterControl characterControl = null!;
     private RagdollHelper ragdollHelper = null!;
     private AI.hideDistance? characterHider;
+    private float _approachSpeed;
 
     public event Action? BeforeRun;
 
@@ -211,7 +225,11 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         }
     }
 
-    protected virtual void ClearBeforeRun() => eventBugFix.Clear();
+    protected virtual void ClearBeforeRun()
+    {
+        eventBugFix.Clear();
+        _approachSpeed = 0;
+    }
 
     protected override void OnCreate()
     {
@@ -288,12 +306,38 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
     /// <summary>Walks to the handle of the door in use and, on arrival, starts the clips.</summary>
     protected void WalkToHandle()
     {
-        if (DoorHandle.IfAlive() is { } handle && WalkTo(handle))
+        if (DoorHandle.IfAlive() is { } handle && StepTo(handle))
         {
             moveTowardVehicleHandle = false;
             SetUseVehicleParameter(true);
         }
     }
+
+    /// <summary>
+    /// Walks the character up to a handle on its own feet: the gait follows the pace, so that the feet keep to the ground, and
+    /// the character faces where it goes until the last steps, then turns on the spot to the handle's heading. True once there.
+    /// </summary>
+    protected bool StepTo(Transform handle)
+    {
+        Vector3 ahead = (handle.Position - Transform.Position) with { Y = 0 };
+        float remaining = ahead.Length();
+        float wanted = MathF.Max(ApproachMetresPerSecond * Scalar.Saturate(remaining / SlowingMetres), ArrivingMetresPerSecond);
+        _approachSpeed = Scalar.Approach(_approachSpeed, wanted, ApproachAcceleration * Clock.Delta);
+        Quaternion heading = remaining > FaceTravelBeyondMetres ? Quaternion.Facing(ahead) : handle.Rotation;
+        float turnLeft = Scalar.AngleFromTo(Transform.Angles.Y, heading.Angles.Y);
+        Transform.Position = Transform.Position.Approach(handle.Position, _approachSpeed * Clock.Delta);
+        Transform.Rotation = Transform.Rotation.Approach(heading, TurnDegreesPerSecond * Clock.Delta);
+        bool arrived = Transform.Position.IsNear(handle.Position) && Transform.Rotation.IsNear(handle.Rotation);
+        Animator animator = animatorHandler.Animator;
+        animator.Ease(HumanParameters.Forward, arrived || remaining < 0.02f ? 0 : StrideFor(_approachSpeed), GaitEaseSeconds, Clock.Delta);
+        animator.Ease(HumanParameters.Turn, arrived ? 0 : Scalar.Clamp(turnLeft / DegreesPerTurnStep, -1, 1), GaitEaseSeconds, Clock.Delta);
+        return arrived;
+    }
+
+    /// <summary>The locomotion blend's "Forward" whose stride covers a speed.</summary>
+    private static float StrideFor(float metresPerSecond) => metresPerSecond <= WalkStrideMetresPerSecond
+        ? WalkForward * metresPerSecond / WalkStrideMetresPerSecond
+        : Scalar.Mix(WalkForward, JogForward, Scalar.Unmix(WalkStrideMetresPerSecond, JogStrideMetresPerSecond, metresPerSecond));
 
     // A car is entered by the door of the seat: a driver at the passenger's door would walk through the car to the other side.
     private static bool IsOwnDoor(VehicleComponents vehicle, Transform handle, bool isPassenger) =>

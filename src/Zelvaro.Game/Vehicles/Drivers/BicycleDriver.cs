@@ -75,7 +75,7 @@ public sealed class BicycleDriver : AbstractVehicleDriver, IDismountEvents, ILim
         {
             modes?.SetEmptyStanding();
             Transform handle = Clips.MirrorGetInVehicle && bicycle.rightHandleTrigger is { } right ? right : bicycle.handleTrigger;
-            if (WalkTo(handle))
+            if (StepTo(handle))
             {
                 moveTowardVehicleHandle = false;
                 SetUseVehicleParameter(true);

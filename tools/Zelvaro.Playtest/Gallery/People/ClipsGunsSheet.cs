@@ -1,26 +1,23 @@
 using App.Characters.Animation;
-using App.Weapons;
+using Zelvaro.Content.Guns;
 using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Graphics;
-using Zelvaro.Engine.Graphics.Modelling;
 
 namespace Zelvaro.Playtest.Gallery.People;
 
-/// <summary>Each way of holding a gun, with a bar for the gun: standing, running, firing and reloading.</summary>
+/// <summary>Each way of holding a gun, with the gun in hand: standing, running, firing and reloading.</summary>
 public sealed class ClipsGunsSheet : PeopleSheet
 {
     protected override void Draw()
     {
         Cell = new Vector2(240, 320);
-        foreach (GunType gun in (GunType[])[GunType.Pistol, GunType.Cq16, GunType.Rpg, GunType.Minigun])
+        foreach (GunDesign gun in (GunDesign[])[Arsenal.Pistol, Arsenal.Cq16, Arsenal.Rpg, Arsenal.Minigun])
         {
             Animator animator = ShowHero().Body.Animator;
-            float length = gun == GunType.Pistol ? 0.2f : 0.7f;
-            animator.FindBone(Bone.HandRight)!.Object.AddChild("Gun", Limbs.Grip + new Vector3(0, 0.07f, length / 3))
-                .Add(new MeshVisual(Shapes.Box(0x30343C, 0.04f, 0.06f, length).ToMesh()));
+            animator.FindBone(Bone.HandRight)!.Object.AddChild("Gun", Limbs.Grip).Add(new MeshVisual(gun.Mesh));
             animator.Layers[1].Weight = 1;
-            animator.Set(HumanParameters.Gun, (int)gun);
-            After(0.5f, gun.ToString(), yaw: 70);
+            animator.Set(HumanParameters.Gun, (int)gun.Type);
+            After(0.5f, gun.Name, yaw: 70);
             After(0, "", yaw: -30);
             animator.Signal(HumanParameters.Shot);
             After(0.06f, "shot", yaw: 70);

@@ -1,11 +1,12 @@
 using App.Vehicles;
 using App.Vehicles.Fire;
 using Zelvaro.Content.Vehicles;
+using Zelvaro.Content.Vehicles.Aircraft;
 using Zelvaro.Engine.Graphics;
 
 namespace Zelvaro.Playtest.Gallery.Vehicles;
 
-/// <summary>Every car and motorbike from four sides, and their wrecks.</summary>
+/// <summary>Every car, motorbike and helicopter from four sides, and the wrecks of the cars and motorbikes.</summary>
 public sealed class VehiclesSheet : GallerySheet
 {
     protected override void Draw()
@@ -14,6 +15,9 @@ public sealed class VehiclesSheet : GallerySheet
         {
             FromAllSides(vehicle);
         }
+
+        FromAllSides(Likeness(Helicopters.Player));
+        FromAllSides(Likeness(Gunships.Gunship));
 
         NewRow();
         foreach (Template vehicle in (Template[])[Fleet.Saloon, Fleet.Police, Fleet.Ambulance, Fleet.FireTruck])
@@ -33,6 +37,20 @@ public sealed class VehiclesSheet : GallerySheet
         Studio(wrecks[1]);
         Pass(2.5f);
         Shot("a wreck that has just gone up");
+    }
+
+    /// <summary>What a template shows, without its behaviour, which would look for the town's services and the hero.</summary>
+    private static SceneObject Likeness(Template template)
+    {
+        SceneObject built = template.Build(), likeness = new(template.Name);
+        foreach (MeshVisual visual in built.GetAllBelow<MeshVisual>().Where(visual => visual.VisibleBeyond == 0))
+        {
+            SceneObject part = likeness.AddChild(visual.Object.Name, visual.Transform.Position);
+            part.Transform.Rotation = visual.Transform.Rotation;
+            part.Add(new MeshVisual(visual.Mesh, visual.Material));
+        }
+
+        return likeness;
     }
 
     private static Template Burnt(Template wreck) => Showing(wreck.Name, wreck.Sample.Require<MeshVisual>().Mesh);
