@@ -6,10 +6,44 @@ namespace Zelvaro.Content.Effects;
 /// <summary>Streams of water, fire and air. They run along +z while active; playing or stopping the root's emitter switches all of one.</summary>
 public static class Jets
 {
-    private static readonly Rgba Foam = Rgba.Hex(0xF2FBFF), Water = Rgba.Hex(0xA9DDF7);
+    private static readonly Rgba Foam = Rgba.Hex(0xF4FCFF), Water = Rgba.Hex(0x6CC0F2);
 
-    /// <summary>A fire truck's cannon; it carries about 20 m.</summary>
-    public static Template WaterJet { get; } = new("Water Jet", root => AddWater(root, Vector3.Forward, speed: 26, seconds: 0.9f, gravity: 0.55f));
+    /// <summary>Degrees above the barrel at which the cannon's water leaves, so that its arc comes down on what the barrel points at.</summary>
+    private const float JetLoft = 3;
+
+    /// <summary>A fire truck's cannon: a strong arc that carries about 20 m.</summary>
+    public static Template WaterJet { get; } = new("Water Jet", root => AddWater(
+        root, Quaternion.FromAngles(-JetLoft, 0, 0) * Vector3.Forward, speed: 26, seconds: 0.85f, gravity: 0.7f, thickness: 1.3f));
+
+    /// <summary>Where the cannon's water lands: it bursts into spray and mist, thrown back along +z.</summary>
+    public static Template WaterSplash { get; } = new("Water Splash", root => root.Emitting(
+        Drop with
+        {
+            Rate = 120,
+            Direction = Vector3.Forward,
+            Stray = (20, 75),
+            Speed = (3, 7.5f),
+            Gravity = 1,
+            Lifetime = (0.35f, 0.7f),
+            Size = (0.05f, 0.11f),
+            StreakSeconds = 0.04f,
+            Color = ColorRamp.Fading(Foam, outFrom: 0.6f),
+        },
+        Puff with
+        {
+            Rate = 26,
+            Direction = Vector3.Forward,
+            Origin = new Vector3(0.3f),
+            Stray = (0, 70),
+            Speed = (1.2f, 2.6f),
+            Drag = 1.2f,
+            Gravity = -0.05f,
+            Lifetime = (0.5f, 0.9f),
+            Size = (0.9f, 1.4f),
+            Growth = (0.3f, 0.8f, 1.5f),
+            Mottle = 0.05f,
+            Color = ColorRamp.Fading(Foam.WithAlpha(0.6f), inUntil: 0.1f, outFrom: 0.3f),
+        }));
 
     /// <summary>A broken hydrant. This one stands upright.</summary>
     public static Template Fountain { get; } = new("Fountain", root => AddWater(root, Vector3.Up, speed: 9.5f, seconds: 1.7f, gravity: 1));
@@ -104,43 +138,59 @@ public static class Jets
         Color = ColorRamp.Fading(Rgba.Hex(color, 0.5f), inUntil: 0.08f),
     };
 
-    private static void AddWater(SceneObject root, Vector3 direction, float speed, float seconds, float gravity)
+    /// <summary>A thick stream: a blue body round a white core, with drops and mist that it sheds as it goes.</summary>
+    private static void AddWater(SceneObject root, Vector3 direction, float speed, float seconds, float gravity, float thickness = 1)
     {
         ParticleStyle stream = Drop with
         {
             Direction = direction,
-            Speed = (0.92f * speed, speed),
+            Speed = (0.94f * speed, speed),
             Gravity = gravity,
-            Lifetime = (0.8f * seconds, seconds),
+            Lifetime = (0.85f * seconds, seconds),
+            Hits = LayerSet.All,
         };
         root.Emitting(
+            // The body: broad, overlapping streaks that read as one rope of water.
             stream with
             {
-                Rate = 110,
-                Stray = (0, 1.5f),
-                Size = (0.3f, 0.44f),
-                StreakSeconds = 0.055f,
-                Growth = (0.55f, 1, 1.5f),
-                Mottle = 0.08f,
-                Hits = LayerSet.All,
-                Bounce = 0.12f,
-                Color = new ColorRamp((0, Foam.WithAlpha(0.85f)), (0.35f, Water.WithAlpha(0.6f)), (1, Foam.WithAlpha(0))),
+                Rate = 120,
+                Stray = (0, 1.2f),
+                Size = (0.42f * thickness, 0.55f * thickness),
+                StreakSeconds = 0.07f,
+                Growth = (0.75f, 1, 1.6f),
+                Mottle = 0.06f,
+                Bounce = 0.1f,
+                Color = new ColorRamp((0, Foam.WithAlpha(0.9f)), (0.2f, Water.WithAlpha(0.75f)), (0.75f, Water.WithAlpha(0.55f)), (1, Foam.WithAlpha(0))),
             },
+            // The bright core, narrower and drawn out farther.
+            stream with
+            {
+                Rate = 100,
+                Stray = (0, 0.6f),
+                Size = (0.16f * thickness, 0.22f * thickness),
+                StreakSeconds = 0.09f,
+                Growth = (0.7f, 1, 1.1f),
+                Bounce = 0.1f,
+                Order = 1,
+                Color = new ColorRamp((0, Foam), (0.7f, Foam.WithAlpha(0.85f)), (1, Foam.WithAlpha(0))),
+            },
+            // Mist that the stream throws off along its way.
             Puff with
             {
-                Rate = 36,
+                Rate = 30,
                 Direction = direction,
                 Stray = (0, 3.5f),
                 Speed = stream.Speed,
                 Gravity = gravity,
                 Lifetime = stream.Lifetime,
-                Size = (0.8f, 1.2f),
+                Size = (0.7f * thickness, thickness),
                 Growth = (0.1f, 0.6f, 1.9f),
                 Mottle = 0.04f,
                 Hits = LayerSet.All,
                 Bounce = 0.18f,
-                Color = ColorRamp.Fading(Foam.WithAlpha(0.5f), outFrom: 0.4f),
+                Color = ColorRamp.Fading(Foam.WithAlpha(0.45f), outFrom: 0.4f),
             },
+            // Loose drops.
             stream with
             {
                 Rate = 90,
@@ -148,6 +198,7 @@ public static class Jets
                 Speed = (0.7f * speed, speed),
                 Size = (0.04f, 0.09f),
                 Growth = (0.5f, 1, 1),
+                Hits = LayerSet.None,
                 Color = ColorRamp.Fading(Foam, outFrom: 0.8f),
             });
     }

@@ -37,6 +37,7 @@ internal static class FireTruckRig
         SceneObject turret = root.FindBelow("Turret")!, barrel = turret.FindBelow("Barrel")!;
         SceneObject nozzle = barrel.AddChild("Nozzle", WaterCannon.Nozzle);
         SceneObject jet = nozzle.AddChild(Jets.WaterJet.Build());
+        SceneObject splash = nozzle.AddChild(Jets.WaterSplash.Build());
         SceneObject flow = nozzle.AddChild("Water Flow");
         flow.Add(new MeshVisual(Shapes.Box(new Paint(Rgba.Hex(0xA9DDF7, 0.5f), 0.9f), 0.12f, 0.12f, 1).At(0, 0, 0.5f).ToMesh(), Material.Translucent));
         flow.Active = false;
@@ -44,6 +45,7 @@ internal static class FireTruckRig
         {
             waterFlowObject = flow.Transform,
             waterFlowParticles = jet.Get<ParticleEmitter>(),
+            waterSplashParticles = splash.Get<ParticleEmitter>(),
             waterSound = nozzle.Add(new SoundSource { Clip = ImpactSounds.WaterJetLoop, Loops = true, FarDistance = 40 }),
             MaxDistance = Reach,
         });

@@ -55,6 +55,7 @@ public static class Gunships
             rightWeaponController = Weapon(body, "Right Pod", looks.RocketPods[1], Arsenal.Rpg),
         });
         root.Add(new HelicopterAIConfig { rocketsPerMinute = 10 });
+        root.Add<GunshipHeading>();
 
         Helicopters.AddCrash(root, looks);
     });

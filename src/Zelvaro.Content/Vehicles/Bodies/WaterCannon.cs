@@ -5,8 +5,11 @@ namespace Zelvaro.Content.Vehicles.Bodies;
 /// <summary>A fire truck's deck gun: a turntable on the roof, a red yoke and a brass barrel that tilts in it.</summary>
 public static class WaterCannon
 {
-    /// <summary>Where the barrel tilts, above the turntable.</summary>
-    private const float TrunnionHeight = 0.64f;
+    /// <summary>Where the barrel tilts, above the turntable: high enough that water aimed low ahead clears the cab.</summary>
+    private const float TrunnionHeight = 0.95f;
+
+    /// <summary>Where the yoke's arms start, down in the turntable's cone.</summary>
+    private const float ArmFoot = 0.22f;
     private const float BarrelLength = 1.15f;
 
     private static readonly Paint Red = Paint.Glossy(0xC8302A, 0.7f);
@@ -22,7 +25,8 @@ public static class WaterCannon
 
     private static Model Turntable()
     {
-        Model arm = Shapes.Box(Red, 0.06f, 0.5f, 0.18f, 0.02f).At(0.17f, TrunnionHeight - 0.17f, 0);
+        float armHeight = TrunnionHeight + 0.08f - ArmFoot;
+        Model arm = Shapes.Box(Red, 0.06f, armHeight, 0.18f, 0.02f).At(0.17f, ArmFoot + armHeight / 2, 0);
         return new Model
         {
             Shapes.Cylinder(Dark, 0.46f, 0.08f, 18, bevel: 0.02f),

@@ -57,6 +57,13 @@ internal sealed class WheelSet(RigidBody body)
     /// <summary>All wheels see the same motion, so that none is favoured and a vehicle runs dead straight.</summary>
     public void Roll(in Pose frame, in MassProperties mass, ref Vector3 velocity, ref Vector3 spin)
     {
+        // A body that the solver has left without numbers is put back where it was at the end of the step; until then the tyres
+        // keep their last state rather than take the lack of numbers into the wheels' poses.
+        if (!frame.Position.Finite || !float.IsFinite(velocity.LengthSquared() + spin.LengthSquared() + frame.Rotation.LengthSquared()))
+        {
+            return;
+        }
+
         var chassis = new Chassis(frame, velocity, spin, body.Mass, mass, _wheels.Count);
         Vector3 impulse = default, angularImpulse = default;
         foreach (Wheel wheel in _wheels)

@@ -26,6 +26,9 @@ public sealed class Cannon : Component
 
     public Transform? waterFlowObject;
     public ParticleEmitter? waterFlowParticles;
+
+    /// <summary>The spray where the jet lands; it is carried to the spot that the jet hits.</summary>
+    public ParticleEmitter? waterSplashParticles;
     public SoundSource? waterSound;
     public float MaxDistance = 10;
 
@@ -75,11 +78,13 @@ public sealed class Cannon : Component
         if (FirstHit(new Ray(Transform.Position, aim.Unit), Distance) is not { } hit)
         {
             Stretch(Distance);
+            waterSplashParticles?.Stop();
             return;
         }
 
         LastHit = hit;
         Stretch(hit.Distance);
+        Splash(hit);
         PulseBool = Pulse <= PulseLow ? false : Pulse >= PulseHigh || PulseBool;
         Pulse += step * PulsePerSecond * (PulseBool ? -1 : 1);
         Wet(hit, step);
@@ -90,6 +95,7 @@ public sealed class Cannon : Component
     {
         waterFlowObject?.Object.Active = false;
         waterFlowParticles?.Stop();
+        waterSplashParticles?.Stop();
         waterSound?.Stop();
     }
 
@@ -110,6 +116,21 @@ public sealed class Cannon : Component
         }
 
         return first;
+    }
+
+    private void Splash(Hit hit)
+    {
+        if (waterSplashParticles is not { } splash)
+        {
+            return;
+        }
+
+        splash.Transform.Position = hit.Point;
+        splash.Transform.Forward = hit.Normal == Vector3.Zero ? -Transform.Forward : hit.Normal;
+        if (!splash.IsEmitting)
+        {
+            splash.Play();
+        }
     }
 
     private void Stretch(float length)

@@ -17,6 +17,8 @@ public sealed class JetEffectsSheet : EffectSheet
         Cell = new Vector2(384, 384);
         Set(Vector3.Up * 2.6f, 6);
         AtAges(Jets.Fountain, new Pose(Vector3.Up * 0.2f), 2.5f);
+        Set(new Vector3(0.8f, 1, 0), 3.5f);
+        AtAges(Jets.WaterSplash, Rightwards(0.6f), 1);
         Set(new Vector3(-0.4f, 0.6f, 0), 1.6f);
         AtAges(Jets.BoostFlame, Rightwards(0.5f), 1);
         Set(Vector3.Up * 2, 5);

@@ -101,6 +101,11 @@ public sealed class JobList : DrivingScenario
         Until(() => World.Clock.Scale == 0, 4, "the game ends");
         Check(Find<UiManagerNewforGamePlay>().missionfail is { Active: true }, "the result screen shows");
         Step("the end");
+
+        Stage.Restart();
+        OpenCity();
+        Check(Line(JobsOnHud.coiny) == "NUMBER OF BITCOINS: 31/31", "every bitcoin still counts as found after a restart");
+        Check(!Scene.FindAllTagged(PlayerMonitor.CoinTag).Any(other => other.Transform.Position.DistanceTo(at) < 1), "the bitcoin taken does not come back");
     }
 
     private string Notice => JobsOnHud.dalsiLevel is { Object.IsAwake: true } notice ? notice.Text : "";

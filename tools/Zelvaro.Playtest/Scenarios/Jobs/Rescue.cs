@@ -25,6 +25,9 @@ public sealed class Rescue : DrivingScenario
     /// <summary>How far off a service vehicle sets out, so that its first search finds what it is after still ahead.</summary>
     private const float ApproachMetres = 35;
 
+    /// <summary>Metres from the body within which the ambulance pulls up, beside it rather than some way off.</summary>
+    private const float AmbulancePullsUpWithin = 15;
+
     protected override void Play()
     {
         OpenCity();
@@ -45,7 +48,7 @@ public sealed class Rescue : DrivingScenario
         VehicleComponents ambulance = Toward(Fleet.Ambulance, VehicleSpawnType.Ambulance, body.GetTargetBone().Position);
         SceneObject medic = ambulance.driver!.Object;
         Until(() => ambulance.driver is null, 30, "the ambulance pulls up and its medic gets out");
-        CheckBetween("metres from the ambulance to the body", ambulance.Transform.Position.DistanceTo(body.GetTargetBone().Position), 0, 40);
+        CheckBetween("metres from the ambulance to the body", ambulance.Transform.Position.DistanceTo(body.GetTargetBone().Position), 0, AmbulancePullsUpWithin);
         Step("the medic gets out");
         PlayerAnimatorHandler clips = medic.Require<PlayerAnimatorHandler>();
         Until(() => clips.Rescue && medic.Transform.Position.DistanceTo(body.GetTargetBone().Position) < 1.5f, 25, "the medic kneels by the body");
@@ -71,6 +74,7 @@ public sealed class Rescue : DrivingScenario
         Until(() => car.driver is null && fire.IsInFire(), 10, "the car burns and its driver has got out");
         // Fires are listed every few seconds.
         Pass(4.5f);
+        LookAt(car.Transform.Position + Vector3.Up);
         Step("a car burns");
 
         VehicleComponents truck = Toward(Fleet.FireTruck, VehicleSpawnType.Firetruck, car.Transform.Position);
