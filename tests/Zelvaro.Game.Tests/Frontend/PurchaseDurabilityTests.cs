@@ -39,7 +39,8 @@ public sealed class PurchaseDurabilityTests : WorldTest
         PlayerSaveEntity save = SaveEntities.Player;
         save.score = Cash;
         Wallet.Commit(save);
-        RunAtPace(1.5f);
+        // The money before the purchase must be on disk first; a busy machine may take a while to write it.
+        RunAtPace(10, until: () => Reading(_folder) is { } before && Int(before, ScoreKey) == Cash);
 
         var readings = new List<Dictionary<string, JsonElement>>();
         using var stop = new CancellationTokenSource();
@@ -88,10 +89,10 @@ public sealed class PurchaseDurabilityTests : WorldTest
     }
 
     /// <summary>The store writes by the clock on the wall, so these frames take their real time.</summary>
-    private void RunAtPace(float seconds)
+    private void RunAtPace(float seconds, Func<bool>? until = null)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (watch.Elapsed.TotalSeconds < seconds)
+        while (watch.Elapsed.TotalSeconds < seconds && until?.Invoke() != true)
         {
             RunFrames();
             Thread.Sleep(TimeSpan.FromSeconds(Clock.FrameSeconds));
@@ -103,18 +104,28 @@ public sealed class PurchaseDurabilityTests : WorldTest
     {
         while (!stop.IsCancellationRequested)
         {
-            foreach (string name in (string[])["preferences.json", "preferences.backup.json"])
+            if (Reading(folder) is { } reading)
             {
-                try
-                {
-                    readings.Add(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(folder.FullName, name)))!);
-                    break;
-                }
-                catch (Exception exception) when (exception is IOException or JsonException)
-                {
-                }
+                readings.Add(reading);
             }
         }
+    }
+
+    /// <summary>One reading of the file as a start would make it, or none when neither the file nor its backup can be read now.</summary>
+    private static Dictionary<string, JsonElement>? Reading(DirectoryInfo folder)
+    {
+        foreach (string name in (string[])["preferences.json", "preferences.backup.json"])
+        {
+            try
+            {
+                return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(folder.FullName, name)))!;
+            }
+            catch (Exception exception) when (exception is IOException or JsonException)
+            {
+            }
+        }
+
+        return null;
     }
 
     private static int Int(Dictionary<string, JsonElement> reading, string key) =>
