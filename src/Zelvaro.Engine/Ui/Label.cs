@@ -5,6 +5,11 @@ public sealed class Label : WidgetFace
 {
     private const float ShadowDrop = 0.06f;
 
+    /// <summary>A dark rim round each letter, in line heights, so that the text holds against bright walls and sky too.</summary>
+    private const float RimWidth = 0.045f, RimOpacity = 0.3f;
+
+    private static readonly Vector2[] RimDirections = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
     private readonly List<ReadOnlyMemory<char>> _lines = [];
 
     public string Text { get; set; } = "";
@@ -37,6 +42,11 @@ public sealed class Label : WidgetFace
             var corner = new Vector2(box.X + (box.Width - WidthOf(line.Span, height)) * align.X, top);
             if (Shadowed)
             {
+                foreach (Vector2 direction in RimDirections)
+                {
+                    list.AddText(new TextRun(line, corner + direction * height * RimWidth, height, Bold, Rgba.Black.WithAlpha(color.A * RimOpacity)));
+                }
+
                 Vector2 dropped = corner + new Vector2(0.5f, -1) * height * ShadowDrop;
                 list.AddText(new TextRun(line, dropped, height, Bold, Rgba.Black.WithAlpha(color.A * 0.6f)));
             }

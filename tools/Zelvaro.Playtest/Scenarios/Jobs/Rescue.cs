@@ -74,7 +74,8 @@ public sealed class Rescue : DrivingScenario
         Until(() => car.driver is null && fire.IsInFire(), 10, "the car burns and its driver has got out");
         // Fires are listed every few seconds.
         Pass(4.5f);
-        LookAt(car.Transform.Position + Vector3.Up);
+        // The view turns toward the fire, roughly: the car may still be rolling.
+        Pass(1.5f, () => AimAt(car.Transform.Position + Vector3.Up));
         Step("a car burns");
 
         VehicleComponents truck = Toward(Fleet.FireTruck, VehicleSpawnType.Firetruck, car.Transform.Position);
