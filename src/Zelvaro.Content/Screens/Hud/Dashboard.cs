@@ -26,7 +26,7 @@ public static class Dashboard
         dial.AddText("km/h", Spot.Center(0, -46, 80, 16), TextStyle.Caption.Sized(14));
         Label gear = glass.AddText("N", Spot.Right(16, 8, 30, 36), TextStyle.Heading, "Gear");
         glass.AddText("GEAR", Spot.Right(10, -18, 42, 14), TextStyle.Caption.Sized(12));
-        Widget boost = glass.AddShape("BoostGroove", Spot.Bottom(0, 8, 200, 6), Theme.Groove, Picture.Round).Widget;
+        Widget boost = glass.AddShape("BoostGroove", Spot.Bottom(0, 8, 184, 6), Theme.Groove, Picture.Round).Widget;
         Widget inner = boost.AddShape("Boost", Spot.Whole, Theme.Accent, Picture.Round).Widget;
         inner.Hinge = new Vector2(0, 0.5f);
         return glass.Object.Add(new CarDashboard

@@ -31,7 +31,8 @@ public static class HudSpots
 
     public static Spot Joystick => Spot.BottomLeft(BesideMiniMap, Margin, JoystickSize, JoystickSize);
 
-    public static Spot Dashboard => Spot.Bottom(0, Margin, 260, 150);
+    /// <summary>Left of the vehicle's actions, which leaves the middle of the view, where the car is, clear.</summary>
+    public static Spot Dashboard => Spot.BottomRight(Margin + HudControls.Large + 12 + 2 * Pitch + HudControls.Small + 16, Margin, 224, 150);
 
     public static Spot GunReadout => Spot.BottomRight(Margin + Pitch, Floor + 82, 220, 40);
 

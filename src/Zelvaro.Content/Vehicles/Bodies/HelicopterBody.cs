@@ -55,7 +55,7 @@ public static class HelicopterBody
             // The cabin is a tub whose sides are left open for the pilot, under a bubble, with the engine bay behind and above.
             Hull(paint, stripe, [(-0.2f, 0.94f, 0.32f, 1.0f), (0.5f, 0.95f, 0.3f, 1.0f), (1.2f, 0.9f, 0.32f, 0.98f), (1.8f, 0.7f, 0.38f, 0.95f),
                 (2.2f, 0.38f, 0.5f, 0.86f), (2.36f, 0.12f, 0.62f, 0.76f)]),
-            Hull(paint, stripe, [(-1.75f, 0.3f, 1.5f, 2.1f), (-1.3f, 0.7f, 0.72f, 2.3f), (-0.6f, 0.9f, 0.34f, 2.4f), (0f, 0.92f, 0.32f, 2.35f)]),
+            Hull(paint, paint, [(-1.75f, 0.3f, 1.5f, 2.1f), (-1.3f, 0.7f, 0.72f, 2.3f), (-0.6f, 0.9f, 0.34f, 2.4f), (0f, 0.92f, 0.32f, 2.35f)]),
             Hull(paint.Darker(0.12f), stripe, [(-1.45f, 0.3f, 2.15f, 2.5f), (-0.9f, 0.46f, 2.15f, 2.72f), (-0.2f, 0.44f, 2.15f, 2.68f),
                 (0.15f, 0.24f, 2.15f, 2.5f)]),
             Shapes.Cylinder(Metal, 0.08f, 0.35f, 8).Turned(pitch: -100).At(0.28f, 2.45f, -1.3f).AndMirrored(),

@@ -329,9 +329,16 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         Transform.Rotation = Transform.Rotation.Approach(heading, TurnDegreesPerSecond * Clock.Delta);
         bool arrived = Transform.Position.IsNear(handle.Position) && Transform.Rotation.IsNear(handle.Rotation);
         Animator animator = animatorHandler.Animator;
-        animator.Ease(HumanParameters.Forward, arrived || remaining < 0.02f ? 0 : StrideFor(_approachSpeed), GaitEaseSeconds, Clock.Delta);
-        animator.Ease(HumanParameters.Turn, arrived ? 0 : Scalar.Clamp(turnLeft / DegreesPerTurnStep, -1, 1), GaitEaseSeconds, Clock.Delta);
-        return arrived;
+        if (arrived)
+        {
+            animator.Set(HumanParameters.Forward, 0f);
+            animator.Set(HumanParameters.Turn, 0f);
+            return true;
+        }
+
+        animator.Ease(HumanParameters.Forward, remaining < 0.02f ? 0 : StrideFor(_approachSpeed), GaitEaseSeconds, Clock.Delta);
+        animator.Ease(HumanParameters.Turn, Scalar.Clamp(turnLeft / DegreesPerTurnStep, -1, 1), GaitEaseSeconds, Clock.Delta);
+        return false;
     }
 
     /// <summary>The locomotion blend's "Forward" whose stride covers a speed.</summary>
