@@ -33,11 +33,16 @@ public static class Inputs
             return button;
         }
 
-        /// <summary>A round button with only an icon.</summary>
+        /// <summary>A round button with only an icon, and the cap of its key hanging from its lower edge.</summary>
         public Button AddIconButton(string name, Texture icon, Spot spot, Action? onClick = null, bool primary = false, Key? key = null)
         {
             (Button button, Widget plate) = parent.AddPlatedButton(name, spot, onClick, primary, key, Picture.Round);
             plate.AddIcon(icon, Spot.Inset(spot.Size.Y * 0.24f), primary ? Theme.Ink : Theme.Text);
+            if (key is not null)
+            {
+                plate.AddKeyCap(key.Value, Anchor.Bottom, new Vector2(0, -Hud.HudControls.CapDrop));
+            }
+
             return button;
         }
 

@@ -18,6 +18,8 @@ public static class KeyCaps
         Key.Escape => parent.AddKeyCap("Esc", anchor, offset),
         Key.LeftShift => parent.AddKeyCap("Shift", anchor, offset),
         Key.LeftAlt => parent.AddKeyCap("Alt", anchor, offset),
+        Key.Left => parent.AddKeyCap("←", anchor, offset),
+        Key.Right => parent.AddKeyCap("→", anchor, offset),
         _ => parent.AddKeyCap(key.ToString(), anchor, offset),
     };
 

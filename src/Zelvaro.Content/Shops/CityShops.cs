@@ -75,7 +75,7 @@ public static class CityShops
         dialog.PayIn.Clicked += bank.guitien;
         dialog.TakeOut.Clicked += bank.ruttien;
         dialog.Close.Clicked += () => dialog.Root.Object.Active = false;
-        TouchButton prompt = hud.Shared.AddPrompt("AtmButton", "Bank", Icons.Bank, HudSpots.Prompt(2), Key.E);
+        TouchButton prompt = hud.Shared.AddPrompt("AtmButton", "ATM", Icons.Bank, HudSpots.Prompt(2), Key.E);
         prompt.Clicked += () => dialog.Root.Object.Active = true;
         prompt.Object.Active = false;
         foreach (Pose atm in CityLayout.Island.All(PlaceKind.Atm))

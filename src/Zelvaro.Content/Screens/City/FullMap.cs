@@ -39,7 +39,6 @@ public static class FullMap
         Button close = panel.AddIconButton("CloseMap", Icons.Close, Spot.TopRight(Theme.Margin, Theme.Margin, 56, 56), key: Key.Escape);
         close.Keys = [Key.Escape, Key.M];
         close.Object.Add<ExitMapButton>();
-        panel.AddKeyCap(Key.Escape, Anchor.TopRight, new Vector2(-Theme.Margin - 14, -Theme.Margin - 60));
         return panel.Object.Add(new MapPanel { bigMapView = bigMapView, moveMap = mover });
     }
 

@@ -8,6 +8,8 @@ public static class HudSpots
     private const float Pitch = 58;
     private const float MiniMapSize = 176;
     private const float JoystickSize = 92;
+    /// <summary>The lesser actions that a vehicle can show beside its main one.</summary>
+    private const int VehicleActions = 3;
     private const float BesideMiniMap = Margin + MiniMapSize + 18;
 
     public static Spot Vitals => Spot.TopLeft(Margin, Margin, 332, 76);
@@ -31,8 +33,8 @@ public static class HudSpots
 
     public static Spot Joystick => Spot.BottomLeft(BesideMiniMap, Margin, JoystickSize, JoystickSize);
 
-    /// <summary>Left of the vehicle's actions, which leaves the middle of the view, where the car is, clear.</summary>
-    public static Spot Dashboard => Spot.BottomRight(Margin + HudControls.Large + 12 + 2 * Pitch + HudControls.Small + 16, Margin, 224, 150);
+    /// <summary>Left of the vehicle's row of actions, so that it leaves the vehicle in the middle of the view in sight.</summary>
+    public static Spot Dashboard => Spot.BottomRight(Margin + HudControls.Large + 12 + VehicleActions * Pitch + 12, Margin, 260, 150);
 
     public static Spot GunReadout => Spot.BottomRight(Margin + Pitch, Floor + 82, 220, 40);
 

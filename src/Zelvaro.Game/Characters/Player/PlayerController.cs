@@ -180,7 +180,8 @@ public sealed class PlayerController : Component
             }
         }
 
-        if (!TryRunVehicle(useTargetTrigger: false))
+        // Off the ground, on a wall or a rope, there is no walking round to a door.
+        if (!TryRunVehicle(useTargetTrigger: false) && characterController.Grounded)
         {
             playerNavigator?.NavigateToVehicle();
         }

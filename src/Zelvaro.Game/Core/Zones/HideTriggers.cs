@@ -43,6 +43,16 @@ public sealed class HideTriggers : Component, ITriggerStay, ITriggerEnd
         }
     }
 
+    /// <summary>A zone switched off with the player inside hears of no leaving, so it leaves here what it showed on.</summary>
+    protected override void OnDisable()
+    {
+        if (optimalization && Enter)
+        {
+            Enter = false;
+            SwitchObjects(inside: false);
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         if (optimalization)

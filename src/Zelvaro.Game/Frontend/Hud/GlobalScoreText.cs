@@ -9,8 +9,8 @@ public sealed class GlobalScoreText : Component
     public PlayerSaveEntity? playerSave;
     public Label? uiLabel;
 
-    public void UpdateScore() =>
-        uiLabel?.Text = (playerSave?.score ?? 0).ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>With its sign, so that it is not taken for the count of bitcoins beside the same coin.</summary>
+    public void UpdateScore() => uiLabel?.Text = UiManagerNewforGamePlay.Money(playerSave?.score ?? 0);
 
     protected override void OnEnable()
     {

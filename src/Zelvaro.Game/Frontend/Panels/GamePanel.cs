@@ -18,6 +18,7 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
     private BikeDriver? playerBikeDriver;
     private HelicopterDriver? playerHelicopterDriver;
     private VehicleSensor? playerCarSensor;
+    private Player.CharacterControl? playerControl;
 
     protected override bool AlwaysShowsVehicleButton => false;
 
@@ -31,13 +32,14 @@ public sealed class GamePanel() : AbstractPanel(Enum.GetValues<SharedGuiType>())
         playerBikeDriver = player?.Get<BikeDriver>();
         playerHelicopterDriver = player?.Get<HelicopterDriver>();
         playerCarSensor = player?.GetBelow<VehicleSensor>();
+        playerControl = player?.Get<Player.CharacterControl>();
     }
 
     // The vehicle button offers itself by a vehicle, and stays while the hero gets in or out.
     protected override void OnFrame()
     {
-        sharedGui.vehicleButton?.Active = playerCarSensor?.Triggered == true || Offers(playerCarDriver) || Offers(playerBikeDriver)
-            || Offers(playerHelicopterDriver);
+        sharedGui.vehicleButton?.Active = (playerCarSensor?.Triggered == true && playerControl?.Grounded == true) || Offers(playerCarDriver)
+            || Offers(playerBikeDriver) || Offers(playerHelicopterDriver);
         startShopingButton?.Active = shoppingZone.IfAlive()?.IsPlayerIn() == true;
         garageDoorsButton?.Active = garageControlZone?.IsPlayerIn == true;
     }

@@ -29,7 +29,7 @@ public abstract class JobScenario : DrivingScenario
     protected Vector3? MapTarget => Find<MiniMap>() is var map
         && (map.taxiTargetIcon is { Active: true } || map.fireTargetIcon is { Active: true } || map.ambulanceTargetIcon is { Active: true }) ? map.target : null;
 
-    protected int HudMoney => int.Parse(Find<GlobalScoreText>().uiLabel!.Text.Replace(",", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture);
+    protected int HudMoney => int.Parse(Find<GlobalScoreText>().uiLabel!.Text.Replace(",", "", StringComparison.Ordinal).TrimEnd(' ', '$'), System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The money as it is stored, which a new load would read.</summary>
     protected int SavedMoney => World.Preferences.ReadInt($"{SaveEntities.Player.EntityKey}|Param:score");

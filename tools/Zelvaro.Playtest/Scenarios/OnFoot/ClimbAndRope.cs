@@ -1,4 +1,6 @@
+using App;
 using App.Player;
+using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Input;
 
 namespace Zelvaro.Playtest.Scenarios.OnFoot;
@@ -11,6 +13,27 @@ public sealed class ClimbAndRope : CityScenario
         Climb("house", lowest: 3, highest: 8);
         Climb("block of flats", lowest: 10, highest: 22);
         RopeToATower();
+        ClimbBesideACar();
+    }
+
+    /// <summary>On the wall the vehicle button is neither offered nor answered, though a car stands below.</summary>
+    private void ClimbBesideACar()
+    {
+        Pose facing = Walls.Pick(World, 10, 22, distance: 2.5f).Facing;
+        Fleet.Saloon.Spawn(facing * new Pose(new Vector3(3.5f, 0, 0)));
+        PlaceHero(facing);
+        Hold(Key.W);
+        Until(() => Mode == CharacterMode.Climb, 3, "the hero takes hold of the wall");
+        Pass(0.6f);
+        Release(Key.W);
+        Step("on the wall above a car");
+        Check(!SeesWidget(ControlNames.Vehicle), "the vehicle button is not offered on the wall");
+        Vector3 held = HeroPosition;
+        Tap(Key.F);
+        Pass(1.5f);
+        Check(Mode == CharacterMode.Climb && (HeroPosition - held).Flat.Length() < 0.2f, $"the hero keeps to the wall, and is not at {HeroPosition}");
+        Tap(Key.Space);
+        Until(() => HeroStands, 4, "the hero lets go and lands");
     }
 
     private void Climb(string building, float lowest, float highest)

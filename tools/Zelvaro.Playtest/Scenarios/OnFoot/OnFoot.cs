@@ -14,6 +14,11 @@ public sealed class OnFoot : CityScenario
         Pass(1);
         Step("the start");
         Check(HeroStands && SeesWidget("JumpButton"), "the hero stands in the square with the on-foot controls up");
+        CheckSees("Welcome to town");
+        HoldFor(3, Key.W);
+        Pass(0.3f);
+        Step("over the welcome ring");
+        Check(!Sees("Welcome to town"), "the welcome card goes once the hero has run over its ring and on");
 
         PlaceHero(new Pose(new Vector3(RoadNetwork.Spacing / 2, 0, -30)));
         CheckBetween("walking speed", Pace("walking", Key.W, Key.LeftShift), 1.2f, 1.9f);
