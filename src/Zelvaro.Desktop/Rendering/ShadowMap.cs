@@ -42,6 +42,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         _target.Begin(Rect.Unit, null);
     }
 
+    /// <summary>Goes on drawing into it where the last drawing left off.</summary>
+    public void Resume() => _target.Bind();
+
     public void Bind(int slot) => _depth.Bind(slot);
 
     public void Dispose()

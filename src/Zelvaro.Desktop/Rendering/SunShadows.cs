@@ -4,7 +4,8 @@ namespace Zelvaro.Desktop.Rendering;
 
 /// <summary>
 /// The sun's shadows in two maps. The near one is sharp and drawn every frame. The far one holds only tall, still things, so it
-/// can be kept until the camera has travelled: the whole town casts shadows at almost no cost.
+/// can be kept until the camera has travelled: the whole town casts shadows at almost no cost. Its successor is drawn a helping
+/// a frame while it still shows, so that no single frame pays for the town.
 /// </summary>
 internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms uniforms)
 {
@@ -12,16 +13,29 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     private const float FarRedrawAfterMetres = 45;
     private const float TallMetres = 4.5f;
 
+    /// <summary>How much of the next far map is drawn in a frame.</summary>
+    private const int FarTrianglesPerFrame = 24_000;
+
+    private const int FarMapSize = 2048;
+
     /// <summary>How far ahead of the eye the near map is centred, in radii.</summary>
     private const float LookAhead = 0.6f;
 
+    private readonly List<Placed> _farCasters = [];
     private (Vector3 Center, Vector3 ToSun, int Casters)? _farShows;
+    private (Vector3 Center, Vector3 ToSun, int Casters) _nextShows;
+    private ShadowMap? _far, _next;
+    private int _nextCaster;
 
     public ShadowMap? Near { get; private set; }
 
-    public ShadowMap Far => field ??= new ShadowMap(2048);
+    public ShadowMap Far => _far ??= new ShadowMap(FarMapSize);
 
-    public void ForgetFarMap() => _farShows = null;
+    public void ForgetFarMap()
+    {
+        _farShows = null;
+        _farCasters.Clear();
+    }
 
     public void Draw(ReadOnlySpan<Placed> stage, View view, Lighting lighting, QualityLevel quality)
     {
@@ -68,29 +82,64 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
 
     private void DrawFarIfStale(ReadOnlySpan<Placed> stage, View view, Vector3 toSun)
     {
+        Vector3 eye = view.Eye.Position;
+        if (_farCasters.Count > 0 && StillFits(_nextShows, eye, toSun))
+        {
+            DrawNextFar(FarTrianglesPerFrame);
+            return;
+        }
+
+        _farCasters.Clear();
         int casters = 0;
         foreach (ref readonly Placed item in stage)
         {
             casters += IsTallAndStill(item) ? 1 : 0;
         }
 
-        Vector3 eye = view.Eye.Position;
         if (_farShows is { } shown && (shown.ToSun, shown.Casters) == (toSun, casters) && shown.Center.DistanceTo(eye) < FarRedrawAfterMetres)
         {
             return;
         }
 
-        _farShows = (eye, toSun, casters);
-        Far.Begin(eye, FarRadiusMetres, toSun);
+        _next ??= new ShadowMap(FarMapSize);
+        _nextShows = (eye, toSun, casters);
+        _next.Begin(eye, FarRadiusMetres, toSun);
         foreach (ref readonly Placed item in stage)
         {
-            if (IsTallAndStill(item) && Far.Frustum.Touches(item.Bounds) && view.Admits(item))
+            if (IsTallAndStill(item) && _next.Frustum.Touches(item.Bounds) && view.Admits(item))
             {
-                solids.Add(item, Pass.ShadowMap, eye);
+                _farCasters.Add(item);
             }
         }
 
-        uniforms.SetForShadowMap(Far);
+        // When the old map shows the wrong place or the wrong sun, the new one is drawn at once.
+        _nextCaster = 0;
+        DrawNextFar(_farShows is { } old && StillFits(old, eye, toSun) ? FarTrianglesPerFrame : int.MaxValue);
+    }
+
+    /// <summary>Whether a far map drawn for one place can stand in for a little longer at another.</summary>
+    private static bool StillFits((Vector3 Center, Vector3 ToSun, int Casters) shows, Vector3 eye, Vector3 toSun) =>
+        shows.ToSun == toSun && shows.Center.DistanceTo(eye) < FarRadiusMetres / 2;
+
+    /// <summary>Draws a helping of the next far map into it, and puts it in the old one's place once it is whole.</summary>
+    private void DrawNextFar(int triangles)
+    {
+        ShadowMap next = _next!;
+        next.Resume();
+        for (int drawn = 0; _nextCaster < _farCasters.Count && drawn < triangles; _nextCaster++)
+        {
+            Placed item = _farCasters[_nextCaster];
+            solids.Add(item, Pass.ShadowMap, _nextShows.Center);
+            drawn += ((MeshVisual)item.Visual).Mesh.TriangleCount;
+        }
+
+        uniforms.SetForShadowMap(next);
         solids.Flush();
+        if (_nextCaster == _farCasters.Count)
+        {
+            (_far, _next) = (next, Far);
+            _farShows = _nextShows;
+            _farCasters.Clear();
+        }
     }
 }

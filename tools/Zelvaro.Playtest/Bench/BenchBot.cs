@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using App;
+using App.GUI;
 using App.Player;
 using App.SaveSystem;
 using App.Vehicles;
@@ -12,9 +13,9 @@ namespace Zelvaro.Playtest.Bench;
 
 /// <summary>
 /// The benchmark's fixed route at a given quality: a drive round the blocks about the square, then a gunfight at four stars, three
-/// minutes in all. It acts through the controls, as a player would.
+/// minutes in all, or a share of each part. It acts through the controls, as a player would.
 /// </summary>
-internal sealed class BenchBot(int quality, BenchMeter meter) : DrivingScenario
+internal sealed class BenchBot(int quality, BenchMeter meter, float share) : DrivingScenario
 {
     public const float DrivingSeconds = 100, FightingSeconds = 80;
 
@@ -40,6 +41,7 @@ internal sealed class BenchBot(int quality, BenchMeter meter) : DrivingScenario
     protected override void Play()
     {
         World.Preferences.WriteInt("Quality", quality);
+        SharedGui.ApplyQuality(quality);
 
         // The program starts this work at launch, and it runs while the start-up screen and the menu are up.
         long preparing = Stopwatch.GetTimestamp();
@@ -64,7 +66,7 @@ internal sealed class BenchBot(int quality, BenchMeter meter) : DrivingScenario
 
     private void Drive()
     {
-        float end = World.Clock.RealNow + DrivingSeconds;
+        float end = World.Clock.RealNow + DrivingSeconds * share;
         VehicleComponents car = Scene.FindAll<VehicleComponents>()
             .Where(vehicle => vehicle.type == VehicleType.Car)
             .MinBy(vehicle => vehicle.Transform.Position.DistanceTo(HeroPosition))!;
@@ -96,7 +98,7 @@ internal sealed class BenchBot(int quality, BenchMeter meter) : DrivingScenario
         }
 
         Find<CrimeManager>().SetCrime(FourStarsCrime);
-        float end = World.Clock.RealNow + FightingSeconds;
+        float end = World.Clock.RealNow + FightingSeconds * share;
         for (int burst = 0; World.Clock.RealNow < end; burst++)
         {
             if (burst % 4 == 0)

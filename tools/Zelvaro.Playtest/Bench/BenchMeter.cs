@@ -11,6 +11,7 @@ internal sealed class BenchMeter(GameWindow? window) : IViewer
 {
     private readonly List<double> _frameMs = [];
     private readonly List<double> _fps = [];
+    private readonly List<double> _drawMs = [];
     private long _lastFrame = Stopwatch.GetTimestamp();
     private long _lastAllocated = GC.GetAllocatedBytesForCurrentThread();
     private long _allocated;
@@ -26,6 +27,8 @@ internal sealed class BenchMeter(GameWindow? window) : IViewer
     public double MeanBytesPerFrame => Frames == 0 ? 0 : (double)_allocated / Frames;
 
     public double FrameMs(double share) => Percentile(_frameMs, share);
+
+    public double DrawMs(double share) => Percentile(_drawMs, share);
 
     /// <summary>The frame rate that all but the slowest hundredth of the drawn frames reach.</summary>
     public double LowFps => Percentile(_fps, 0.01);
@@ -48,7 +51,9 @@ internal sealed class BenchMeter(GameWindow? window) : IViewer
             window.Draw(world);
             if (Recording)
             {
-                _fps.Add(1000 / Math.Max(simulationMs + Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds, 0.001));
+                double drawMs = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
+                _drawMs.Add(drawMs);
+                _fps.Add(1000 / Math.Max(simulationMs + drawMs, 0.001));
                 DrawCalls = Math.Max(DrawCalls, window.Statistics.DrawCalls);
                 Triangles = Math.Max(Triangles, window.Statistics.Triangles);
             }

@@ -16,14 +16,19 @@ internal static class BenchVerb
     public static Command Create()
     {
         Option<bool> window = new("--window") { Description = "Also draws every frame in a 1280x720 window, at low and at high quality." };
-        Command command = new("bench", "Plays a fixed busy route and measures it. The last line is JSON.") { window };
-        command.SetAction(parsed => Bench(parsed.GetValue(window)));
+        Option<float> share = new("--share")
+        {
+            Description = "Plays only this share of the route, for a quick look at the drawing; the figures then cover less.",
+            DefaultValueFactory = _ => 1,
+        };
+        Command command = new("bench", "Plays a fixed busy route and measures it. The last line is JSON.") { window, share };
+        command.SetAction(parsed => Bench(parsed.GetValue(window), Math.Clamp(parsed.GetValue(share), 0.01f, 1)));
         return command;
     }
 
-    private static int Bench(bool window)
+    private static int Bench(bool window, float share)
     {
-        var (bot, meter) = Run(HighQuality, window: null);
+        var (bot, meter) = Run(HighQuality, window: null, share);
         var figures = new Dictionary<string, object>
         {
             ["realTimeFactor"] = Math.Round(bot.RouteGameSeconds / bot.RouteWallSeconds, 2),
@@ -39,10 +44,12 @@ internal static class BenchVerb
         if (window)
         {
             using var screen = new GameWindow();
-            var (_, low) = Run(LowQuality, screen);
-            var (_, high) = Run(HighQuality, screen);
+            var (_, low) = Run(LowQuality, screen, share);
+            var (_, high) = Run(HighQuality, screen, share);
             figures["fpsLow"] = Math.Round(low.LowFps, 1);
             figures["fpsHigh"] = Math.Round(high.LowFps, 1);
+            figures["drawMsLow"] = Math.Round(low.DrawMs(0.5), 1);
+            figures["drawMsHigh"] = Math.Round(high.DrawMs(0.5), 1);
             figures["drawCalls"] = high.DrawCalls;
             figures["triangles"] = high.Triangles;
         }
@@ -51,10 +58,10 @@ internal static class BenchVerb
         return 0;
     }
 
-    private static (BenchBot Bot, BenchMeter Meter) Run(int quality, GameWindow? window)
+    private static (BenchBot Bot, BenchMeter Meter) Run(int quality, GameWindow? window, float share)
     {
         var meter = new BenchMeter(window);
-        var bot = new BenchBot(quality, meter);
+        var bot = new BenchBot(quality, meter, share);
         using var stage = new Stage(seed: 1, meter);
         meter.Stage = stage;
         bot.PlayOn(stage);

@@ -56,7 +56,13 @@ public sealed class SharedGui : Component
         int quality = Math.Max(Array.FindIndex(Qualities, choice => choice.ButtonName == button.Name), 0);
         World.Preferences.WriteInt(QualityKey, quality);
         status?.Text = Qualities[quality].Status;
-        World.Graphics.Quality.Level = (QualityLevel)quality;
+        ApplyQuality(quality);
+    }
+
+    /// <summary>Sets the graphics up for a stored quality, as the game does when it starts and when the player chooses.</summary>
+    public static void ApplyQuality(int quality)
+    {
+        World.Graphics.Quality.Level = (QualityLevel)Math.Clamp(quality, (int)QualityLevel.Low, (int)QualityLevel.High);
         ApplyDetail(quality);
     }
 
