@@ -75,11 +75,18 @@ internal static class FacadeDesigns
                 .Pane(31, 50, 17, 36, 0xE9CD96, 0x8A6A4A).Pane(52, 50, 17, 36, 0xE9CD96, 0x8A6A4A);
         }
 
-        bay.Pane(9, 32, 82, 56, 0x4C6C80, 0xB99A6B);
+        // A lit room behind the glass, and wares that catch its light on their tops, with a label on most.
+        bay.Pane(9, 32, 82, 56, 0x5F8192, 0xD3B47E).Box(11, 46, 78, 40, Rgba.Hex(0xE9D6AE, 0.25f).Darker(0.2f));
         for (int i = 0; i < 12; i++)
         {
-            float height = 5 + 6 * Noise.Cell(i, bay.Index), shelf = i < 6 ? 69 : 86;
-            bay.Box(13 + i % 6 * 13, shelf - height, 6 + 4 * Noise.Cell(i, bay.Index, 1), height, Rgba.Hex(Wares[(i * 3 + bay.Index) % Wares.Length], 0.25f));
+            float height = 5 + 6 * Noise.Cell(i, bay.Index), shelf = i < 6 ? 69 : 86, width = 6 + 4 * Noise.Cell(i, bay.Index, 1), x = 13 + i % 6 * 13;
+            Rgba ware = Rgba.Hex(Wares[(i * 3 + bay.Index) % Wares.Length], 0.25f);
+            bay.Box(x, shelf - height, width, height, ware).Box(x, shelf - height, width, 1.2f, ware.Lighter(0.3f))
+                .Box(x + width - 1.2f, shelf - height + 1.2f, 1.2f, height - 1.2f, ware.Darker(0.25f));
+            if (i % 3 != 1)
+            {
+                bay.Box(x + 1, shelf - height * 0.62f, width - 2.6f, height * 0.28f, Rgba.Hex(Palette.Cream, 0.25f));
+            }
         }
 
         return bay.Middle(69, 82, 1.4f, Own(0xE5D9C0)).Middle(44, 82, 1.6f, Own(Joinery));

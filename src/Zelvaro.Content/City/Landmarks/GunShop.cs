@@ -36,35 +36,131 @@ public static class GunShop
         {
             GunDisplay.Backdrop(),
             Signs.Board("ARMS + ARMOUR", Palette.Iron, Palette.Accent, 7, 0.85f).At(0, 1.75f, -0.12f),
+            Poster("AMMO", Shapes.Extrude(Paint.Glowing(Palette.Red, 0.5f), Pistol, 0.02f).Scaled(0.55f)).At(-5, 1.75f, -0.12f),
+            Poster("ARMOUR", Target(0.26f)).At(5, 1.75f, -0.12f),
         });
-        front.At(0, -8.2f).Obstacle(9, 0.9f, 0.8f).Trim(new Model
+        front.At(0, -8.2f).Obstacle(9, 1, 0.8f).Trim(Counter());
+        front.Trim(Shapes.Floor(Paint.Glowing(0x9C3B32, 0.5f), 3, 6.5f).At(0, 0.02f, -4));
+        front.Up(RoomHeight).Trim(new Model
         {
-            Shapes.Block(Paint.Glowing(Olive, 0.4f), 9, 0.84f, 0.7f),
-            Shapes.Panel(Paint.Glowing(0x7C8B6A, 0.5f), 1.5f, 0.5f).Row(5, new(1.75f, 0, 0)).At(0, 0.45f, 0.36f),
-            Shapes.Block(Paint.Glowing(Palette.Timber, 0.5f), 9.2f, 0.07f, 0.9f).At(0, 0.84f, 0),
-            Shapes.Floor(Paint.Glowing(0x9C3B32, 0.5f), 3, 6.5f).At(0, 0.02f, 4.2f),
+            Pendant().At(3.2f, 0, -7.6f).AndMirrored(),
+            Pendant().At(0, 0, -3.4f),
+            Shapes.Box(Palette.Iron, 11, 0.05f, 0.07f).At(0, -0.18f, -10.3f),
+            Downlight().Row(6, new(2, 0, 0)).At(0, -0.2f, -10.3f),
         });
         foreach (int side in (int[])[-1, 1])
         {
             front.At(side * 5.9f, -2.6f, 90).Place(Furniture.Crates);
-            front.At(side * (RoomWidth / 2 - 0.05f), -6.5f, -90 * side).Trim(Shelves()).Obstacle(3.4f, 2, 0.9f)
+            front.At(side * (RoomWidth / 2 - 0.05f), -6.5f, -90 * side).Trim(Shelves(side)).Obstacle(3.6f, 2.4f, 0.9f)
                 .Up(3).Trim(Target(0.55f).Row(2, new(1.8f, 0, 0)));
         }
     }
+
+    private static readonly Vector2[] Pistol = Outlines.Of(
+        (-0.6f, 0.45f), (0.65f, 0.45f), (0.65f, 0.17f), (0.05f, 0.17f), (0, -0.05f), (-0.22f, -0.05f), (-0.32f, -0.5f), (-0.68f, -0.5f), (-0.52f, 0.17f));
+
+    private static readonly Paint DarkWood = Paint.Glowing(0x6B4630, 0.45f), Wood = Paint.Glowing(Palette.Timber, 0.5f);
+    private static readonly Paint Brass = new(Rgba.Hex(0xC9A24A), 0.7f, 0.3f), Lit = Paint.Glowing(0xFFE2A6);
 
     private static Model Window() => new()
     {
         Shapes.Box(Palette.Iron, 3.8f, 2.1f, 0.1f),
         Shapes.Panel(Paint.Glossy(0x466478, 0.85f), 3.5f, 1.8f).At(0, 0, 0.06f),
-        Shapes.Extrude(Palette.Cream, Outlines.Of(
-            (-0.6f, 0.45f), (0.65f, 0.45f), (0.65f, 0.17f), (0.05f, 0.17f), (0, -0.05f), (-0.22f, -0.05f), (-0.32f, -0.5f), (-0.68f, -0.5f), (-0.52f, 0.17f)), 0.02f).At(0, 0, 0.08f),
+        Shapes.Extrude(Palette.Cream, Pistol, 0.02f).At(0, 0, 0.08f),
     };
 
-    private static Model Shelves() => new()
+    /// <summary>The counter, standing on the origin and served from -z: a panelled front under a lipped top, a till and some rounds.</summary>
+    private static Model Counter() => new()
     {
-        Shapes.Block(Paint.Glowing(Palette.Timber, 0.4f), 3.4f, 0.06f, 0.9f).Row(3, new(0, 0.6f, 0)).At(0, 1, 0),
-        Model.Repeat(15, i => Shapes.Block(Paint.Glowing(i % 4 == 0 ? Palette.Red : i % 3 == 0 ? Palette.Ochre : Olive, 0.5f), 0.5f, 0.3f, 0.3f)
-            .At(i % 5 * 0.64f - 1.28f, 0.46f + i / 5 * 0.6f, 0.25f)),
+        Shapes.Block(Palette.Iron, 8.8f, 0.12f, 0.62f),
+        Shapes.Block(DarkWood, 9, 0.82f, 0.7f).At(0, 0.1f, 0),
+        Shapes.Box(Wood, 1.5f, 0.48f, 0.04f).Row(5, new(1.75f, 0, 0)).At(0, 0.48f, 0.36f),
+        Shapes.Panel(Paint.Glowing(0x85573A, 0.5f), 1.3f, 0.32f).Row(5, new(1.75f, 0, 0)).At(0, 0.48f, 0.385f),
+        Shapes.Box(Paint.Glowing(Palette.Accent, 0.6f), 9, 0.04f, 0.02f).At(0, 0.84f, 0.36f),
+        Shapes.Box(new Paint(Rgba.Hex(0x8A5A36), 0.45f, 0.45f), 9.3f, 0.08f, 0.96f, 0.025f).At(0, 0.96f, 0.04f),
+        Shapes.Floor(Paint.Glowing(0x2F5245, 0.45f), 1.6f, 0.55f).At(0, 1.005f, 0.05f),
+        Till().At(-3.1f, 1, -0.05f),
+        AmmoBox(Palette.Red).At(2.9f, 1, 0.05f), AmmoBox(Palette.Red).Turned(yaw: 14).At(2.95f, 1.18f, 0.05f),
+        AmmoBox(Palette.Navy).Turned(yaw: -20).At(3.4f, 1, 0.1f),
+    };
+
+    private static Model Till() => new()
+    {
+        Shapes.Block(Paint.Glowing(0x2E3A42, 0.4f), 0.52f, 0.16f, 0.46f, 0.02f),
+        Shapes.Panel(Paint.Glowing(0x1E262C, 0.4f), 0.4f, 0.02f).At(0, 0.08f, 0.231f),
+        Shapes.Taper(Paint.Glowing(0x4A5862, 0.4f), new(0.46f, 0.24f), new(0.46f, 0.16f), 0.07f, new(0, -0.03f)).At(0, 0.16f, 0.08f),
+        Shapes.Box(Paint.Glowing(Palette.Chalk, 0.5f), 0.05f, 0.03f, 0.05f).Row(4, new(0.08f, 0, 0)).Row(2, new(0, 0, 0.07f)).At(0, 0.225f, 0.07f),
+        Shapes.Block(Palette.Iron, 0.05f, 0.14f, 0.05f).At(0, 0.16f, -0.14f),
+        Shapes.Box(Palette.Iron, 0.34f, 0.16f, 0.05f, 0.01f).Turned(pitch: -12).At(0, 0.38f, -0.14f),
+        Shapes.Panel(Paint.Glowing(0x8CF0B4, 0.9f), 0.28f, 0.1f).Turned(pitch: -12).At(0, 0.38f, -0.11f),
+    };
+
+    /// <summary>A card box of rounds with a pale label, standing on the origin.</summary>
+    private static Model AmmoBox(uint color) => new()
+    {
+        Shapes.Block(Paint.Glowing(color, 0.5f), 0.28f, 0.18f, 0.3f),
+        Shapes.Panel(Paint.Glowing(Palette.Cream, 0.55f), 0.22f, 0.07f).At(0, 0.1f, 0.152f),
+    };
+
+    /// <summary>A shelf unit against the wall at z = 0, facing +z: boxes of rounds on two shelves, cans below and helmets on top.</summary>
+    private static Model Shelves(int side)
+    {
+        uint[] colors = [Palette.Red, Palette.Ochre, Olive, Palette.Navy];
+        return new Model
+        {
+            Shapes.Box(DarkWood, 3.5f, 2.3f, 0.04f).At(0, 1.15f, 0.02f),
+            Shapes.Block(Wood, 0.08f, 2.3f, 0.5f).Row(2, new(3.44f, 0, 0)).At(0, 0, 0.25f),
+            Shapes.Block(Palette.Iron, 3.4f, 0.12f, 0.48f).At(0, 0, 0.25f),
+            Shapes.Block(Wood, 3.4f, 0.05f, 0.48f).Row(4, new(0, 0.58f, 0)).At(0, 0.99f - 0.025f, 0.25f),
+            Shapes.Box(DarkWood, 3.64f, 0.1f, 0.56f, 0.02f).At(0, 2.33f, 0.27f),
+            Shapes.Box(Paint.Glowing(Palette.Accent, 0.6f), 3.4f, 0.05f, 0.02f).At(0, 2.18f, 0.5f),
+            Model.Repeat(5, i => AmmoCan().At(0.66f * i - 1.32f, 0.12f, 0.27f)),
+            Model.Repeat(22, i => AmmoBox(colors[(i + side + 4) % 4 / 2 + i / 11 * 2]).At(0.3f * (i % 11) - 1.5f, i < 11 ? 0.75f : 1.33f, 0.3f)),
+            Model.Repeat(5, i => AmmoBox(colors[(i + 1) % 4]).At(0.3f * i - 1.5f + (i > 2 ? 0.15f : 0), 0.93f, 0.3f)),
+            Model.Repeat(3, i => Helmet(i == 1 ? Palette.Navy : Olive).Turned(yaw: 20 * side * (i - 1)).At(0.9f * i - 1.3f, 1.91f, 0.28f)),
+            Model.Repeat(3, i => Shapes.Cylinder(Paint.Glossy(Palette.Steel, 0.6f), 0.07f, 0.2f, 6).Row(2, new(0.16f, 0, 0)).At(0.9f * i - 0.85f, 1.91f, 0.3f)),
+        };
+    }
+
+    private static Model AmmoCan() => new()
+    {
+        Shapes.Block(Paint.Glowing(0x56603F, 0.45f), 0.44f, 0.3f, 0.24f),
+        Shapes.Box(Paint.Glowing(0x454D33, 0.45f), 0.46f, 0.04f, 0.26f).At(0, 0.3f, 0),
+        Shapes.Box(Palette.Iron, 0.16f, 0.03f, 0.03f).At(0, 0.34f, 0),
+        Shapes.Panel(Paint.Glowing(Palette.Ochre, 0.5f), 0.2f, 0.05f).At(0, 0.17f, 0.121f),
+    };
+
+    private static Model Helmet(uint color) => new()
+    {
+        Shapes.Dome(Paint.Glossy(color, 0.35f), 0.17f, 8).Scaled(1, 0.85f, 1.1f),
+        Shapes.Cylinder(Paint.Glowing(color, 0.3f).Darker(0.15f), 0.19f, 0.025f, 8).Scaled(1, 1, 1.1f),
+    };
+
+    /// <summary>A framed poster on the wall at z = 0, with its picture on the left and its word on the right.</summary>
+    private static Model Poster(string word, Model picture) => new()
+    {
+        Shapes.Box(Palette.Iron, 1.8f, 0.82f, 0.05f, 0.01f).At(0, 0, 0.025f),
+        Shapes.Panel(Paint.Glowing(Palette.Cream, 0.55f), 1.68f, 0.7f).At(0, 0, 0.052f),
+        Shapes.Panel(Paint.Glowing(Olive, 0.5f), 1.68f, 0.1f).At(0, -0.3f, 0.054f),
+        picture.At(-0.5f, 0.03f, 0.056f),
+        Lettering.Line(Paint.Glowing(Palette.Iron, 0.5f), word, 0.2f, 0.9f).At(0.3f, 0.05f, 0.056f),
+    };
+
+    /// <summary>A lamp hung from the ceiling at y = 0 on a cord: a green enamel shade with a warm bulb under it.</summary>
+    private static Model Pendant() => new()
+    {
+        Shapes.Cylinder(Palette.Iron, 0.012f, 0.55f, 4).At(0, -0.55f, 0),
+        Shapes.Cylinder(Palette.Iron, 0.06f, 0.04f, 6).At(0, -0.04f, 0),
+        Shapes.Lathe(Paint.Glossy(0x2F5A48, 0.6f), 12, (0.34f, -0.84f), (0.3f, -0.78f), (0.12f, -0.62f), (0.05f, -0.55f)),
+        Shapes.Polygon(Lit, Outlines.Circle(0.32f, 12).AtY(-0.82f)).TwoSided(),
+        Shapes.Sphere(Lit, 0.08f, 6).At(0, -0.8f, 0),
+    };
+
+    /// <summary>A spot on a track at y = 0 that lights the board below it.</summary>
+    private static Model Downlight() => new()
+    {
+        Shapes.Cylinder(Brass, 0.085f, 0.2f, 8).At(0, -0.2f, 0),
+        Shapes.Polygon(Lit, Outlines.Circle(0.07f, 8).AtY(-0.205f)).TwoSided(),
     };
 
     private static Model Target(float radius) => Model.Repeat(4, i =>
