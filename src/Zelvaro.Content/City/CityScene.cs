@@ -1,4 +1,5 @@
 using App;
+using App.AI;
 using Zelvaro.Content.Characters;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Roads;
@@ -13,6 +14,15 @@ public static class CityScene
     public const string Name = SceneNames.City;
 
     public static SceneRecipe Recipe { get; } = new(Name, Build);
+
+    /// <summary>What stands by the central square for the player to take at the start.</summary>
+    private static readonly (Template Template, PlaceKind Bay)[] Parked =
+    [
+        (Fleet.Saloon, PlaceKind.ParkedCar),
+        (Fleet.Roadster, PlaceKind.ParkedMotorbike),
+        (StreetFleet.CityBicycle, PlaceKind.ParkedBicycle),
+        (StreetFleet.Gyroboard, PlaceKind.ParkedGyroboard),
+    ];
 
     /// <summary>What every scene on the island stands on: the island itself, the traffic graph over its streets and the skid marks.</summary>
     public static IEnumerable<float> BuildGround(Scene scene)
@@ -34,10 +44,12 @@ public static class CityScene
             yield return 0.7f * progress;
         }
 
-        scene.Add(Fleet.Saloon.Build(), CityLayout.Island[PlaceKind.ParkedCar]);
-        scene.Add(Fleet.Roadster.Build(), CityLayout.Island[PlaceKind.ParkedMotorbike]);
-        scene.Add(StreetFleet.CityBicycle.Build(), CityLayout.Island[PlaceKind.ParkedBicycle]);
-        scene.Add(StreetFleet.Gyroboard.Build(), CityLayout.Island[PlaceKind.ParkedGyroboard]);
+        foreach ((Template template, PlaceKind bay) in Parked)
+        {
+            // Taken away as traffic is once the player has gone far enough, and until then a car that burns is one for the fire trucks.
+            scene.Add(template, CityLayout.Island[bay]).Add(new DistanceDespawner { vehicle = true });
+        }
+
         Landmarks.GarageWorks.Add(scene, CityLayout.Island.All(PlaceKind.Garage));
         Vehicles.Aircraft.Gunships.Add(scene);
         Vehicles.Aircraft.Helicopters.Place(scene, CityLayout.Island[PlaceKind.Helipad]);

@@ -57,6 +57,18 @@ public sealed class IslandTests : WorldTest
         Assert.False(IsBlocked(Layout[PlaceKind.ParkedCar] * new Pose(new(0, 0, 14)), new(4, 2, 34)));
     }
 
+    /// <summary>
+    /// They go as traffic does once the player is far, at the lowest quality beyond 60 m; within 50 m of the start a player who walks
+    /// to them from there finds them.
+    /// </summary>
+    [Fact]
+    public void The_vehicles_parked_for_the_start_stand_within_50_metres_of_it()
+    {
+        Vector3 start = Layout[PlaceKind.Start].Position;
+        Assert.All([PlaceKind.ParkedCar, PlaceKind.ParkedMotorbike, PlaceKind.ParkedBicycle, PlaceKind.ParkedGyroboard], bay =>
+            Assert.InRange(Layout[bay].Position.DistanceTo(start), 0, 50));
+    }
+
     [Fact]
     public void The_navigation_mesh_lies_on_the_ground_and_clear_of_everything_solid()
     {

@@ -3,6 +3,7 @@ using App.Player;
 using App.SaveSystem;
 using App.Vehicles;
 using App.Vehicles.Drivers;
+using App.Vehicles.Fire;
 using App.Vehicles.Traffic;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.Vehicles;
@@ -24,6 +25,9 @@ public sealed class DeathAndRespawn : FrontEndScenario
 
     /// <summary>A crime level of three stars, for which the police come to arrest.</summary>
     private const float Wanted = 400;
+
+    /// <summary>Metres around a car arranged on the road that no other vehicle, a wreck among them, may stand in.</summary>
+    private const float ClearOfVehicles = 12;
 
     protected override void Play()
     {
@@ -64,10 +68,15 @@ public sealed class DeathAndRespawn : FrontEndScenario
         DieInACar();
     }
 
-    /// <summary>At the wheel of the parked car when it is blown up, as a rocket would; the respawn puts the hero back on foot.</summary>
+    /// <summary>
+    /// At the wheel of a car on the road by the hospital when it is blown up, as a rocket would; the respawn puts the hero back on
+    /// foot. The car parked by the square has gone by now, as traffic goes when the player is far.
+    /// </summary>
     private void DieInACar()
     {
-        VehicleComponents car = Scene.FindAll<VehicleComponents>().OrderBy(car => car.Transform.Position.DistanceTo(Layout[PlaceKind.ParkedCar].Position)).First();
+        QuietTheStreets();
+        // The arrest later wants the road nearest to the hospital clear of this car's wreck.
+        VehicleComponents car = CarOnTheRoad(leaveTheNearest: true);
         TakeTheWheel(car);
         int before = SaveEntities.Player.score;
         car = Hero.Require<CarDriver>().Vehicle!;
@@ -93,12 +102,7 @@ public sealed class DeathAndRespawn : FrontEndScenario
         QuietTheStreets();
         SaveEntities.Player.score = Money;
         SaveEntities.Player.Save(includeChildren: true);
-        Node road = Scene.FindAll<Node>().MinBy(node => node.Transform.Position.DistanceTo(HeroPosition))!;
-        Vector3 ahead = road.nextNodeConnector is { } next ? (next.Transform.Position - road.Transform.Position).Flat.Unit : Vector3.Forward;
-        var facing = Quaternion.Facing(ahead);
-        VehicleComponents car = Fleet.Saloon.Spawn(new Pose(road.Transform.Position + facing * new Vector3(road.widthDistance, 0.5f, 0), facing))
-            .Require<VehicleComponents>();
-        Pass(1);
+        VehicleComponents car = CarOnTheRoad();
         TakeTheWheel(car);
         CrimeManager crime = Find<CrimeManager>();
         crime.SetCrime(Wanted);
@@ -134,6 +138,23 @@ public sealed class DeathAndRespawn : FrontEndScenario
         Pass(0.5f);
         Step("back in the menu");
         Check(World.Audio.ListenerVolume == 1 && World.Clock.Scale == 1, "the menu has the sound back and runs at full speed");
+    }
+
+    /// <summary>
+    /// Arranges an empty car standing in the lane of a road near the hero where no other vehicle or wreck stands: the nearest such
+    /// road, or the one after it when the nearest is kept for a later part of the story.
+    /// </summary>
+    private VehicleComponents CarOnTheRoad(bool leaveTheNearest = false)
+    {
+        List<Transform> vehicles = [.. Scene.FindAll<VehicleComponents>().Select(vehicle => vehicle.Transform), .. Scene.FindAll<WreckDestroyer>().Select(wreck => wreck.Transform)];
+        Node road = Scene.FindAll<Node>().Where(node => vehicles.All(vehicle => vehicle.DistanceTo(node.Transform) > ClearOfVehicles))
+            .OrderBy(node => node.Transform.Position.DistanceTo(HeroPosition)).ElementAt(leaveTheNearest ? 1 : 0);
+        Vector3 ahead = road.nextNodeConnector is { } next ? (next.Transform.Position - road.Transform.Position).Flat.Unit : Vector3.Forward;
+        var facing = Quaternion.Facing(ahead);
+        VehicleComponents car = Fleet.Saloon.Spawn(new Pose(road.Transform.Position + facing * new Vector3(road.widthDistance, 0.5f, 0), facing))
+            .Require<VehicleComponents>();
+        Pass(1);
+        return car;
     }
 
     private void TakeTheWheel(VehicleComponents car)
