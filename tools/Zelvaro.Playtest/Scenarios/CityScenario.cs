@@ -1,4 +1,5 @@
 using App;
+using App.AI;
 using App.Cameras;
 using App.Player;
 using App.SaveSystem;
@@ -15,6 +16,9 @@ namespace Zelvaro.Playtest.Scenarios;
 public abstract class CityScenario : Scenario
 {
     private const float DegreesPerPixel = 0.15f;
+
+    /// <summary>How near to an arranged arrest other officers are sent back to their pool, in metres.</summary>
+    private const float OtherOfficersCleared = 150;
 
     /// <summary>The share of the way to the target that the hand moves the mouse in one frame.</summary>
     private const float AimGain = 0.15f;
@@ -59,10 +63,23 @@ public abstract class CityScenario : Scenario
         }
     }
 
-    /// <summary>Arranges a police officer on foot a few metres behind the car.</summary>
+    /// <summary>
+    /// Arranges a police officer on foot a few metres behind the car, the only one about: the others go back to their pool, or
+    /// their fire at the wanted hero may cut down the one at the door first.
+    /// </summary>
     public Resetor OfficerBeside(VehicleComponents car)
     {
-        Resetor officer = Find<EnemyPooler>().Pop(EnemyType.Police) ?? throw new ScenarioFailure("Expected an idle police officer.");
+        EnemyPooler pooler = Find<EnemyPooler>();
+        foreach (AITransitions person in Scene.FindAll<AITransitions>().ToList())
+        {
+            if (person.temperament == AITemperament.Policeman && person.Transform.Root.Object.Get<Resetor>() is { } other
+                && other.Object.Active && other.Transform.Position.DistanceTo(car.Transform.Position) < OtherOfficersCleared)
+            {
+                pooler.Push(other);
+            }
+        }
+
+        Resetor officer = pooler.Pop(EnemyType.Police) ?? throw new ScenarioFailure("Expected an idle police officer.");
         Vector3 spot = car.Transform.Position - car.Transform.Forward * 12 - car.Transform.Right * 4;
         officer.Transform.Pose = new Pose(World.Navigation.Nearest(spot, 10) ?? spot);
         officer.Require<NavAgent>().Enabled = true;

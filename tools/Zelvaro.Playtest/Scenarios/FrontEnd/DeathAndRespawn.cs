@@ -23,8 +23,8 @@ public sealed class DeathAndRespawn : FrontEndScenario
     /// <summary>A crime level of four stars, which asks for a rating at the respawn.</summary>
     private const float MostWanted = 700;
 
-    /// <summary>A crime level of three stars, for which the police come to arrest.</summary>
-    private const float Wanted = 400;
+    /// <summary>A crime level of two stars: the police come to arrest, and the gunship, which three would bring, does not fire into the arrest.</summary>
+    private const float Wanted = 200;
 
     /// <summary>Metres around a car arranged on the road that no other vehicle, a wreck among them, may stand in.</summary>
     private const float ClearOfVehicles = 12;
