@@ -13,7 +13,7 @@ public sealed record AdSettings
     public AdAnswer Answer { get; init; } = AdAnswer.Prompt;
 
     /// <summary>How long the stand-in takes over an answer, as the real library does over the network.</summary>
-    public float AnswerSeconds { get; init; } = 0.25f;
+    public float AnswerSeconds { get; init; } = 0.1f;
 
     /// <summary>How long a <see cref="AdAnswer.Late"/> library takes.</summary>
     public float LateSeconds { get; init; } = 12;
