@@ -56,7 +56,9 @@ public sealed class FireJob : JobScenario
         Check(!SeesWidget(ControlNames.WaterShoot), "the water button goes with the truck's panel");
         Pass(2);
         Check(JobText == JobLine, "the job goes on while the hero stands by the truck");
-        RunTo(truck.Transform.Position + (HeroPosition - truck.Transform.Position).Flat.Unit * (FiretruckDispatching.LeaveDistance + 4), within: 1.5f);
+        // Back along the road, beside the truck's line: straight out from its side the hero may meet a wall and climb it.
+        Vector3 beside = (HeroPosition - truck.Transform.Position).Flat;
+        RunTo(truck.Transform.Position + beside - truck.Transform.Forward.Flat.Unit * (FiretruckDispatching.LeaveDistance + 4), within: 1.5f);
         Until(() => JobText == "Mission failed!", 2, "walking away from the truck gives the job up");
         Check(HudMoney == money + reward && MapTarget is null, "a lost job pays nothing and leaves no target");
         Step("given up");
