@@ -115,7 +115,7 @@ public sealed class VehicleComponents : Component
         {
             if (occupant.Running() && occupant.Vehicle == this)
             {
-                occupant.HandleKickOutOffVehicle(relocateCharacter: true);
+                occupant.LeaveVanishingVehicle();
             }
         }
     }

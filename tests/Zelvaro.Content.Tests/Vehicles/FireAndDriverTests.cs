@@ -68,14 +68,17 @@ public sealed class FireAndDriverTests : DrivingTest
     }
 
     [Fact]
-    public void ACarTakenAwayLeavesItsDriverInTheWorld()
+    public void ACarTakenAwayLeavesItsDriverInTheWorldWithNoGrudge()
     {
         Health driver = Seat(Saloon);
+        int thefts = 0;
+        driver.Require<CarDriver>().OnKickedOutOffVehicle += () => thefts++;
         Saloon.Object.Destroy();
         RunFrames(2);
         Assert.True(driver.IsAlive() && driver.Object.Active && !driver.Dead());
         Assert.Null(driver.Transform.Parent);
         Assert.False(driver.Require<CarDriver>().Running());
+        Assert.Equal(0, thefts);
     }
 
     [Fact]

@@ -181,6 +181,18 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
     /// <summary>Throws the character out at once, as a ragdoll.</summary>
     public void HandleKickOutOffVehicle(bool relocateCharacter)
     {
+        LeaveAtOnce(relocateCharacter);
+        OnKickedOutOffVehicle?.Invoke();
+    }
+
+    /// <summary>
+    /// Puts the character out of a vehicle that is going away, as a ragdoll beside its door. Nobody threw it out, so it is no theft
+    /// and nobody's grudge.
+    /// </summary>
+    public void LeaveVanishingVehicle() => LeaveAtOnce(relocateCharacter: true);
+
+    private void LeaveAtOnce(bool relocateCharacter)
+    {
         if (relocateCharacter && DoorHandle.IfAlive() is { } handle)
         {
             Transform.Position = handle.Position + Transform.Right * (isPassenger ? ThrownAsideMetres : -ThrownAsideMetres);
@@ -192,7 +204,6 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         SetVehicled(false, null);
         ragdollHelper.Ragdolled = true;
         ShowOnFoot();
-        OnKickedOutOffVehicle?.Invoke();
     }
 
     public void OnThrowOutDriver()
