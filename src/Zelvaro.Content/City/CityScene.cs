@@ -47,7 +47,7 @@ public static class CityScene
         foreach ((Template template, PlaceKind bay) in Parked)
         {
             // Taken away as traffic is once the player has gone far enough, and until then a car that burns is one for the fire trucks.
-            scene.Add(template, CityLayout.Island[bay]).Add(new DistanceDespawner { vehicle = true });
+            DistanceDespawner.OnVehicle(scene.Add(template, CityLayout.Island[bay]));
         }
 
         Landmarks.GarageWorks.Add(scene, CityLayout.Island.All(PlaceKind.Garage));

@@ -4,16 +4,17 @@ namespace App.Enemies;
 
 /// <summary>
 /// Turns the gunship's nose toward the player while it flies its route, as far as it can crab sideways. Its gun bears only ahead:
-/// looking along the route it would come to bear for a moment twice a lap; so it has the player in its sights while it comes on,
-/// and loses them while it flies away. Beyond reach it looks along the route, and once it goes down (its route follower stops)
-/// the crash has it.
+/// looking along the route it would come to bear for a moment twice a lap. Flying sideways when it must, it has the player in its
+/// sights from the far turns of its circuit until it passes overhead, and loses them while it flies away. Beyond reach it looks
+/// along the route, and once it goes down (its route follower stops) the crash has it.
 /// </summary>
 public sealed class GunshipHeading : Component
 {
     private const float TurnDegreesPerSecond = 45;
 
-    /// <summary>The most degrees between the nose and the way it flies.</summary>
-    private const float MostCrabDegrees = 60;
+    /// <summary>The most degrees between the nose and the way it flies. Held short of square, the far turns of a circuit, where the
+    /// player lies square to its way, would pass with the gun out of reach.</summary>
+    private const float MostCrabDegrees = 90;
 
     /// <summary>Farther off than this the player is no concern of this gunship.</summary>
     private const float FacesWithinMetres = 160;

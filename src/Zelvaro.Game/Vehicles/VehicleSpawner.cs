@@ -181,7 +181,7 @@ public sealed class VehicleSpawner : Component
         }
 
         vehicle.Transform.Position = (vehicle.Transform.Position + vehicle.Transform.Right * offset) with { Y = hit.Point.Y };
-        DistanceDespawner despawner = vehicle.Get<DistanceDespawner>() ?? vehicle.Add(new DistanceDespawner { vehicle = true });
+        DistanceDespawner despawner = DistanceDespawner.OnVehicle(vehicle);
         if (type == VehicleSpawnType.InFire)
         {
             despawner.Enabled = false;

@@ -9,8 +9,9 @@ public class GunshipHeadingTests : WorldTest
     [Theory]
     [InlineData(30, 60, 30)]
     [InlineData(-20, 60, -20)]
-    [InlineData(90, 60, 60)]
-    [InlineData(-150, 60, -60)]
+    [InlineData(75, 60, 75)]
+    [InlineData(120, 60, 90)]
+    [InlineData(-150, 60, -90)]
     [InlineData(90, 400, 0)]
     public void The_nose_turns_toward_the_player_as_far_as_the_gunship_can_crab(float bearing, float metres, float expectedYaw)
     {

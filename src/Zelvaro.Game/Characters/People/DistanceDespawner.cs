@@ -49,6 +49,9 @@ public sealed class DistanceDespawner : Component
 
     private bool IsPerson => human && !vehicle;
 
+    /// <summary>Lets a vehicle go as traffic does once the player is far from it: the despawner it has, or a new one.</summary>
+    public static DistanceDespawner OnVehicle(SceneObject vehicle) => vehicle.Get<DistanceDespawner>() ?? vehicle.Add(new DistanceDespawner { vehicle = true });
+
     protected override void OnCreate()
     {
         optimalNum = World.Preferences.ReadInt("Quality");

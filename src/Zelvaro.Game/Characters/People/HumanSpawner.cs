@@ -134,7 +134,7 @@ public sealed class HumanSpawner : Component
     /// <summary>Seats a person taken from the pools on a new bicycle or gyroboard, which goes when the rider is far enough.</summary>
     public static void SeatRider(Resetor person, VehicleComponents ride)
     {
-        ride.Object.Add(new DistanceDespawner { vehicle = true });
+        DistanceDespawner.OnVehicle(ride.Object);
         person.Get<NavAgent>()?.Enabled = false;
         if (person.GetBelow<StreetVehicleAIModule>() is { } rider)
         {

@@ -1,3 +1,4 @@
+using App.AI;
 using App.SaveSystem;
 
 namespace App.Vehicles.Garages;
@@ -81,7 +82,8 @@ public sealed class GarageManager : Component
             return;
         }
 
-        World.Scene.Add(template, vehicleSpawnPosition.Pose);
+        // It comes back as a fresh vehicle of its kind, which, like any on the streets, is taken away once left far behind.
+        DistanceDespawner.OnVehicle(World.Scene.Add(template, vehicleSpawnPosition.Pose));
         (garageSave.vehicleInside, garageSave.templateTid) = (false, "");
         garageSave.Save(true);
     }

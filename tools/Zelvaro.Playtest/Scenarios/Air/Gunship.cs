@@ -54,7 +54,8 @@ public sealed class Gunship : CityScenario
         });
         Release(Key.MouseLeft);
         Step("hit");
-        Until(() => !gunship.IsAlive(), 7, "it explodes");
+        // The hero watches it fall.
+        Until(() => !gunship.IsAlive(), 7, "it explodes", () => AimAt(gunship.Transform.Position));
         Check(Scene.FindAll<App.Vehicles.Fire.WreckDestroyer>().Count > 0, "its burnt remains lie in the town");
         Step("shot down");
     }

@@ -8,7 +8,10 @@ using Zelvaro.Playtest.Scenarios.Driving;
 
 namespace Zelvaro.Playtest.Scenarios.Jobs;
 
-/// <summary>The hero drives a car into a garage, walks away, and finds the car inside again after the game was restarted.</summary>
+/// <summary>
+/// The hero drives a car into a garage, walks away, and finds the car inside again after the game was restarted; driven out and
+/// left in the street, it goes as any other car does.
+/// </summary>
 public sealed class Garage : DrivingScenario
 {
     protected override void Play()
@@ -54,6 +57,19 @@ public sealed class Garage : DrivingScenario
         Step("after a restart");
         Check(Parked(front)!.Get<App.VehicleTemplateId>()!.tid == "car_hatchback_mint", "it is the same model of car");
         Check(!SaveEntities.Player.garages[0].vehicleInside, "the garage's record is empty while the car is out");
+
+        // Out of the garage it is a car like any other: left far behind in the street, it is taken away.
+        VehicleComponents kept = Parked(front)!.Require<VehicleComponents>();
+        RunTo(front * new Vector3(-1, 0, -2), within: 1);
+        GetIn(kept);
+        DriveThrough(kept, [front * new Vector3(0, 0, 18), front * new Vector3(40, 0, 19)], 25, reach: 3);
+        Brake(kept);
+        GetOut(kept);
+        Step("left in the street");
+        RunTo(front * new Vector3(0, 0, 18), within: 1.5f);
+        RunTo(front * new Vector3(-40, 0, 18), within: 1.5f);
+        Step("walked off");
+        Check(!kept.IsAlive(), "the car left behind is gone");
     }
 
     private GarageDoors Doors(Pose front) => Scene.FindAll<GarageDoors>().MinBy(door => door.Transform.Position.DistanceTo(front.Position))!;
