@@ -98,7 +98,11 @@ public sealed class GameWindow : IDisposable
             _painter.End();
         });
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _input.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private static Texture OffScreen(Vector2 size, Action<DrawTarget> draw)
     {
