@@ -50,19 +50,25 @@ public static class CityMap
     }
 
     /// <summary>
-    /// Where each badge lies, in metres on the map plane, with its mesh. A badge stands apart from the map, so that it can turn to
-    /// stay upright; as built it reads upright for a camera whose top faces south.
+    /// Lays each place's badge on the map, as a child of the object that carries the map. A badge stands apart from the map, so that
+    /// it can turn to stay upright; as laid it reads upright for a camera whose top faces south.
     /// </summary>
-    public static IEnumerable<(Vector3 Place, Mesh Badge)> PlacedBadges()
+    public static List<Transform> AddBadges(SceneObject map)
     {
+        List<Transform> badges = [];
         foreach ((PlaceKind kind, _, string symbol, uint color) in Badges)
         {
-            Mesh badge = Badge(symbol, color).ToMesh();
+            Mesh mesh = Badge(symbol, color).ToMesh();
             foreach (Pose place in CityLayout.Island.All(kind))
             {
-                yield return (place.Position.Flat, badge);
+                SceneObject badge = map.AddChild("Badge", place.Position.Flat);
+                badge.Layer = map.Layer;
+                badge.Add(new MeshVisual(mesh, Material));
+                badges.Add(badge.Transform);
             }
         }
+
+        return badges;
     }
 
     /// <summary>Clockwise, so that it faces up.</summary>

@@ -158,19 +158,11 @@ public static class CityScreens
             miniMapCamera = miniCamera,
             bigMapView = bigMapView,
             miniMap = miniMap,
-            badges = [.. CityMap.PlacedBadges().Select(badge => AddBadge(plane, badge.Place, badge.Badge))],
+            badges = CityMap.AddBadges(plane),
             markers = [.. targets.Select(target => target.Transform)],
             heroRingName = HeroRingName,
         });
         return miniMap;
-    }
-
-    private static Transform AddBadge(SceneObject plane, Vector3 place, Mesh badge)
-    {
-        SceneObject child = plane.AddChild("Badge", place);
-        child.Layer = Layers.Map;
-        child.Add(new MeshVisual(badge, CityMap.Material));
-        return child.Transform;
     }
 
     /// <summary>An arrowhead on the map that points the hero's way. The icon is turned as a picture standing up would be, so it lies flat.</summary>

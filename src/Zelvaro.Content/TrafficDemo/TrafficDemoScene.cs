@@ -23,8 +23,8 @@ public static class TrafficDemoScene
 {
     public const string Name = "TrafficDemo";
 
-    /// <summary>Pixels from the top of the window to the manager's read-out, and its height.</summary>
-    private const float ReadOutTop = HudSpots.VitalsHeight + Theme.Margin, ReadOutHeight = 110;
+    /// <summary>Pixels from the top of the window to the manager's read-out.</summary>
+    private const float ReadOutTop = HudSpots.VitalsHeight + Theme.Margin;
 
     public static SceneRecipe Recipe { get; } = new(Name, Build);
 
@@ -50,7 +50,8 @@ public static class TrafficDemoScene
             humansTemplates = [.. Cast.Civilians.Select(Pedestrian.Civilian)],
             readOutTop = ReadOutTop,
         });
-        Widget hint = setup.Hud.Shared.AddGlass("RestartHint", Spot.TopLeft(Theme.Margin, ReadOutTop + ReadOutHeight, 318, 32), Theme.PanelRadius);
+        // On the right, under the stars: the read-out on the left is drawn in pixels, which the HUD's spots are not.
+        Widget hint = setup.Hud.Shared.AddGlass("RestartHint", Spot.TopRight(Theme.Margin, Theme.Margin + 96, 300, 32), Theme.PanelRadius);
         hint.AddText("Tap R, standing still, to start again", Spot.Inset(12, 0, 12, 0), TextStyle.Caption.Sized(15).In(Theme.Text).Left);
         setup.Hero.Root.Add<CreateAI>();
         yield return 1;

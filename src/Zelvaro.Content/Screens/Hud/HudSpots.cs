@@ -30,7 +30,7 @@ public static class HudSpots
     public static Spot Notices => Spot.Right(Margin, 40, 300, 200);
 
     /// <summary>Under the vitals; the list takes the height that its rows need.</summary>
-    public static Spot JobList => Spot.TopLeft(Margin, Margin + VitalsHeight + 10, 250, 168);
+    public static Spot JobList => Spot.TopLeft(Margin, Margin + VitalsHeight + 10, 232, 168);
 
     public static Spot MiniMap => Spot.BottomLeft(Margin, Margin, MiniMapSize, MiniMapSize);
 
