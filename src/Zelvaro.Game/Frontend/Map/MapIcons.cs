@@ -29,6 +29,7 @@ public sealed class MapIcons : Component
     public string heroRingName = "Ring";
 
     private float _firstFullMapSize;
+    private SceneObject? _heroRing;
 
     protected override void OnFirstFrame() => _firstFullMapSize = MathF.Abs(bigMapView?.OrthographicSize ?? 0);
 
@@ -57,7 +58,8 @@ public sealed class MapIcons : Component
         {
             // The marker is tipped over to lie flat, so it grows the same way along every axis.
             hero.LocalScale = Vector3.One * (full ? grow * HeroOnFullMap : 1);
-            hero.Object.FindBelow(heroRingName)?.Active = full;
+            _heroRing ??= hero.Object.FindBelow(heroRingName);
+            _heroRing?.Active = full;
         }
     }
 }
