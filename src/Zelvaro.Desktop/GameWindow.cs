@@ -33,6 +33,9 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+
+        // Left to the system, the pointer may be a cross, whose middle hides what it stands on; an arrow points with its tip.
+        Raylib.SetMouseCursor(MouseCursor.Arrow);
         WindowIcon.Apply();
         _gpu = new Gpu();
         _scene = new SceneRenderer(_gpu, _typeface);
@@ -98,7 +101,11 @@ public sealed class GameWindow : IDisposable
             _painter.End();
         });
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _input.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private static Texture OffScreen(Vector2 size, Action<DrawTarget> draw)
     {

@@ -4,7 +4,7 @@ using Zelvaro.Engine.Input;
 namespace Zelvaro.Desktop;
 
 /// <summary>Passes the window's keys, mouse and focus on to a world, and captures the pointer when the world asks.</summary>
-internal sealed class InputPoller
+internal sealed class InputPoller : IDisposable
 {
     /// <summary>The engine's keys have the names that the window library gives them.</summary>
     private static readonly (Key Key, KeyboardKey Native)[] Keys =
@@ -14,8 +14,12 @@ internal sealed class InputPoller
             .Where(pair => pair.Native != KeyboardKey.Null),
     ];
 
+    /// <summary>In the order in which the system numbers them: left, middle, right.</summary>
     private static readonly (Key Key, MouseButton Native)[] Buttons =
-        [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
+        [(Key.MouseLeft, MouseButton.Left), (Key.MouseMiddle, MouseButton.Middle), (Key.MouseRight, MouseButton.Right)];
+
+    private readonly SystemButtons? _systemButtons = SystemButtons.TryOpen();
+    private readonly ClickLedger[] _clicks = [new(), new(), new()];
 
     private readonly bool[] _down = new bool[Enum.GetValues<Key>().Length];
     private bool _focused = true;
@@ -53,9 +57,19 @@ internal sealed class InputPoller
             input.Feed.TurnWheel(notches);
         }
 
-        foreach ((Key key, MouseButton native) in Buttons)
+        // Read after the window's own poll, so that the system has told us of every press that the window has seen.
+        _systemButtons?.Read(_clicks, overWindow: _focused && (_captured || Raylib.IsCursorOnScreen()));
+        for (int button = 0; button < Buttons.Length; button++)
         {
-            Report(input.Feed, key, Raylib.IsMouseButtonDown(native));
+            (Key key, MouseButton native) = Buttons[button];
+            bool down = Raylib.IsMouseButtonDown(native);
+            for (int missed = _clicks[button].TakeMissed(down); missed > 0; missed--)
+            {
+                Report(input.Feed, key, down: true);
+                Report(input.Feed, key, down: false);
+            }
+
+            Report(input.Feed, key, down);
         }
 
         Capture(input.Pointer.IsCaptured && _focused);
@@ -65,6 +79,8 @@ internal sealed class InputPoller
             change();
         }
     }
+
+    public void Dispose() => _systemButtons?.Dispose();
 
     private void PollKeys(InputFeed feed)
     {

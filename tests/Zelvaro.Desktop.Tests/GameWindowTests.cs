@@ -41,6 +41,14 @@ public sealed class GameWindowTests : WorldTest, IClassFixture<VirtualDisplay>
         After("keyup w mouseup 3", () => !input.Held(Key.W) && !input.Held(Key.MouseRight));
         After("click 4", () => input.Pressed(Key.WheelUp));
 
+        // A click this quick is over before the window's next poll, so its state never shows the button down.
+        for (int click = 0; click < 3; click++)
+        {
+            After("click 1", () => input.Pressed(Key.MouseLeft));
+            RunFrames();
+            Assert.False(input.Held(Key.MouseLeft));
+        }
+
         input.Pointer.WantsCapture = true;
         Vector2 moved = default;
         Processes.WaitUntil(

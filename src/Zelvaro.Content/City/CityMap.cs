@@ -8,7 +8,7 @@ namespace Zelvaro.Content.City;
 
 /// <summary>
 /// The map as a flat, unlit mesh in world metres, which stays sharp at every zoom. It is made of layers that lie between heights
-/// 0 and <see cref="Thickness"/>, for a parallel camera that looks down on it. North (+z) is up.
+/// 0 and <see cref="Thickness"/>, for a parallel camera that looks down on it, with the places' badges on top. North (+z) is up.
 /// </summary>
 public static class CityMap
 {
@@ -46,12 +46,29 @@ public static class CityMap
             model.Add(Walls.Deck(color, building.Footprint.Corners, 0.5f + building.Top / 50));
         }
 
+        return model.ToMesh();
+    }
+
+    /// <summary>
+    /// Lays each place's badge on the map, as a child of the object that carries the map. A badge stands apart from the map, so that
+    /// it can turn to stay upright; as laid it reads upright for a camera whose top faces south.
+    /// </summary>
+    public static List<Transform> AddBadges(SceneObject map)
+    {
+        List<Transform> badges = [];
         foreach ((PlaceKind kind, _, string symbol, uint color) in Badges)
         {
-            model.Add(layout.All(kind).Select(place => Badge(symbol, color).At(place.Position.Flat)));
+            Mesh mesh = Badge(symbol, color).ToMesh();
+            foreach (Pose place in CityLayout.Island.All(kind))
+            {
+                SceneObject badge = map.AddChild("Badge", place.Position.Flat);
+                badge.Layer = map.Layer;
+                badge.Add(new MeshVisual(mesh, Material));
+                badges.Add(badge.Transform);
+            }
         }
 
-        return model.ToMesh();
+        return badges;
     }
 
     /// <summary>Clockwise, so that it faces up.</summary>

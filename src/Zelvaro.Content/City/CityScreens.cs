@@ -20,6 +20,7 @@ public static class CityScreens
     private const float MiniMapSize = -70;
     private const float FullMapSize = -330;
     private const float IconMetres = 20;
+    private const string HeroRingName = "Ring";
 
     public static void Add(Scene scene, PlayerSetup setup)
     {
@@ -139,17 +140,29 @@ public static class CityScreens
             Enabled = false,
         });
 
-        return scene.Add("MiniMap").Add(new MiniMap
+        SceneObject[] targets = [TargetIcon(scene, "TaxiTarget", 0xF2C230), TargetIcon(scene, "FireTarget", 0xE8702A), TargetIcon(scene, "AmbulanceTarget", Palette.Red)];
+        SceneObject mapIcons = scene.Add("MiniMap");
+        MiniMap miniMap = mapIcons.Add(new MiniMap
         {
             miniMapCamera = miniCamera,
             miniMapViewTransform = miniView.Transform,
             mapPlaneTransform = plane.Transform,
             playerIconTemplate = PlayerIcon,
             targetCursor = hud.MiniMap.TargetArrow,
-            taxiTargetIcon = TargetIcon(scene, "TaxiTarget", 0xF2C230),
-            fireTargetIcon = TargetIcon(scene, "FireTarget", 0xE8702A),
-            ambulanceTargetIcon = TargetIcon(scene, "AmbulanceTarget", Palette.Red),
+            taxiTargetIcon = targets[0],
+            fireTargetIcon = targets[1],
+            ambulanceTargetIcon = targets[2],
         });
+        mapIcons.Add(new MapIcons
+        {
+            miniMapCamera = miniCamera,
+            bigMapView = bigMapView,
+            miniMap = miniMap,
+            badges = CityMap.AddBadges(plane),
+            markers = [.. targets.Select(target => target.Transform)],
+            heroRingName = HeroRingName,
+        });
+        return miniMap;
     }
 
     /// <summary>An arrowhead on the map that points the hero's way. The icon is turned as a picture standing up would be, so it lies flat.</summary>
@@ -165,6 +178,16 @@ public static class CityScreens
         SceneObject flat = root.AddChild("Flat", Vector3.Zero, new Vector3(-90, 0, 0));
         flat.Layer = Layers.Map;
         flat.Add(new MeshVisual(shape.ToMesh(), CityMap.Material));
+
+        // On the full map the pointer starts over the hero; the ring stays in sight round it.
+        SceneObject ring = flat.AddChild(HeroRingName, Vector3.Down * 0.6f);
+        ring.Layer = Layers.Map;
+        Model rings = new()
+        {
+            Shapes.Torus(Palette.Chalk, IconMetres * 0.85f, IconMetres * 0.2f, sides: 32),
+            Shapes.Torus(Theme.Accent, IconMetres * 0.85f, IconMetres * 0.1f, sides: 32).At(0, 0.3f, 0),
+        };
+        ring.Add(new MeshVisual(rings.ToMesh(), CityMap.Material));
     });
 
     /// <summary>A ringed disc over a job's target.</summary>

@@ -24,7 +24,10 @@ public static class Jobs
 
     private static readonly Rgba TaxiMarker = Rgba.Hex(Palette.Yellow), HospitalMarker = Rgba.Hex(0x3FD07A);
 
-    private const float CoinRadius = 0.45f, CoinReach = 1.1f, RowHeight = 27;
+    private const float CoinRadius = 0.45f, CoinReach = 1.1f;
+
+    /// <summary>The job list's rows, its title above them and the padding round both, in pixels of the 1280 by 720 canvas.</summary>
+    private const float RowHeight = 21, TitleHeight = 21, ListPadding = 10, ListTextSize = 16;
 
     private static Mesh Coin => field ??= new Model
     {
@@ -68,10 +71,13 @@ public static class Jobs
 
     private static void AddJobList(PlayerSetup setup)
     {
-        Widget list = setup.Hud.Shared.AddGlass("JobList", HudSpots.JobList);
-        list.AddText("JOB LIST", Spot.TopLeft(14, 8, 232, 24), TextStyle.Strong.Sized(18).In(Theme.Accent).Left);
         string[] rows = ["Bitcoins", "StealCar", "StealBike", "DestroyVehicle", "GangsterKilled", "StreetCopKilled"];
-        Label[] lines = [.. rows.Select((name, i) => list.AddText("", Spot.TopLeft(14, 36 + i * RowHeight, 240, 24), TextStyle.Caption.In(Theme.Text).Left, name))];
+        Spot place = HudSpots.JobList;
+        Widget list = setup.Hud.Shared.AddGlass("JobList", place with { Size = place.Size with { Y = 2 * ListPadding + TitleHeight + rows.Length * RowHeight } });
+        float width = place.Size.X - 2 * ListPadding;
+        list.AddText("JOB LIST", Spot.TopLeft(ListPadding + 2, ListPadding - 2, width, TitleHeight), TextStyle.Strong.Sized(14).In(Theme.Accent).Left);
+        Label[] lines = [.. rows.Select((name, i) => list.AddText(
+            "", Spot.TopLeft(ListPadding + 2, ListPadding + TitleHeight + i * RowHeight, width, RowHeight), TextStyle.Body.Sized(ListTextSize).Left, name))];
         Label notice = setup.Hud.MissionText.AddText("", Spot.Row(84, 34), TextStyle.Strong.In(Theme.Accent).OverScene, "JobNotice");
         PlayerMonitor monitor = setup.Hero.Root.Require<PlayerMonitor>();
         (monitor.coiny, monitor.car, monitor.bike, monitor.vehicle, monitor.Gangster, monitor.streetCop) = (lines[0], lines[1], lines[2], lines[3], lines[4], lines[5]);

@@ -11,6 +11,7 @@ using Zelvaro.Content.People.Looks;
 using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.Hud;
 using Zelvaro.Content.Vehicles;
+using Zelvaro.Engine.Ui;
 
 namespace Zelvaro.Content.TrafficDemo;
 
@@ -21,6 +22,9 @@ namespace Zelvaro.Content.TrafficDemo;
 public static class TrafficDemoScene
 {
     public const string Name = "TrafficDemo";
+
+    /// <summary>Pixels from the top of the window to the manager's read-out.</summary>
+    private const float ReadOutTop = HudSpots.VitalsHeight + Theme.Margin;
 
     public static SceneRecipe Recipe { get; } = new(Name, Build);
 
@@ -44,8 +48,11 @@ public static class TrafficDemoScene
             vehicleCamera = setup.Camera.Get<VehicleCamera>(),
             vehiclesTemplates = [.. Fleet.OrdinaryCars, Fleet.Taxi, Fleet.Roadster],
             humansTemplates = [.. Cast.Civilians.Select(Pedestrian.Civilian)],
-            readOutTop = HudSpots.Vitals.Size.Y + Theme.Margin,
+            readOutTop = ReadOutTop,
         });
+        // On the right, under the stars: the read-out on the left is drawn in pixels, which the HUD's spots are not.
+        Widget hint = setup.Hud.Shared.AddGlass("RestartHint", Spot.TopRight(Theme.Margin, Theme.Margin + 96, 300, 32), Theme.PanelRadius);
+        hint.AddText("Tap R, standing still, to start again", Spot.Inset(12, 0, 12, 0), TextStyle.Caption.Sized(15).In(Theme.Text).Left);
         setup.Hero.Root.Add<CreateAI>();
         yield return 1;
     }

@@ -22,7 +22,12 @@ public sealed class CityFromAboveSheet : CitySheet
         View("the harbour", new(345, 50, -200), new(260, 5, -90));
         View("the beach", new(-90, 35, -340), new(10, 0, -265));
 
-        Open(scene => scene.Add("Map").Add(new MeshVisual(CityMap.Mesh, CityMap.Material)));
+        Open(scene =>
+        {
+            SceneObject map = scene.Add("Map");
+            map.Add(new MeshVisual(CityMap.Mesh, CityMap.Material));
+            CityMap.AddBadges(map);
+        });
         Cell = new(900, 900);
         Look(new(0, 10, 0), new(0, 0, 0.01f)).OrthographicSize = 380;
         Shot("the map");

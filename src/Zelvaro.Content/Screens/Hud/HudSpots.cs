@@ -12,7 +12,9 @@ public static class HudSpots
     private const int VehicleActions = 3;
     private const float BesideMiniMap = Margin + MiniMapSize + 18;
 
-    public static Spot Vitals => Spot.TopLeft(Margin, Margin, 332, 76);
+    public const float VitalsHeight = 76;
+
+    public static Spot Vitals => Spot.TopLeft(Margin, Margin, 332, VitalsHeight);
 
     public static Spot MissionText => Spot.Top(0, Margin, 520, 120);
 
@@ -27,7 +29,8 @@ public static class HudSpots
     /// <summary>Between the money and the weapon readout, on the right.</summary>
     public static Spot Notices => Spot.Right(Margin, 40, 300, 200);
 
-    public static Spot JobList => Spot.TopLeft(Margin, Margin + 88, 260, 220);
+    /// <summary>Under the vitals; the list takes the height that its rows need.</summary>
+    public static Spot JobList => Spot.TopLeft(Margin, Margin + VitalsHeight + 10, 232, 168);
 
     public static Spot MiniMap => Spot.BottomLeft(Margin, Margin, MiniMapSize, MiniMapSize);
 

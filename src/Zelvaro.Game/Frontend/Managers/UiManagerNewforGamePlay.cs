@@ -68,14 +68,18 @@ public sealed class UiManagerNewforGamePlay : Component
         PausePanel?.Active = false;
     }
 
+    /// <summary>
+    /// The game runs again before the hero comes back, so that a rating prompt that the respawn opens keeps it standing still until
+    /// the prompt closes.
+    /// </summary>
     public void Respawn()
     {
         AdsManager.ShowAndReload(this, static ads => ads.interadgameover, "gameover");
         StoredSettings.RestoreSoundVolume();
+        Clock.Scale = 1;
         PlayerRespawner.instance?.respawn();
         missionfail?.Active = false;
         gameover();
-        Clock.Scale = 1;
     }
 
     /// <summary>Takes the respawn fee.</summary>

@@ -12,6 +12,9 @@ public sealed class AIContoller : Component
     /// <summary>The read-out's labels, in pixels from the top left.</summary>
     private const float LabelX = 10, LabelWidth = 200, LabelHeight = 20;
 
+    /// <summary>R also runs, so only a tap this short, with no direction held, starts the demo again: a run has a direction.</summary>
+    private const float RestartTapSeconds = 0.3f;
+
     public static AIContoller? manager { get => World.Current.Shared.Get<AIContoller>().IfAlive(); private set => World.Current.Shared.Set(value!); }
 
     public bool showStatus = true;
@@ -36,6 +39,9 @@ public sealed class AIContoller : Component
     /// <summary>Pixels from the top of the window to the read-out, so that a scene can keep it clear of its HUD.</summary>
     public float readOutTop;
 
+    /// <summary>When the present press of R began, in real seconds, while it may still become a restart; otherwise negative.</summary>
+    private float _restartTapStart = -1;
+
     public void SetVehicleCamera(VehicleComponents vehicleComponents)
     {
         if (vehicleCamera is null)
@@ -59,7 +65,7 @@ public sealed class AIContoller : Component
 
     protected override void OnFrame()
     {
-        if (World.Input.Pressed(Key.R))
+        if (TappedRestart())
         {
             World.Scenes.Load(World.Scene.Name);
         }
@@ -81,6 +87,22 @@ public sealed class AIContoller : Component
         Label(30, $"Max Vehicles: {currentVehicles}/{maxVehicles}");
         Label(60, $"Max Humans: {currentHumans}/{maxHumans}");
         Label(100, "FPS: " + fps.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private bool TappedRestart()
+    {
+        InputWorld input = World.Input;
+        _restartTapStart = input.Pressed(Key.R) ? Clock.RealNow : _restartTapStart;
+        bool steering = input.RawAxis(DesktopInput.Horizontal) != 0 || input.RawAxis(DesktopInput.Vertical) != 0
+            || input.Controls.Axis(DesktopInput.Horizontal) != 0 || input.Controls.Axis(DesktopInput.Vertical) != 0;
+        if (steering || Clock.RealNow - _restartTapStart > RestartTapSeconds)
+        {
+            _restartTapStart = -1;
+        }
+
+        bool restart = input.Released(Key.R) && _restartTapStart >= 0;
+        _restartTapStart = input.Released(Key.R) ? -1 : _restartTapStart;
+        return restart;
     }
 
     private void Label(float y, string text)

@@ -55,6 +55,12 @@ public sealed class DeathAndRespawn : FrontEndScenario
         Click("Respawn");
         Until(() => Sees("Enjoying Zelvaro?"), 1, "four stars at the respawn ask for a rating");
         Step("asked for a rating");
+        Vector3 asked = HeroPosition;
+        Hold(Key.W);
+        Pass(1);
+        Release(Key.W);
+        Check(World.Clock.Scale == 0 && HeroPosition.DistanceTo(asked) < 0.01f, "the game stands still behind the rating prompt");
+        Step("still behind the prompt");
         Click("Star1");
         Until(() => !Sees("Enjoying Zelvaro?"), 2, "a low rating closes the pop-up");
         Check(crime.StarCount == 0 && World.Preferences.ReadInt("CheckRate") == 1, "the respawn clears the stars, and the rating is asked for only once");

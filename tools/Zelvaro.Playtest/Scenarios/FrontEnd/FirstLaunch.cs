@@ -1,6 +1,7 @@
 using App;
 using App.GUI;
 using Zelvaro.Engine.Audio;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Ui;
 
@@ -16,6 +17,7 @@ public sealed class FirstLaunch : FrontEndScenario
         PlayFromMenu();
         Check(Music is { IsPlaying: true, Volume: < 0.35f }, "the music plays on at the volume chosen in the menu");
         CheckBetween("metres walked in the city", Walk(2), 5, 14);
+        TurnWithTheMiniMap();
         PauseAndResume();
         UseTheMap();
         Restart();
@@ -95,12 +97,44 @@ public sealed class FirstLaunch : FrontEndScenario
         CheckBetween("metres walked after the restart", Walk(1.5f), 3, 11);
     }
 
+    /// <summary>The minimap turns with the view, and the places' badges on it stay upright.</summary>
+    private void TurnWithTheMiniMap()
+    {
+        Camera miniMap = Scene.FindNamed("MiniMapView")!.Require<Camera>();
+        float before = miniMap.Transform.Up.Heading;
+        MoveMouse(new Vector2(500, 0), 0.5f);
+        Pass(0.3f);
+        Step("the view turned");
+        CheckBetween("degrees that the minimap turned", Scalar.Wrap(miniMap.Transform.Up.Heading - before, 360), 45, 135);
+        Transform[] badges = [.. Scene.FindNamed("MapPlane")!.Transform.Children.Where(child => child.Object.Name == "Badge")];
+        CheckBetween("badges of places on the map", badges.Length, 10, 30);
+        foreach (Transform badge in badges)
+        {
+            // The top of a badge's letters lies towards its forward; on the minimap's picture that must point up.
+            Vector3 at = badge.Position, screen = miniMap.WorldToScreen(at + badge.Forward * 5) - miniMap.WorldToScreen(at);
+            Check(MathF.Abs(Scalar.Atan2(screen.X, screen.Y)) < 3, $"the badge at {at.Flat} stands upright on the turned minimap");
+        }
+    }
+
+    /// <summary>Pixels across the hero's marker on the full map, ring and all.</summary>
+    private float HeroMarkerPixels(Camera map)
+    {
+        SceneObject ring = Scene.FindAll<MeshVisual>().Select(visual => visual.Object).First(item => item.Name == "Ring");
+        Check(ring.IsAwake, "a ring marks the hero on the full map");
+        Box3 box = ring.Require<MeshVisual>().Mesh.Bounds.Transformed(ring.Transform.Matrix);
+        return MathF.Abs(map.WorldToScreen(box.Max).X - map.WorldToScreen(box.Min).X);
+    }
+
     private void UseTheMap()
     {
         Tap(Key.M);
         Until(() => Sees("Map of the island"), 1, "the map opens");
         Step("the map");
         var map = Find<MapPanel>();
+        Vector2 hero = map.bigMapView!.WorldToScreen(Find<MiniMap>().PlayerIconTransform!.Position).AsVector2();
+        // A pointer set free after play stands in the middle of the window, so there it is over the hero.
+        CheckBetween("pixels from the middle of the window to the hero", Vector2.Distance(hero, World.Graphics.ScreenSize / 2), 0, 2);
+        CheckBetween("pixels across the hero's marker, round the pointer", HeroMarkerPixels(map.bigMapView), 48, 90);
         Vector3 before = map.bigMapView.Transform.Position;
         Vector2 middle = World.Graphics.ScreenSize / 2;
         Drag(middle, middle + new Vector2(200, -120));
@@ -111,6 +145,7 @@ public sealed class FirstLaunch : FrontEndScenario
         HoldFor(0.3f, Key.MouseLeft);
         Step("the map zoomed in");
         Check(MathF.Abs(map.bigMapView.OrthographicSize!.Value) < MathF.Abs(size) - 20, "holding + zooms in");
+        CheckBetween("pixels across the hero's marker, zoomed in", HeroMarkerPixels(map.bigMapView), 48, 90);
         Tap(Key.Escape);
         Until(() => !Sees("Map of the island"), 1, "the map closes");
         Check(World.Clock.Scale == 1 && SeesWidget("JumpButton"), "play goes on on foot");

@@ -10,7 +10,7 @@ namespace Zelvaro.Playtest.Scenarios.Side;
 
 /// <summary>
 /// The stand-alone traffic: drivers appear on the roads round the hero but never in sight, drive off, walkers turn up on the squares,
-/// the read-out counts them up to the limits, and R starts the demo again from nothing.
+/// the read-out counts them up to the limits; R runs, and a tap of it standing still starts the demo again from nothing.
 /// </summary>
 public sealed class TrafficDemo : CityScenario
 {
@@ -37,9 +37,19 @@ public sealed class TrafficDemo : CityScenario
         Step("walkers about");
         CheckBetween("the frame rate on the read-out, at 60 frames a second", float.Parse(ReadOut("FPS: "), CultureInfo.InvariantCulture), 59, 61);
 
+        // R is also the run key: a run, which has a direction, goes on in the same demo.
         Scene before = Scene;
+        Vector3 from = Hero.Transform.Position;
+        Hold(Key.W, Key.R);
+        Pass(1.5f);
+        Release(Key.W, Key.R);
+        Pass(1);
+        Check(Scene == before && !World.Scenes.IsLoading, "running with R leaves the demo going");
+        CheckBetween("metres run with R held", Hero.Transform.Position.Flat.DistanceTo(from.Flat), 5, 20);
+
+        CheckSees("Tap R, standing still, to start again");
         Tap(Key.R);
-        Until(() => Scene != before && !World.Scenes.IsLoading, 20, "R starts the demo again");
+        Until(() => Scene != before && !World.Scenes.IsLoading, 20, "a tap of R, standing still, starts the demo again");
         Pass(0.2f);
         Check(Counted("Max Humans: ") <= 1 && Counted("Max Vehicles: ") < Limit, "the counts start again from nothing");
         Step("started again");
