@@ -18,6 +18,14 @@ public sealed class PlayerCamera : CameraBehaviour
     private const float DegreesUpPerMetreCloser = 30;
     private const float ClearanceMetres = 0.2f;
 
+    /// <summary>
+    /// Looking up brings the camera in low behind the hero. So that the hero then sinks into the lower corner of the view instead
+    /// of filling it, the point that the camera orbits rises over their head and the camera steps out over the shoulder, both by
+    /// how far it has come in.
+    /// </summary>
+    private const float LiftPerMetreCloser = 0.3f;
+    private const float ShoulderPerMetreCloser = 0.1f;
+
     /// <summary>A long fall would otherwise shake the view out of all use.</summary>
     private const float FastestSwaySpeed = 10;
 
@@ -94,7 +102,9 @@ public sealed class PlayerCamera : CameraBehaviour
         targetPos = targetPos.Spring(lead + Vector3.Up * targetOffset.Y, ref _targetPosVelocity, smoothRotate, Clock.Delta);
 
         Transform.Angles = new Vector3(ySmooth, xSmooth, zSmooth);
-        Transform.Position = InSightOf(FeetOf(target) + targetPos);
+        float closer = MathF.Max(cameraDistance - distance, 0);
+        Vector3 pivot = Lifted(FeetOf(target) + targetPos, closer * LiftPerMetreCloser);
+        Transform.Position = InSightOf(pivot, targetOffset.X + closer * ShoulderPerMetreCloser);
     }
 
     private void LookOnFromHere()
@@ -123,9 +133,22 @@ public sealed class PlayerCamera : CameraBehaviour
         distance = Scalar.Spring(distance, wantedDistance, ref _distanceVelocity, ZoomSeconds, Clock.Delta);
     }
 
-    private Vector3 InSightOf(Vector3 pivot)
+    /// <summary>The pivot raised by up to <paramref name="metres"/>, short of a ceiling.</summary>
+    private Vector3 Lifted(Vector3 pivot, float metres)
     {
-        Vector3 offset = Transform.Right * targetOffset.X + Transform.Forward * (0.1f - distance);
+        if (metres <= 0)
+        {
+            return pivot;
+        }
+
+        var up = new Ray(pivot, Vector3.Up);
+        bool ceiling = World.Physics.CastSphere(up, ClearanceMetres, metres, out Hit hit, lineOfSightMask, triggers: false);
+        return up.At(ceiling ? hit.Distance : metres);
+    }
+
+    private Vector3 InSightOf(Vector3 pivot, float sideways)
+    {
+        Vector3 offset = Transform.Right * sideways + Transform.Forward * (0.1f - distance);
         var sight = new Ray(pivot, offset);
         return World.Physics.CastSphere(sight, ClearanceMetres, offset.Length(), out Hit hit, lineOfSightMask, triggers: false)
             ? sight.At(hit.Distance)
