@@ -1,6 +1,7 @@
 using App.Player;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Engine.Animation;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
@@ -118,5 +119,10 @@ public sealed class OnFoot : CityScenario
         Step("a wall behind");
         CheckBetween("the camera's distance at the wall", (View.Position - HeroPosition).Flat.Length(), 0.3f, free / 2);
         Check((facingAway.Inverted * View.Position).Z > -5, "the camera stays outside the wall");
+        SkinnedVisual body = Hero.GetBelow<SkinnedVisual>()!;
+        CheckBetween("the hero's opacity with the camera at the wall", body.Tint.A, 0, 0.8f);
+        HoldFor(1.5f, Key.W);
+        Pass(1);
+        Check(body.Tint.A == 1, "the hero is whole again away from the wall");
     }
 }

@@ -1,4 +1,5 @@
 using App.Player;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Physics;
 
 namespace App.Cameras;
@@ -25,6 +26,14 @@ public sealed class PlayerCamera : CameraBehaviour
     /// </summary>
     private const float LiftPerMetreCloser = 0.3f;
     private const float ShoulderPerMetreCloser = 0.1f;
+
+    /// <summary>
+    /// A wall or a low ceiling can bring the camera right up to the hero. Nearer than this to the middle of their body it begins to
+    /// see through them, and nearer than the least they are gone, so that they never fill the view.
+    /// </summary>
+    private const float SeeThroughFromMetres = 1.25f;
+    private const float GoneWithinMetres = 0.45f;
+    private const float BodyFromMetres = 0.35f, BodyToMetres = 1.6f;
 
     /// <summary>A long fall would otherwise shake the view out of all use.</summary>
     private const float FastestSwaySpeed = 10;
@@ -63,6 +72,9 @@ public sealed class PlayerCamera : CameraBehaviour
     /// <summary>The smoothed point that the camera orbits, from the hero's feet.</summary>
     private Vector3 targetPos, _targetPosVelocity;
 
+    private readonly List<MeshVisual> _heroLooks = [];
+    private float _heroOpacity = 1;
+
     public static PlayerCamera? instance { get => field.IfAlive(); private set; }
 
     /// <summary>A stored sensitivity, 0..1.</summary>
@@ -73,6 +85,9 @@ public sealed class PlayerCamera : CameraBehaviour
 
     // Taking over from another camera, such as a vehicle's, it looks on the way that one did.
     protected override void OnEnable() => LookOnFromHere();
+
+    // Other cameras show the hero whole.
+    protected override void OnDisable() => ShowHero(1);
 
     protected override void OnFirstFrame()
     {
@@ -103,8 +118,29 @@ public sealed class PlayerCamera : CameraBehaviour
 
         Transform.Angles = new Vector3(ySmooth, xSmooth, zSmooth);
         float closer = MathF.Max(cameraDistance - distance, 0);
-        Vector3 pivot = Lifted(FeetOf(target) + targetPos, closer * LiftPerMetreCloser);
+        Vector3 feet = FeetOf(target);
+        Vector3 pivot = Lifted(feet + targetPos, closer * LiftPerMetreCloser);
         Transform.Position = InSightOf(pivot, targetOffset.X + closer * ShoulderPerMetreCloser);
+
+        Vector3 eye = Transform.Position, body = feet with { Y = Scalar.Clamp(eye.Y, feet.Y + BodyFromMetres, feet.Y + BodyToMetres) };
+        ShowHero(Scalar.Saturate((eye.DistanceTo(body) - GoneWithinMetres) / (SeeThroughFromMetres - GoneWithinMetres)));
+    }
+
+    /// <summary>Makes the hero and what they wear and hold as opaque as given; while they are see-through, also what they take up.</summary>
+    private void ShowHero(float opacity)
+    {
+        if ((opacity == 1 && _heroOpacity == 1) || !target.IsAlive())
+        {
+            return;
+        }
+
+        _heroOpacity = opacity;
+        _heroLooks.Clear();
+        target.Object.CollectBelow(_heroLooks);
+        foreach (MeshVisual look in _heroLooks)
+        {
+            look.Tint = look.Tint.WithAlpha(opacity);
+        }
     }
 
     private void LookOnFromHere()
