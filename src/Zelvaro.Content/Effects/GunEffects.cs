@@ -27,25 +27,34 @@ public static class GunEffects
         root.Add(new Expiry(20, fadeSeconds: 3));
     });
 
-    /// <summary>Fire and smoke behind something that flies along +z.</summary>
-    public static Template MissileTrail { get; } = new("Missile Trail", root => root
-        .Emitting(
-            Puff with
-            {
-                PerMetre = 3.5f,
-                Rate = 15,
-                Direction = Vector3.Back,
-                Stray = (0, 70),
-                Speed = (0.2f, 0.9f),
-                Gravity = -0.04f,
-                Drag = 1,
-                Lifetime = (0.9f, 1.5f),
-                Size = (0.7f, 1),
-                Growth = (0.3f, 0.9f, 1.6f),
-                Color = new ColorRamp((0, Rgba.Hex(0xFFC65A, 0.9f)), (0.05f, Rgba.Hex(0xF2ECE4, 0.7f)), (1, Rgba.Hex(0xC9CCD4, 0))),
-            },
-            Flame with { Rate = 70, Direction = Vector3.Back, Speed = (5, 8), Lifetime = 0.1f, Size = 0.5f, Tallness = 2.4f, Carried = true })
-        .Lighting(FireLight, 1.5f, 6, new LightFlare { Flicker = 0.4f }));
+    /// <summary>
+    /// Fire and smoke behind something that flies along +z. The smoke is thick and slow to clear, so that a rocket can be followed
+    /// across the sky from the street, and its way still hangs there for a while after it has gone off.
+    /// </summary>
+    public static Template MissileTrail { get; } = new("Missile Trail", root =>
+    {
+        root.Emitting(Flame with { Rate = 70, Direction = Vector3.Back, Speed = (5, 8), Lifetime = 0.1f, Size = 0.5f, Tallness = 2.4f, Carried = true })
+            .Lighting(FireLight, 1.5f, 6, new LightFlare { Flicker = 0.4f });
+        root.AddChild("Smoke").Add(new ParticleEmitter(MissileSmoke) { Lingers = true });
+    });
+
+    private static ParticleStyle MissileSmoke => Puff with
+    {
+        PerMetre = 1.2f,
+        Rate = 10,
+        Direction = Vector3.Back,
+        Stray = (0, 50),
+        Speed = (0.3f, 1.1f),
+        Gravity = -0.015f,
+        Drag = 1.2f,
+        Lifetime = (4, 5.5f),
+        Size = (1.9f, 2.4f),
+        Growth = (0.35f, 1.1f, 2),
+        Mottle = 0.2f,
+        Color = new ColorRamp(
+            (0, Rgba.Hex(0xFFC65A, 0.95f)), (0.03f, Rgba.Hex(0xEFEBE5, 0.9f)), (0.3f, Rgba.Hex(0xC4C6CB, 0.6f)), (0.7f, Rgba.Hex(0xB8BBC1, 0.35f)),
+            (1, Rgba.Hex(0xB4B7BD, 0))),
+    };
 
     private static Mesh HoleCard => field ??= Shapes.Panel(Rgba.White, 0.16f, 0.16f).At(0, 0, 0.008f).ToMesh();
 

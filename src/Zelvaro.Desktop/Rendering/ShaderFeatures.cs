@@ -19,4 +19,7 @@ internal enum ShaderFeatures
 
     /// <summary>Fewer look-ups for the edges of shadows.</summary>
     Quick = 1 << 11,
+
+    /// <summary>A solid that is fading away, drawn in a fine pattern as sparse as its alpha, so that it needs no sorting.</summary>
+    Dithered = 1 << 12,
 }

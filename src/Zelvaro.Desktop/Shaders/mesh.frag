@@ -97,6 +97,10 @@ void main()
 #ifdef CUTOUT
     if (color.a < 0.5) discard;
 #endif
+#ifdef DITHERED
+    // What fades away, such as the hero right in front of the camera, thins out in a fine even scatter of pixels.
+    if (paint.a < fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))))) discard;
+#endif
 #ifndef BLENDED
     color.a = 1.0;
 #endif

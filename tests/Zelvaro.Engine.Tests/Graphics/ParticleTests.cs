@@ -60,6 +60,26 @@ public class ParticleTests : WorldTest
         Assert.Equal(0, flames.Count);
     }
 
+    [Fact]
+    public void Smoke_left_behind_outlives_its_carrier_where_it_was_and_then_goes()
+    {
+        SceneObject rocket = Scene.Add("Rocket");
+        ParticleEmitter smoke = rocket.AddChild("Smoke").Add(new ParticleEmitter(new ParticleStyle { Rate = 20, Lifetime = 1 }));
+        RunSeconds(0.5f);
+        rocket.Transform.Position = Vector3.Forward * 4;
+        RunFrames();
+        Box3 trail = smoke.Bounds;
+
+        smoke.LeaveBehind();
+        rocket.Destroy();
+        RunFrames();
+        Assert.True(smoke.IsAlive() && smoke.Count > 5 && !smoke.IsEmitting);
+        Assert.Equal(trail, smoke.Bounds);
+
+        RunSeconds(1.1f);
+        Assert.False(smoke.IsAlive());
+    }
+
     private ParticleEmitter Emit(ParticleStyle style) => Scene.Add("Emitter").Add(new ParticleEmitter(style));
 
     private sealed class Witness : Component, IParticleHitListener

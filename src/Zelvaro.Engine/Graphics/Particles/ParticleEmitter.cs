@@ -16,6 +16,7 @@ public sealed class ParticleEmitter : QuadVisual
     private float _seconds;
     private float _owed;
     private bool _burstPending;
+    private bool _leftBehind;
 
     public ParticleEmitter(ParticleStyle style) => (Style, Rate, Material) = (style, style.Rate, style.Material);
 
@@ -28,6 +29,9 @@ public sealed class ParticleEmitter : QuadVisual
     public int MostParticles { get; set; } = 400;
 
     public bool PlaysOnEnable { get; set; } = true;
+
+    /// <summary>Whether its particles should outlive what carries it, as the smoke of a rocket's way does: see <see cref="LeaveBehind"/>.</summary>
+    public bool Lingers { get; init; }
 
     public bool IsEmitting { get; private set; }
 
@@ -50,6 +54,17 @@ public sealed class ParticleEmitter : QuadVisual
 
     /// <summary>Stops emitting, and so do emitters on its children. The particles live out their time.</summary>
     public void Stop() => SwitchWithChildren(false);
+
+    /// <summary>
+    /// Lets its particles live out their time where they are after what carries it has gone: it leaves its parent, stops, and removes
+    /// its object once the last particle is gone. Call it before the carrier is destroyed.
+    /// </summary>
+    public void LeaveBehind()
+    {
+        Transform.MoveUnder(null);
+        Stop();
+        _leftBehind = true;
+    }
 
     public void Clear()
     {
@@ -78,6 +93,11 @@ public sealed class ParticleEmitter : QuadVisual
 
     protected override void OnLateFrame()
     {
+        if (_leftBehind && !IsPlaying)
+        {
+            Object.Destroy();
+        }
+
         if (!IsPlaying || Clock.Delta <= 0)
         {
             return;

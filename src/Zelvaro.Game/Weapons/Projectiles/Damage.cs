@@ -1,4 +1,5 @@
 using App.Player;
+using Zelvaro.Engine.Graphics.Particles;
 using Zelvaro.Engine.Physics;
 
 namespace App.Weapons;
@@ -104,6 +105,14 @@ public sealed class Damage : DamageBase, IContactBegin, ITriggerBegin
         if (IsSpent)
         {
             return;
+        }
+
+        foreach (ParticleEmitter trail in Object.GetAllBelow<ParticleEmitter>())
+        {
+            if (trail.Lingers)
+            {
+                trail.LeaveBehind();
+            }
         }
 
         Object.Destroy();

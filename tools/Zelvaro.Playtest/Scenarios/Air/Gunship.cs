@@ -3,6 +3,7 @@ using App.Enemies;
 using App.Vehicles.Helicopter;
 using App.Weapons;
 using Zelvaro.Content.City.Layout;
+using Zelvaro.Engine.Graphics.Particles;
 using Zelvaro.Engine.Input;
 
 namespace Zelvaro.Playtest.Scenarios.Air;
@@ -37,7 +38,20 @@ public sealed class Gunship : CityScenario
         };
         gunship.leftWeaponController.GetBelow<WeaponLauncher>()!.OnShot += () => rockets++;
         float health = hero.GetCurrentHealthNumeric();
-        Until(() => bursts >= 2 && rockets > 0, 150, "it fires bursts of its gun and a pair of rockets", () => crime.SetCrime(crime.criminalityTresholds[2] + 100));
+        // The hero looks up at it from the pavement.
+        Until(() => bursts >= 2 && rockets > 0, 150, "it fires bursts of its gun and a pair of rockets", () =>
+        {
+            crime.SetCrime(crime.criminalityTresholds[2] + 100);
+            AimAt(gunship.Transform.Position);
+        });
+        MoverMissile? rocket = null;
+        Until(() => (rocket = Scene.FindAll<MoverMissile>().FirstOrDefault()) is not null, 1, "a rocket flies");
+        Pass(0.7f, () => AimAt(gunship.Transform.Position));
+        Step("a rocket on its way");
+        Until(() => !rocket!.IsAlive(), 6, "the rocket goes off");
+        Pass(1.5f);
+        Step("its smoke hangs on");
+        Check(Scene.FindAll<ParticleEmitter>().Any(smoke => smoke.Lingers && smoke.Count > 20), "the smoke of the rocket's way hangs in the air after the blast");
         Check(hero.GetCurrentHealthNumeric() < health, "the hero is hit");
         Step("under fire");
 

@@ -1,5 +1,7 @@
 using App.Player;
 using Zelvaro.Content.City.Roads;
+using Zelvaro.Engine.Animation;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
@@ -30,6 +32,7 @@ public sealed class OnFoot : CityScenario
         Jump();
         CrossKerbs(Key.W);
         CrossKerbs(Key.R);
+        LookUp();
         BackUpToAWall();
     }
 
@@ -55,6 +58,25 @@ public sealed class OnFoot : CityScenario
         HoldFor(0.8f, Key.W, Key.LeftShift);
         CheckBetween("degrees between the hero and the view", Hero.Transform.Forward.AngleTo(View.Forward.Flat), 0, 10);
         Pass(0.5f);
+    }
+
+    /// <summary>Looking up brings the camera in low behind the hero, who must then keep to a corner and leave the sky free.</summary>
+    private void LookUp()
+    {
+        Transform head = Hero.Require<Animator>().FindBone(Bone.Head)!;
+        MoveMouse(new Vector2(0, 270), seconds: 0.4f);
+        Pass(0.6f);
+        Step("looking up");
+        Vector3 seen = World.Graphics.MainCamera!.WorldToView(head.Position);
+        CheckBetween("the hero's head across the view, looking up", seen.X, 0, 0.4f);
+        CheckBetween("the hero's head up the view, looking up", seen.Y, 0, 0.45f);
+        MoveMouse(new Vector2(0, 200), seconds: 0.4f);
+        Pass(0.6f);
+        Step("looking up all the way");
+        seen = World.Graphics.MainCamera!.WorldToView(head.Position);
+        Check(seen.X < 0.3f && seen.Y < 0.4f, $"the hero's head keeps to the lower left corner of the view, not at {seen}");
+        MoveMouse(new Vector2(0, -470), seconds: 0.4f);
+        Pass(0.6f);
     }
 
     private void Jump()
@@ -97,5 +119,10 @@ public sealed class OnFoot : CityScenario
         Step("a wall behind");
         CheckBetween("the camera's distance at the wall", (View.Position - HeroPosition).Flat.Length(), 0.3f, free / 2);
         Check((facingAway.Inverted * View.Position).Z > -5, "the camera stays outside the wall");
+        SkinnedVisual body = Hero.GetBelow<SkinnedVisual>()!;
+        CheckBetween("the hero's opacity with the camera at the wall", body.Tint.A, 0, 0.8f);
+        HoldFor(1.5f, Key.W);
+        Pass(1);
+        Check(body.Tint.A == 1, "the hero is whole again away from the wall");
     }
 }

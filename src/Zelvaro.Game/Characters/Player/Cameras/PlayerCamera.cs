@@ -1,4 +1,5 @@
 using App.Player;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Physics;
 
 namespace App.Cameras;
@@ -17,6 +18,22 @@ public sealed class PlayerCamera : CameraBehaviour
     private const float ZoomSeconds = 0.2f;
     private const float DegreesUpPerMetreCloser = 30;
     private const float ClearanceMetres = 0.2f;
+
+    /// <summary>
+    /// Looking up brings the camera in low behind the hero. So that the hero then sinks into the lower corner of the view instead
+    /// of filling it, the point that the camera orbits rises over their head and the camera steps out over the shoulder, both by
+    /// how far it has come in.
+    /// </summary>
+    private const float LiftPerMetreCloser = 0.3f;
+    private const float ShoulderPerMetreCloser = 0.1f;
+
+    /// <summary>
+    /// A wall or a low ceiling can bring the camera right up to the hero. Nearer than this to the middle of their body it begins to
+    /// see through them, and nearer than the least they are gone, so that they never fill the view.
+    /// </summary>
+    private const float SeeThroughFromMetres = 1.25f;
+    private const float GoneWithinMetres = 0.45f;
+    private const float BodyFromMetres = 0.35f, BodyToMetres = 1.6f;
 
     /// <summary>A long fall would otherwise shake the view out of all use.</summary>
     private const float FastestSwaySpeed = 10;
@@ -55,6 +72,9 @@ public sealed class PlayerCamera : CameraBehaviour
     /// <summary>The smoothed point that the camera orbits, from the hero's feet.</summary>
     private Vector3 targetPos, _targetPosVelocity;
 
+    private readonly List<MeshVisual> _heroLooks = [];
+    private float _heroOpacity = 1;
+
     public static PlayerCamera? instance { get => field.IfAlive(); private set; }
 
     /// <summary>A stored sensitivity, 0..1.</summary>
@@ -65,6 +85,9 @@ public sealed class PlayerCamera : CameraBehaviour
 
     // Taking over from another camera, such as a vehicle's, it looks on the way that one did.
     protected override void OnEnable() => LookOnFromHere();
+
+    // Other cameras show the hero whole.
+    protected override void OnDisable() => ShowHero(1);
 
     protected override void OnFirstFrame()
     {
@@ -94,7 +117,30 @@ public sealed class PlayerCamera : CameraBehaviour
         targetPos = targetPos.Spring(lead + Vector3.Up * targetOffset.Y, ref _targetPosVelocity, smoothRotate, Clock.Delta);
 
         Transform.Angles = new Vector3(ySmooth, xSmooth, zSmooth);
-        Transform.Position = InSightOf(FeetOf(target) + targetPos);
+        float closer = MathF.Max(cameraDistance - distance, 0);
+        Vector3 feet = FeetOf(target);
+        Vector3 pivot = Lifted(feet + targetPos, closer * LiftPerMetreCloser);
+        Transform.Position = InSightOf(pivot, targetOffset.X + closer * ShoulderPerMetreCloser);
+
+        Vector3 eye = Transform.Position, body = feet with { Y = Scalar.Clamp(eye.Y, feet.Y + BodyFromMetres, feet.Y + BodyToMetres) };
+        ShowHero(Scalar.Saturate((eye.DistanceTo(body) - GoneWithinMetres) / (SeeThroughFromMetres - GoneWithinMetres)));
+    }
+
+    /// <summary>Makes the hero and what they wear and hold as opaque as given; while they are see-through, also what they take up.</summary>
+    private void ShowHero(float opacity)
+    {
+        if ((opacity == 1 && _heroOpacity == 1) || !target.IsAlive())
+        {
+            return;
+        }
+
+        _heroOpacity = opacity;
+        _heroLooks.Clear();
+        target.Object.CollectBelow(_heroLooks);
+        foreach (MeshVisual look in _heroLooks)
+        {
+            look.Tint = look.Tint.WithAlpha(opacity);
+        }
     }
 
     private void LookOnFromHere()
@@ -123,9 +169,22 @@ public sealed class PlayerCamera : CameraBehaviour
         distance = Scalar.Spring(distance, wantedDistance, ref _distanceVelocity, ZoomSeconds, Clock.Delta);
     }
 
-    private Vector3 InSightOf(Vector3 pivot)
+    /// <summary>The pivot raised by up to <paramref name="metres"/>, short of a ceiling.</summary>
+    private Vector3 Lifted(Vector3 pivot, float metres)
     {
-        Vector3 offset = Transform.Right * targetOffset.X + Transform.Forward * (0.1f - distance);
+        if (metres <= 0)
+        {
+            return pivot;
+        }
+
+        var up = new Ray(pivot, Vector3.Up);
+        bool ceiling = World.Physics.CastSphere(up, ClearanceMetres, metres, out Hit hit, lineOfSightMask, triggers: false);
+        return up.At(ceiling ? hit.Distance : metres);
+    }
+
+    private Vector3 InSightOf(Vector3 pivot, float sideways)
+    {
+        Vector3 offset = Transform.Right * sideways + Transform.Forward * (0.1f - distance);
         var sight = new Ray(pivot, offset);
         return World.Physics.CastSphere(sight, ClearanceMetres, offset.Length(), out Hit hit, lineOfSightMask, triggers: false)
             ? sight.At(hit.Distance)
