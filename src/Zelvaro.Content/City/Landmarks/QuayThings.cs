@@ -107,7 +107,8 @@ internal static class QuayThings
         Vector2[] plan = Outlines.Rectangle(Width, Depth);
         Site middle = front.At(0, -Depth / 2);
         middle.Trim(Shapes.Block(Palette.Iron, 0.4f, Raise, Depth - 0.2f).Row(3, new(Width / 2 - 0.3f, 0, 0)));
-        middle.Up(Raise).Storeys(plan, FacadeStyle.Corrugated, ((Paint)color).Lighter(0.2f), height: Height).FlatRoof(plan, Palette.Chalk, 0.1f);
+        middle.Up(Raise).Storeys(plan, FacadeStyle.Corrugated, ((Paint)color).Lighter(0.2f), height: Height)
+            .Add(Walls.Moulding(Palette.Chalk, plan, (0, -0.15f), (0.12f, -0.15f), (0.12f, 0.1f), (0, 0.1f))).Add(Walls.Deck(Palette.Roofing, plan, 0.05f));
         middle.Wall(Width, Raise + Height, Depth);
         front.Trim(new Model
         {
