@@ -92,6 +92,9 @@ public static class GunShop
         Case(),
     };
 
+    /// <summary>How far a shown handgun leans up towards the customer, in degrees.</summary>
+    private const float Tilt = 35;
+
     private const float CaseWidth = 5, CaseDepth = 0.7f, CaseBed = 0.7f, CaseTop = 1, CabinetWidth = 2;
 
     private static readonly Paint CounterTop = new(Rgba.Hex(0x8A5A36), 0.45f, 0.45f), Felt = Paint.Glowing(0x7A2A33, 0.35f);
@@ -121,7 +124,7 @@ public static class GunShop
     /// <summary>A handgun lying on its side on the origin, muzzle to the right, angled a little by its place in the row, with its card in front.</summary>
     private static Model Shown(Model gun, int place) => new()
     {
-        gun.Turned(yaw: (place % 3 - 1) * 14),
+        gun.Turned(pitch: Tilt).At(0, 0.05f, 0).Turned(yaw: (place % 3 - 1) * 10),
         Shapes.Floor(Paint.Glowing(Palette.Cream, 0.6f), 0.11f, 0.06f).Turned(pitch: -20).At(0, 0.01f, 0.2f),
     };
 
@@ -131,7 +134,7 @@ public static class GunShop
         Shapes.Extrude(metal, outline, 0.12f),
         Shapes.Extrude(Paint.Glossy(Palette.Steel, 0.8f), Outlines.Of((-0.45f, 0.45f), (0.65f, 0.45f), (0.65f, 0.36f), (-0.45f, 0.36f)), 0.13f),
         Shapes.Extrude(Guns.GunParts.Walnut, Outlines.Of((-0.5f, 0.05f), (-0.3f, 0.05f), (-0.38f, -0.4f), (-0.58f, -0.4f)), 0.13f),
-    }.Scaled(0.27f).Turned(pitch: 90).At(0, 0.015f, 0);
+    }.Scaled(0.3f).Turned(pitch: 90).At(0, 0.015f, 0);
 
     /// <summary>The glass of the case in <see cref="Counter()"/>: a front, a top, ends and a back, each seen from outside.</summary>
     private static Model CaseGlass()
