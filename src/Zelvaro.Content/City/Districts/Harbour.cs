@@ -34,6 +34,11 @@ internal static class Harbour
         }
 
         BuildYard(origin);
+        for (int i = 0; i < 24; i++)
+        {
+            origin.At(244 + 40 * Noise.Cell(i, 7), -225 + 200 * Noise.Cell(i, 8)).Trim(QuayThings.Stain(i));
+        }
+
         PaintLane(origin);
         QuayThings.Trailer(origin.At(239, -165), Palette.Lagoon);
         QuayThings.Trailer(origin.At(239, -92), Palette.Terracotta);

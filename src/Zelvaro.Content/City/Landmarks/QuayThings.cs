@@ -86,6 +86,12 @@ internal static class QuayThings
         middle.Wall(Width, Deck + 2.6f, Length);
     }
 
+    /// <summary>A dark patch where oil and rain have worked into the concrete, lying on the origin; its shape is picked by a number.</summary>
+    public static Model Stain(int seed) => Walls.Deck(
+        Paint.Glowing(0xA39F96, 0.02f),
+        [.. Outlines.Oval(1.6f + 2.2f * Noise.Cell(seed, 0), 1.2f + 1.6f * Noise.Cell(seed, 1), 9).Select((point, i) => point * (0.75f + 0.4f * Noise.Cell(seed, i + 2)))],
+        0.01f).Turned(yaw: 360 * Noise.Cell(seed, 20));
+
     /// <summary>Two steel rails for a crane's legs, each in a shallow channel, running from the site along +z.</summary>
     public static void CraneRails(Site start, float gauge, float length)
     {
