@@ -74,21 +74,24 @@ internal static class Harbour
         origin.At(264, -221.5f).Furnish(QuayThings.Barriers).At(-8.5f, 1).Trim(QuayThings.Cones);
     }
 
-    /// <summary>The truck lane in front of the stacks, which the ramps stand in.</summary>
+    /// <summary>The truck lane in front of the stacks, which the ramps stand in, painted large enough to read from the air.</summary>
     private static void PaintLane(Site origin)
     {
         const float West = 242, East = 255.8f, South = -224, Piece = 20;
         for (float z = South + Piece / 2; z < -20; z += Piece)
         {
-            origin.At(West, z).Trim(RoadMarkings.Line(0.2f, Piece)).At(East - West, 0).Trim(RoadMarkings.Line(0.2f, Piece));
+            origin.At(West, z).Add(RoadMarkings.Line(0.3f, Piece)).At(East - West, 0).Add(RoadMarkings.Line(0.3f, Piece));
+
+            // Under the cranes, the lane that the trucks wait in while a box comes down.
+            origin.At(281, z).Add(RoadMarkings.Line(0.3f, 3, Palette.Yellow).Row(4, new(0, 0, Piece / 4)).At(3, 0, 0).AndMirrored());
         }
 
         foreach (float z in (float[])[-212, -100, -30])
         {
-            origin.At(252.4f, z).Trim(RoadMarkings.Arrow.At(0, 0.015f, 0)).At(-6.4f, 0, 180).Trim(RoadMarkings.Arrow.At(0, 0.015f, 0));
+            origin.At(252.4f, z).Add(RoadMarkings.Arrow.At(0, 0.015f, 0)).At(-6.4f, 0, 180).Add(RoadMarkings.Arrow.At(0, 0.015f, 0));
         }
 
-        origin.At((West + East) / 2, South + 1.5f).Trim(new Model
+        origin.At((West + East) / 2, South + 1.5f).Add(new Model
         {
             RoadMarkings.Line(East - West, 0.25f, Palette.Yellow).Row(2, new(0, 0, 3)),
             RoadMarkings.Line(0.35f, 4.2f, Palette.Yellow).Turned(yaw: 45).Row(8, new(1.6f, 0, 0)).Keeping((at, _) => MathF.Abs(at.X) < 6.8f && MathF.Abs(at.Z) < 1.5f),

@@ -98,7 +98,7 @@ internal static class QuayThings
         int pieces = (int)MathF.Ceiling(length / RailPiece);
         for (int i = 0; i < pieces; i++)
         {
-            start.At(0, (i + 0.5f) * length / pieces).Trim(new Model
+            start.At(0, (i + 0.5f) * length / pieces).Add(new Model
             {
                 Shapes.Floor(Channel, 0.8f, length / pieces).At(gauge / 2, 0.012f, 0),
                 Shapes.Box(Rail, 0.16f, 0.08f, length / pieces).At(gauge / 2, 0.03f, 0),
