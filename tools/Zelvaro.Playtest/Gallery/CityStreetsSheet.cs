@@ -15,6 +15,7 @@ public sealed class CityStreetsSheet : CitySheet
         View("houses", new(-132, 2.4f, -205), new(-140, 3, -160));
         View("the park", new(-178, 2.4f, 52), new(-182, 3, 90));
         View("by the pond", new(-196, 1.9f, 70), new(-180, 1, 85));
+        View("a flower bed", new(-178, 1.8f, 19), new(-184.6f, 0.4f, 27));
         View("a park gate", new(-182, 2.4f, -45), new(-180, 2, -32 + 0.5f));
         View("the beach", new(38, 2.4f, -276), new(-45, 7, -268));
         View("the promenade", new(-80, 2.4f, -240), new(0, 4, -238));

@@ -38,12 +38,12 @@ internal static class ParkThings
         {
             Walls.Moulding(Palette.Stone, plan, (0.15f, 0), (0.15f, 0.18f), (0, 0.18f)),
             Walls.Deck(0x6B4A33, Outlines.Inset(plan, 0.05f), 0.12f),
-            Plants.Clump(Palette.Leaf, 0.5f, 5).Scaled(width / 1.3f, 0.55f, length / 1.3f).At(0, 0.2f, 0),
-            Model.Repeat(14, i =>
+            Plants.Clump(Palette.Leaf, 0.5f, 6).Scaled(width / 1.25f, 0.85f, length / 1.25f).At(0, 0.18f, 0),
+            Model.Repeat(20, i =>
             {
-                float angle = 360 * i / 14f, reach = i % 2 == 0 ? 0.33f : 0.18f;
-                return Plants.Blossom(Blossoms[(i + seed) % Blossoms.Length]).Scaled(1.5f)
-                    .At(width * reach * Scalar.Sin(angle), 0.52f + random.Between(0, 0.1f), length * reach * Scalar.Cos(angle));
+                float angle = 360 * i / 20f, reach = i % 2 == 0 ? 0.32f : 0.17f;
+                return Plants.Blossom(Blossoms[(i / 4 + seed) % Blossoms.Length]).Scaled(2.2f)
+                    .At(width * reach * Scalar.Sin(angle), (i % 2 == 0 ? 0.5f : 0.62f) + random.Between(0, 0.08f), length * reach * Scalar.Cos(angle));
             }),
         };
     }
