@@ -40,6 +40,9 @@ public static class Yard
 
     private static readonly (Vector3 At, float Yaw)[] SandbagWalls = [(new(-3.5f, 0, 24), 10), (new(7, 0, 23), -15), (new(-1, 0, 27), 0)];
 
+    /// <summary>The joints between the cast panels of a wall.</summary>
+    private static readonly Paint Seam = City.Palette.Stone;
+
     public static SceneObject Build(Scene scene)
     {
         SceneObject yard = scene.Add("Yard");
@@ -132,6 +135,14 @@ public static class Yard
     private static void Ledge(SceneObject yard)
     {
         yard.AddBlock("Ledge", Plaster, new(7, LedgeTop.Y, 8), new(-HalfWidth + 3.7f, 0, LedgeTop.Z), SurfaceTags.Concrete);
+        yard.AddModel("Ledge Trim", new Model
+        {
+            Shapes.Block(Terracotta.Darker(0.15f), 7.08f, 0.4f, 8.08f),
+            Shapes.Box(Terracotta, 7.14f, 0.16f, 8.14f).At(0, LedgeTop.Y - 0.08f, 0),
+            Shapes.Box(Seam, 0.06f, LedgeTop.Y - 0.6f, 0.02f).Row(3, new(1.75f, 0, 0)).At(0, LedgeTop.Y / 2 + 0.1f, -4.01f),
+            Shapes.Box(Seam, 0.02f, LedgeTop.Y - 0.6f, 0.06f).Row(3, new(0, 0, 2)).At(3.51f, LedgeTop.Y / 2 + 0.1f, 0),
+            Lettering.Line(Terracotta.Darker(0.1f), "B", 1.3f).Turned(yaw: 180).At(1.6f, 2.2f, -4.03f),
+        }, new(-HalfWidth + 3.7f, 0, LedgeTop.Z));
         foreach (float side in (float[])[-3.95f, 3.95f])
         {
             Railing(yard, new Vector3(-HalfWidth + 3.7f, LedgeTop.Y, LedgeTop.Z + side), 7);
@@ -213,6 +224,15 @@ public static class Yard
         yard.AddBlock("Store Side", Plaster, new(0.3f, Height, 6), new(-6, 0, Front - 3), SurfaceTags.Concrete);
         yard.AddBlock("Store Side", Plaster, new(0.3f, Height, 6), new(6, 0, Front - 3), SurfaceTags.Concrete);
         yard.AddBlock("Store Roof", Terracotta, new(12.4f, 0.3f, 6.6f), new(0, Height, Front - 3), SurfaceTags.Concrete);
+        yard.AddModel("Store Trim", new Model
+        {
+            Shapes.Block(Terracotta.Darker(0.15f), 5.04f, 0.4f, 0.36f).At(3.5f, 0, 0).AndMirrored(),
+            Shapes.Block(Terracotta, 0.5f, Height, 0.5f, 0.03f).At(6, 0, 0).AndMirrored(),
+            Shapes.Box(Iron, 2.4f, 0.5f, 0.06f, 0.02f).At(0, Height + 0.45f, 0.2f),
+            Lettering.Line(Paint.Glowing(0xF4C542, 0.4f), "STORE", 0.3f).At(0, Height + 0.45f, 0.24f),
+            Shapes.Box(Iron, 0.3f, 0.12f, 0.3f).At(0, Height - 0.2f, 0.3f),
+            Shapes.Box(Paint.Glowing(0xFFF3D0), 0.24f, 0.03f, 0.24f).At(0, Height - 0.27f, 0.3f),
+        }, new(0, 0, Front));
         SceneObject door = yard.AddBlock("Sliding Door", Teal, new(2.1f, Height - 0.6f, 0.12f), new(0, 0, Front + 0.25f), SurfaceTags.Metal);
         door.AddModel("Handle", Shapes.Box(Iron, 0.06f, 0.3f, 0.06f).At(-0.85f, 1.1f, 0.09f));
         door.AddModel("Stripe", Shapes.Box(RangeColours.Accent, 2.1f, 0.12f, 0.13f).At(0, 0.3f, 0));

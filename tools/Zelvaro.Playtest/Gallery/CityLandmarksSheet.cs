@@ -11,6 +11,7 @@ public sealed class CityLandmarksSheet : CitySheet
         ViewOf("fire station", Layout[PlaceKind.FireStation], new(5, 2.4f, 21), 6);
         ViewOf("gun shop", Layout.All(PlaceKind.GunShop)[0], new(5, 2.4f, 14));
         ViewOf("inside it", Layout.All(PlaceKind.GunShop)[1], new(0.5f, 2.2f, -1), 2.2f, -8);
+        ViewOf("its counter", Layout.All(PlaceKind.GunShop)[1], new(1.4f, 1.8f, -6), 0.75f, -8.2f);
         ViewOf("bank and ATM", Layout[PlaceKind.Atm], new(9, 2.4f, -15), 5);
         ViewOf("garage", Layout.All(PlaceKind.Garage)[0], new(5, 2.4f, 14));
         ViewOf("helipad", Layout[PlaceKind.Helipad], new(6, 7, 24), 1);

@@ -30,18 +30,72 @@ internal static class Harbour
         for (int i = 0; i < 4; i++)
         {
             Floodlight(origin.At(254, -199 + 55 * i));
+            origin.At(LaneLamps, -217 + 55 * i, 90).Put(StreetProps.Lamp).At(36, 0).Put(StreetProps.Lamp);
         }
+
+        BuildYard(origin);
+        for (int i = 0; i < 24; i++)
+        {
+            origin.At(244 + 40 * Noise.Cell(i, 7), -225 + 200 * Noise.Cell(i, 8)).Trim(QuayThings.Stain(i));
+        }
+
+        PaintLane(origin);
+        QuayThings.Trailer(origin.At(239, -165), Palette.Lagoon);
+        QuayThings.Trailer(origin.At(239, -92), Palette.Terracotta);
+        QuayThings.CraneRails(origin.At(281, -232), 12, 212);
 
         Crane.Build(origin.At(281, -135, 90), Palette.Red);
         Crane.Build(origin.At(281, -85, 90), Palette.Lagoon);
         Boats.MoorFreighter(origin.At(Coast.Quay + 9.5f, -110));
-        for (float z = -220; z < 105; z += 13)
+        for (int i = 0; i < 25; i++)
         {
+            float z = -220 + 13 * i;
             origin.At(Coast.Quay - 1, z).Trim(RoadMarkings.Line(0.25f, 11, Palette.Yellow).At(-1, 0, 6.5f)).Furnish(Furniture.Bollard);
+            Site face = origin.At(Coast.Quay, z + 6.5f).Trim(QuayThings.Fender);
+            _ = i % 4 == 1 ? face.At(0, 3.5f).Trim(QuayThings.Ladder) : face;
+            _ = i % 5 == 2 ? face.At(-2.6f, 3, -90).Trim(QuayThings.LifeRing) : face;
         }
 
         BuildMarina(origin);
         origin.At(262, 170).Scatter(46, 116, 70, 5, Plants.Pine, Plants.Palm, Plants.Lime, Plants.Bush, Plants.Oleander);
+    }
+
+    /// <summary>Where the apron's street lamps stand, just clear of the ramps' run-ups and the dashes beside them.</summary>
+    private const float LaneLamps = 250.6f;
+
+    /// <summary>The yard before the port's shed: its office, a forklift and the pallets it moves.</summary>
+    private static void BuildYard(Site origin)
+    {
+        QuayThings.Office(origin.At(242.5f, -226, 90), Palette.Lagoon);
+        origin.At(250.5f, -229.5f, 200).Furnish(QuayThings.Forklift);
+        origin.At(245.8f, -230.5f, 4).Furnish(QuayThings.Pallets);
+        origin.At(259, -230.5f, -8).Furnish(QuayThings.Pallets);
+        origin.At(268, -228, 95).Furnish(QuayThings.Pallets).At(0, -2.6f).Furnish(Furniture.Drums);
+        origin.At(264, -221.5f).Furnish(QuayThings.Barriers).At(-8.5f, 1).Trim(QuayThings.Cones);
+    }
+
+    /// <summary>The truck lane in front of the stacks, which the ramps stand in, painted large enough to read from the air.</summary>
+    private static void PaintLane(Site origin)
+    {
+        const float West = 242, East = 255.8f, South = -224, Piece = 20;
+        for (float z = South + Piece / 2; z < -20; z += Piece)
+        {
+            origin.At(West, z).Add(RoadMarkings.Line(0.3f, Piece)).At(East - West, 0).Add(RoadMarkings.Line(0.3f, Piece));
+
+            // Under the cranes, the lane that the trucks wait in while a box comes down.
+            origin.At(281, z).Add(RoadMarkings.Line(0.3f, 3, Palette.Yellow).Row(4, new(0, 0, Piece / 4)).At(3, 0, 0).AndMirrored());
+        }
+
+        foreach (float z in (float[])[-212, -100, -30])
+        {
+            origin.At(252.4f, z).Add(RoadMarkings.Arrow.At(0, 0.015f, 0)).At(-6.4f, 0, 180).Add(RoadMarkings.Arrow.At(0, 0.015f, 0));
+        }
+
+        origin.At((West + East) / 2, South + 1.5f).Add(new Model
+        {
+            RoadMarkings.Line(East - West, 0.25f, Palette.Yellow).Row(2, new(0, 0, 3)),
+            RoadMarkings.Line(0.35f, 4.2f, Palette.Yellow).Turned(yaw: 45).Row(8, new(1.6f, 0, 0)).Keeping((at, _) => MathF.Abs(at.X) < 6.8f && MathF.Abs(at.Z) < 1.5f),
+        });
     }
 
     private static void Floodlight(Site site) => site.Obstacle(0.5f, 15, 0.5f).Add(new Model

@@ -39,7 +39,7 @@ public static class GunShop
             Poster("AMMO", Shapes.Extrude(Paint.Glowing(Palette.Red, 0.5f), Pistol, 0.02f).Scaled(0.55f)).At(-5, 1.75f, -0.12f),
             Poster("ARMOUR", Target(0.26f)).At(5, 1.75f, -0.12f),
         });
-        front.At(0, -8.2f).Obstacle(9, 1, 0.8f).Trim(Counter());
+        front.At(0, -8.2f).Obstacle(9, 1, 0.8f).Trim(Counter()).Glaze(CaseGlass());
         front.Trim(Shapes.Floor(Paint.Glowing(0x9C3B32, 0.5f), 3, 6.5f).At(0, 0.02f, -4));
         front.Up(RoomHeight).Trim(new Model
         {
@@ -59,6 +59,10 @@ public static class GunShop
     private static readonly Vector2[] Pistol = Outlines.Of(
         (-0.6f, 0.45f), (0.65f, 0.45f), (0.65f, 0.17f), (0.05f, 0.17f), (0, -0.05f), (-0.22f, -0.05f), (-0.32f, -0.5f), (-0.68f, -0.5f), (-0.52f, 0.17f));
 
+    private static readonly Vector2[] Revolver = Outlines.Of(
+        (-0.45f, 0.45f), (0.8f, 0.4f), (0.8f, 0.26f), (0.2f, 0.26f), (0.18f, 0.08f), (-0.08f, 0.04f), (-0.22f, -0.05f), (-0.34f, -0.5f), (-0.62f, -0.46f),
+        (-0.47f, 0.08f), (-0.56f, 0.32f));
+
     private static readonly Paint DarkWood = Paint.Glowing(0x6B4630, 0.45f), Wood = Paint.Glowing(Palette.Timber, 0.5f);
     private static readonly Paint Brass = new(Rgba.Hex(0xC9A24A), 0.7f, 0.3f), Lit = Paint.Glowing(0xFFE2A6);
 
@@ -69,20 +73,82 @@ public static class GunShop
         Shapes.Extrude(Palette.Cream, Pistol, 0.02f).At(0, 0, 0.08f),
     };
 
-    /// <summary>The counter, standing on the origin and served from -z: a panelled front under a lipped top, a till and some rounds.</summary>
+    /// <summary>
+    /// The counter, standing on the origin and served from -z: panelled cabinets at the ends under lipped tops, with a till and some
+    /// rounds, and between them a lit case of handguns on felt, whose glass is <see cref="CaseGlass"/>.
+    /// </summary>
     private static Model Counter() => new()
     {
         Shapes.Block(Palette.Iron, 8.8f, 0.12f, 0.62f),
-        Shapes.Block(DarkWood, 9, 0.82f, 0.7f).At(0, 0.1f, 0),
-        Shapes.Box(Wood, 1.5f, 0.48f, 0.04f).Row(5, new(1.75f, 0, 0)).At(0, 0.48f, 0.36f),
-        Shapes.Panel(Paint.Glowing(0x85573A, 0.5f), 1.3f, 0.32f).Row(5, new(1.75f, 0, 0)).At(0, 0.48f, 0.385f),
-        Shapes.Box(Paint.Glowing(Palette.Accent, 0.6f), 9, 0.04f, 0.02f).At(0, 0.84f, 0.36f),
-        Shapes.Box(new Paint(Rgba.Hex(0x8A5A36), 0.45f, 0.45f), 9.3f, 0.08f, 0.96f, 0.025f).At(0, 0.96f, 0.04f),
-        Shapes.Floor(Paint.Glowing(0x2F5245, 0.45f), 1.6f, 0.55f).At(0, 1.005f, 0.05f),
-        Till().At(-3.1f, 1, -0.05f),
-        AmmoBox(Palette.Red).At(2.9f, 1, 0.05f), AmmoBox(Palette.Red).Turned(yaw: 14).At(2.95f, 1.18f, 0.05f),
-        AmmoBox(Palette.Navy).Turned(yaw: -20).At(3.4f, 1, 0.1f),
+        Shapes.Block(DarkWood, CabinetWidth, 0.82f, 0.7f).At(CaseWidth / 2 + CabinetWidth / 2, 0.1f, 0).AndMirrored(),
+        Shapes.Box(Wood, 1.5f, 0.48f, 0.04f).At(3.5f, 0.48f, 0.36f).AndMirrored(),
+        Shapes.Panel(Paint.Glowing(0x85573A, 0.5f), 1.3f, 0.32f).At(3.5f, 0.48f, 0.385f).AndMirrored(),
+        Shapes.Box(Paint.Glowing(Palette.Accent, 0.6f), CabinetWidth, 0.04f, 0.02f).At(3.5f, 0.84f, 0.36f).AndMirrored(),
+        Shapes.Box(CounterTop, CabinetWidth + 0.15f, 0.08f, 0.96f, 0.025f).At(CaseWidth / 2 + CabinetWidth / 2 + 0.075f, 0.96f, 0.04f).AndMirrored(),
+        Till().At(-3.4f, 1, -0.05f),
+        Shapes.Floor(Paint.Glowing(0x2F5245, 0.45f), 1.3f, 0.55f).At(3.45f, 1.005f, 0.05f),
+        AmmoBox(Palette.Red).At(3.1f, 1, 0.05f), AmmoBox(Palette.Red).Turned(yaw: 14).At(3.15f, 1.18f, 0.05f),
+        AmmoBox(Palette.Navy).Turned(yaw: -20).At(3.6f, 1, 0.1f),
+        Case(),
     };
+
+    /// <summary>How far a shown handgun leans up towards the customer, in degrees.</summary>
+    private const float Tilt = 35;
+
+    private const float CaseWidth = 5, CaseDepth = 0.7f, CaseBed = 0.7f, CaseTop = 1, CabinetWidth = 2;
+
+    private static readonly Paint CounterTop = new(Rgba.Hex(0x8A5A36), 0.45f, 0.45f), Felt = Paint.Glowing(0x7A2A33, 0.35f);
+
+    /// <summary>Handguns laid out on felt in three bays under a brass frame, with a light along the back and a price card by each.</summary>
+    private static Model Case()
+    {
+        Model[] guns = [Handgun(Pistol, Guns.GunParts.Black), Handgun(Revolver, Guns.GunParts.Gunmetal)];
+        float bay = CaseWidth / 3, front = CaseDepth / 2 - 0.02f, rail = 0.035f;
+        return new Model
+        {
+            Shapes.Block(DarkWood, CaseWidth, CaseBed - 0.1f, CaseDepth).At(0, 0.1f, 0),
+            Shapes.Box(Wood, bay - 0.2f, 0.4f, 0.04f).Row(3, new(bay, 0, 0)).At(0, 0.38f, CaseDepth / 2 + 0.01f),
+            Shapes.Box(Paint.Glowing(Palette.Accent, 0.6f), CaseWidth, 0.04f, 0.02f).At(0, CaseBed - 0.03f, CaseDepth / 2 + 0.01f),
+            Shapes.Floor(Felt, CaseWidth - 0.04f, CaseDepth - 0.04f).At(0, CaseBed + 0.005f, 0),
+            Shapes.Box(Lit, CaseWidth - 0.1f, 0.025f, 0.03f).At(0, CaseTop - 0.04f, 0.02f - front),
+            Shapes.Box(Brass, rail, CaseTop - CaseBed, rail).At(0, (CaseBed + CaseTop) / 2, front).Row(4, new(bay, 0, 0)),
+            Shapes.Box(Brass, rail, CaseTop - CaseBed, rail).At(0, (CaseBed + CaseTop) / 2, -front).Row(2, new(CaseWidth, 0, 0)),
+            Shapes.Box(Brass, CaseWidth + rail, rail, rail).At(0, CaseTop, front),
+            Shapes.Box(Brass, CaseWidth + rail, rail, rail).At(0, CaseTop, -front),
+            Shapes.Box(Brass, CaseWidth + rail, rail, rail).At(0, CaseBed, front),
+            Shapes.Box(Brass, rail, rail, 2 * front).At(CaseWidth / 2, CaseTop, 0).AndMirrored(),
+            Model.Repeat(6, i => Shown(guns[(i + i / 3) % 2], i).At(bay * (i / 2 - 1) + (i % 2 - 0.5f) * 0.75f, CaseBed, 0.03f)),
+        };
+    }
+
+    /// <summary>A handgun lying on its side on the origin, muzzle to the right, angled a little by its place in the row, with its card in front.</summary>
+    private static Model Shown(Model gun, int place) => new()
+    {
+        gun.Turned(pitch: Tilt).At(0, 0.05f, 0).Turned(yaw: (place % 3 - 1) * 10),
+        Shapes.Floor(Paint.Glowing(Palette.Cream, 0.6f), 0.11f, 0.06f).Turned(pitch: -20).At(0, 0.01f, 0.2f),
+    };
+
+    /// <summary>A side view laid flat, a hand long, with a bright top edge and a walnut grip: all the case needs from above.</summary>
+    private static Model Handgun(Vector2[] outline, Paint metal) => new Model
+    {
+        Shapes.Extrude(metal, outline, 0.12f),
+        Shapes.Extrude(Paint.Glossy(Palette.Steel, 0.8f), Outlines.Of((-0.45f, 0.45f), (0.65f, 0.45f), (0.65f, 0.36f), (-0.45f, 0.36f)), 0.13f),
+        Shapes.Extrude(Guns.GunParts.Walnut, Outlines.Of((-0.5f, 0.05f), (-0.3f, 0.05f), (-0.38f, -0.4f), (-0.58f, -0.4f)), 0.13f),
+    }.Scaled(0.3f).Turned(pitch: 90).At(0, 0.015f, 0);
+
+    /// <summary>The glass of the case in <see cref="Counter()"/>: a front, a top, ends and a back, each seen from outside.</summary>
+    private static Model CaseGlass()
+    {
+        Paint glass = new(Rgba.Hex(0xDDF1F6, 0.12f), 0.95f, 0.1f);
+        float height = CaseTop - CaseBed, middle = (CaseBed + CaseTop) / 2, front = CaseDepth / 2 - 0.02f;
+        return new Model
+        {
+            Shapes.Panel(glass, CaseWidth, height).At(0, middle, front),
+            Shapes.Panel(glass, CaseWidth, height).Turned(yaw: 180).At(0, middle, -front),
+            Shapes.Panel(glass, 2 * front, height).Turned(yaw: 90).At(CaseWidth / 2, middle, 0).AndMirrored(),
+            Shapes.Floor(glass, CaseWidth, 2 * front).At(0, CaseTop + 0.005f, 0),
+        };
+    }
 
     private static Model Till() => new()
     {

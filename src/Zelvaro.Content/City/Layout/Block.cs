@@ -29,7 +29,10 @@ public sealed class Block(Footprint land, int seed)
     /// <summary>Plain shapes too small to matter from afar.</summary>
     public Batch Trim { get; } = new(RoadNetwork.Spacing / 2, () => Material.Plain, visibleWithin: 62);
 
-    public Batch[] Batches => [Cladding, Shell, Trim];
+    /// <summary>Glass that one sees through, only from close by: the few cases and panes that have something behind them to show.</summary>
+    public Batch Glazing { get; } = new(RoadNetwork.Spacing / 2, () => Material.Translucent, visibleWithin: 40, castsShadow: false);
+
+    public Batch[] Batches => [Cladding, Shell, Trim, Glazing];
 
     public List<Paving> Pavings { get; } = [new(Terrain.Pavement, land)];
 

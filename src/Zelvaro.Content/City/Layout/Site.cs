@@ -26,6 +26,9 @@ public readonly record struct Site(Block Block, Pose Pose)
     /// <inheritdoc cref="Block.Trim"/>
     public Site Trim(Model model) => Merge(Block.Trim, model);
 
+    /// <inheritdoc cref="Block.Glazing"/>
+    public Site Glaze(Model model) => Merge(Block.Glazing, model);
+
     /// <inheritdoc cref="Block.Cladding"/>
     public Site Clad(Model model) => Merge(Block.Cladding, model);
 

@@ -8,7 +8,8 @@ public static class RoadMarkings
     private const float Lift = 0.015f;
     private const uint White = 0xE9E6DC, Yellow = 0xE9BE55;
 
-    private static readonly Model Arrow = Shapes.Polygon(
+    /// <summary>A lane arrow pointing along +z, lying on the origin.</summary>
+    public static readonly Model Arrow = Shapes.Polygon(
         White, Outlines.Symmetric((0, 1.6f), (0.55f, 0.3f), (0.14f, 0.3f), (0.14f, -1.6f)).AtY(0));
 
     private static readonly Model Approach = new()
@@ -18,7 +19,7 @@ public static class RoadMarkings
         Arrow.At(Road.LaneOffset, 0, -5),
     };
 
-    private static readonly Model Manhole = new()
+    public static readonly Model Manhole = new()
     {
         Walls.Deck(0x85868A, Outlines.Circle(0.55f, 8)),
         Walls.Deck(0x4C4E55, Outlines.Circle(0.45f, 8), 0.01f),

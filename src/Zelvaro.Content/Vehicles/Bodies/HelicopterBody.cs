@@ -12,7 +12,7 @@ public static class HelicopterBody
     private static readonly Paint Metal = Paint.Glossy(0x3A3F45, 0.5f);
     private static readonly Paint Skid = Paint.Glossy(0x2A2D31, 0.4f);
     private static readonly Paint Blade = new(Rgba.Hex(0x24262A), 0.3f);
-    private static readonly Paint Blur = new(Rgba.Hex(0x30343A, 0.22f), 0.1f);
+    private static readonly Paint Blur = new(Rgba.Hex(0x30343A, 0.16f), 0.1f);
     private static readonly Paint Charred = 0x2B2826;
     private static readonly Paint Rust = 0x5E3A28;
 
@@ -36,7 +36,7 @@ public static class HelicopterBody
             Wreck = new(() => body.Changed(vertex => ((int)(vertex.Position.Z * 4) % 2 == 0 ? Charred : Rust).Over(vertex))
                 .Warped(point => point with { Y = MathF.Max(point.Y * 0.8f - 0.1f, 0) }).Turned(roll: 20).ToMesh()),
             Rotor = Part.Around(rotor, Shapes.Box(Blade, 0.28f, 0.05f, RotorRadius * 2, 0.02f).Around(2).Turned(yaw: 45).At(rotor)),
-            RotorBlur = new Part(rotor, Shapes.Cylinder(Metal, 0.2f, 0.18f, 8).ToMesh(), Shapes.Cylinder(Blur, RotorRadius, 0.02f, 24).ToMesh()),
+            RotorBlur = new Part(rotor, Shapes.Cylinder(Metal, 0.2f, 0.18f, 8).ToMesh(), BladeSmear().ToMesh()),
             TailRotor = Part.Around(TailRotorAt, Shapes.Box(Blade, 0.04f, 1.5f, 0.14f).Around(2).Turned(roll: 90).Turned(pitch: 45).At(TailRotorAt)),
             Gun = new Part(GunAt, Gun().ToMesh()),
             Muzzle = new Vector3(0, 0, 1.1f),
@@ -96,6 +96,31 @@ public static class HelicopterBody
             float y = (ring[side].Y + ring[(side + 1) % Sides].Y) / 2;
             return band >= 0 && band < rings.Length - 1 && y is > BandFoot and < BandTop ? stripe : paint;
         });
+    }
+
+    /// <summary>
+    /// The disc that the blades sweep at speed: faint near the hub, denser towards the tips, with a pale ring where the tips run and
+    /// two darker smears that turn with the disc, so that it reads as moving blades and not as a shadow.
+    /// </summary>
+    private static Model BladeSmear()
+    {
+        const int Sides = 24;
+        Loft disc = new([.. ((float[])[0.25f, 0.62f * RotorRadius, 0.93f * RotorRadius, RotorRadius]).Select(radius => Outlines.Circle(radius, Sides).AtY(0))])
+        {
+            CapStart = false,
+            CapEnd = false,
+            CreaseDegrees = 0,
+        };
+        return disc.Build((band, side) =>
+        {
+            bool smear = side % (Sides / 2) < 2;
+            return band switch
+            {
+                0 => Blur with { Color = Blur.Color with { A = smear ? 0.3f : 0.1f } },
+                1 => Blur with { Color = Blur.Color with { A = smear ? 0.42f : 0.2f } },
+                _ => new Paint(Rgba.Hex(0xC9CED4, 0.5f), 0.2f),
+            };
+        }).TwoSided();
     }
 
     /// <summary>The tail boom, tapering to the fins, the tailplane and the tail rotor's gearbox.</summary>
