@@ -82,12 +82,14 @@ public sealed class CityHud
         return glass.AddText("", Spot.Inset(spot.Size.Y * 0.45f + side, 0, spot.Size.Y * 0.35f, 0), alignedLeft ? style.Left : style.Right, name + "Text");
     }
 
-    // Each mark has a dark surround, so that it shows against sky and asphalt alike.
+    /// <summary>Each mark is a white core in a dark rim of its own, so that it reads on sky, white walls and asphalt alike.</summary>
+    private static readonly Rgba CrosshairRim = Rgba.Hex(0x04070D, 0.78f);
+
     private static Widget AddCrosshair(Widget parent)
     {
         Widget crosshair = parent.AddGroup("Crosshair", Spot.Center(28, 28));
         crosshair.Object.Tag = Tags.CrossHair;
-        const float Long = 7, Thick = 2.6f;
+        const float Long = 7, Thick = 2.6f, Rim = 1.3f;
         Spot[] marks =
         [
             Spot.Center(4, 4),
@@ -95,8 +97,8 @@ public sealed class CityHud
         ];
         foreach (Spot mark in marks)
         {
-            crosshair.AddGroup("Mark", mark).AddShape("Surround", Spot.Inset(-1), Theme.Shadow, Picture.Round)
-                .Widget.AddShape("Core", Spot.Inset(1), Theme.Text, Picture.Round);
+            crosshair.AddGroup("Mark", mark).AddShape("Surround", Spot.Inset(-1), CrosshairRim, Picture.Round)
+                .Widget.AddShape("Core", Spot.Inset(Rim), Theme.Text, Picture.Round);
         }
 
         return crosshair;
