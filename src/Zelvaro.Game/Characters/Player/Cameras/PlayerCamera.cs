@@ -20,6 +20,12 @@ public sealed class PlayerCamera : CameraBehaviour
     private const float ClearanceMetres = 0.2f;
 
     /// <summary>
+    /// A probe ignores whatever it touches where it starts. So the way to the camera is felt for in steps that begin on the hero's
+    /// own axis, which their body keeps further than this from any wall, and each step keeps a little more room than the next needs.
+    /// </summary>
+    private const float PivotClearanceMetres = ClearanceMetres + 0.05f;
+
+    /// <summary>
     /// Looking up brings the camera in low behind the hero. So that the hero then sinks into the lower corner of the view instead
     /// of filling it, the point that the camera orbits rises over their head and the camera steps out over the shoulder, both by
     /// how far it has come in.
@@ -119,7 +125,8 @@ public sealed class PlayerCamera : CameraBehaviour
         Transform.Angles = new Vector3(ySmooth, xSmooth, zSmooth);
         float closer = MathF.Max(cameraDistance - distance, 0);
         Vector3 feet = FeetOf(target);
-        Vector3 pivot = Lifted(feet + targetPos, closer * LiftPerMetreCloser);
+        Vector3 axis = feet + Vector3.Up * targetPos.Y;
+        Vector3 pivot = Reach(Lifted(axis, closer * LiftPerMetreCloser), targetPos with { Y = 0 }, PivotClearanceMetres);
         Transform.Position = InSightOf(pivot, targetOffset.X + closer * ShoulderPerMetreCloser);
 
         Vector3 eye = Transform.Position, body = feet with { Y = Scalar.Clamp(eye.Y, feet.Y + BodyFromMetres, feet.Y + BodyToMetres) };
@@ -177,17 +184,17 @@ public sealed class PlayerCamera : CameraBehaviour
             return pivot;
         }
 
-        var up = new Ray(pivot, Vector3.Up);
-        bool ceiling = World.Physics.CastSphere(up, ClearanceMetres, metres, out Hit hit, lineOfSightMask, triggers: false);
-        return up.At(ceiling ? hit.Distance : metres);
+        return Reach(pivot, Vector3.Up * metres, PivotClearanceMetres);
     }
 
-    private Vector3 InSightOf(Vector3 pivot, float sideways)
+    /// <summary>Where the camera can stand behind the pivot, short of whatever is in the way.</summary>
+    private Vector3 InSightOf(Vector3 pivot, float sideways) =>
+        Reach(pivot, Transform.Right * sideways + Transform.Forward * (0.1f - distance), ClearanceMetres);
+
+    /// <summary>As far along a way as a ball of some size gets, stopping where it first touches something.</summary>
+    private Vector3 Reach(Vector3 from, Vector3 way, float radius)
     {
-        Vector3 offset = Transform.Right * sideways + Transform.Forward * (0.1f - distance);
-        var sight = new Ray(pivot, offset);
-        return World.Physics.CastSphere(sight, ClearanceMetres, offset.Length(), out Hit hit, lineOfSightMask, triggers: false)
-            ? sight.At(hit.Distance)
-            : pivot + offset;
+        var ray = new Ray(from, way);
+        return World.Physics.CastSphere(ray, radius, way.Length(), out Hit hit, lineOfSightMask, triggers: false) ? ray.At(hit.Distance) : from + way;
     }
 }
