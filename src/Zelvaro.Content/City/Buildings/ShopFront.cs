@@ -16,6 +16,9 @@ public static class ShopFront
         ("HARDWARE", null), ("ANTIQUES", null), ("PHOTO", null),
     ];
 
+    /// <summary>How far before the glass one stands to look in at a window.</summary>
+    public const float WindowStandOff = 0.5f;
+
     private static readonly uint[] Liveries = [Palette.Red, Palette.Navy, Palette.Lagoon, 0x3F7D4C, Palette.Plum, 0xD9822B, Palette.Iron];
 
     public static void Build(Site front, float width)
@@ -23,7 +26,7 @@ public static class ShopFront
         (string name, Furniture? outside) = front.Random.Pick(Trades);
         uint livery = front.Random.Pick(Liveries);
         bool pale = front.Random.Chance(0.35f);
-        front.Trim(Shapes.Block(Palette.Stone, 0.45f, Walls.GroundFloor - 0.2f, 0.36f).Row(2, new(width - 0.5f, 0, 0)));
+        BuildPilasters(front, width);
         front.Up(3.72f).Trim(Signs.Board(name, pale ? Palette.Cream : livery, pale ? livery : Palette.Cream, MathF.Min(width - 2, 2 + 0.6f * name.Length), 0.85f));
         int bays = Walls.BaysIn(width);
         float bay = width / bays;
@@ -31,10 +34,21 @@ public static class ShopFront
             ? Signs.Awning(livery, Palette.Chalk, width - 1.4f)
             : Signs.Awning(livery, livery, bay - 0.5f).Row(bays, new(bay, 0, 0)));
 
-        // The door is in the second bay.
+        // The door is in the second bay, and wares stand out before every other bay from the first.
+        front.At(width / 2 - bay * (bays > 3 ? 3.5f : 1.5f), WindowStandOff).Mark(PlaceKind.ShopWindow);
         for (int i = 0; outside is not null && i < bays; i += 2)
         {
             front.At(width / 2 - bay * (i + 0.5f), 0.75f).Place(outside);
+        }
+    }
+
+    /// <summary>A pilaster at each end. What stands proud of the wall is solid, so that nobody sinks into the stone.</summary>
+    private static void BuildPilasters(Site front, float width)
+    {
+        const float Width = 0.45f, Depth = 0.36f, Height = Walls.GroundFloor - 0.2f;
+        for (int end = -1; end <= 1; end += 2)
+        {
+            front.At(end * (width - 0.5f) / 2, 0).Trim(Shapes.Block(Palette.Stone, Width, Height, Depth)).At(0, Depth / 4).Obstacle(Width, Height, Depth / 2);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Buildings;
+
 namespace Zelvaro.Content.City.Layout;
 
 public enum PlaceKind
@@ -36,4 +38,7 @@ public enum PlaceKind
     /// <summary>Where a customer waits on the pavement, facing the road. See <see cref="CityLayout.KerbsideOf"/>.</summary>
     TaxiSpot,
     Bitcoin,
+
+    /// <summary>Before a shop window with nothing set out in front of it, facing the street. See <see cref="ShopFront.WindowStandOff"/>.</summary>
+    ShopWindow,
 }
