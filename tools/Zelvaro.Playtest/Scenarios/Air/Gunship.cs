@@ -38,14 +38,14 @@ public sealed class Gunship : CityScenario
         };
         gunship.leftWeaponController.GetBelow<WeaponLauncher>()!.OnShot += () => rockets++;
         float health = hero.GetCurrentHealthNumeric();
-        // The hero looks up at it from the pavement.
-        Until(() => bursts >= 2 && rockets > 0, 150, "it fires bursts of its gun and a pair of rockets", () =>
+        // The hero looks up at it from the pavement, until it has fired bursts and a rocket of its is in the air.
+        MoverMissile? rocket = null;
+        Until(() => bursts >= 2 && rockets > 0 && (rocket = Scene.FindAll<MoverMissile>().FirstOrDefault()) is not null, 150,
+            "it fires bursts of its gun and a pair of rockets", () =>
         {
             crime.SetCrime(crime.criminalityTresholds[2] + 100);
             AimAt(gunship.Transform.Position);
         });
-        MoverMissile? rocket = null;
-        Until(() => (rocket = Scene.FindAll<MoverMissile>().FirstOrDefault()) is not null, 1, "a rocket flies");
         Pass(0.7f, () => AimAt(gunship.Transform.Position));
         Step("a rocket on its way");
         Until(() => !rocket!.IsAlive(), 6, "the rocket goes off");
