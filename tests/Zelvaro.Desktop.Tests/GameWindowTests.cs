@@ -85,6 +85,24 @@ public sealed class GameWindowTests : WorldTest, IClassFixture<VirtualDisplay>
     }
 
     [Fact]
+    public void Of_a_big_mesh_only_the_part_in_sight_is_drawn_and_all_of_that_part_shows()
+    {
+        const int Tiles = 40;
+        const float TileMetres = 4;
+        World.Graphics.Quality.Level = QualityLevel.Low;
+        _camera.Backdrop = Backdrop.Color;
+
+        // Built away from its middle and turned a quarter, so that the pieces are found only where the mesh is placed.
+        Model floor = Model.Repeat(Tiles * Tiles, i => Shapes.Floor(Paint.Glowing(0x00FF00), TileMetres, TileMetres)
+            .At((i % Tiles - Tiles / 2 + 0.5f) * TileMetres, 0, (i / Tiles - Tiles / 2 + 0.5f) * TileMetres - 100));
+        Add(floor, new Vector3(100, 0, 0)).Transform.Rotation = Quaternion.FromAngles(0, 90, 0);
+
+        Vector3[] inSight = [new(0, 0, 0), new(-6, 0, -4), new(-25, 0, 60), new(30, 0, 75), new(0, 0, 78)];
+        Assert.All(inSight, point => Assert.Equal(Green, ColorAt(point)));
+        Assert.InRange(_window.Statistics.Triangles, 1, 0.6f * 2 * Tiles * Tiles);
+    }
+
+    [Fact]
     public void A_cameras_picture_shows_upright_and_a_negative_size_turns_it()
     {
         var picture = new CameraTarget(64, 64);

@@ -66,11 +66,10 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     private void DrawNear(ShadowMap map, ReadOnlySpan<Placed> stage, View view, Vector3 toSun, float radius)
     {
         map.Begin(view.Eye.Position + view.Eye.Forward * radius * LookAhead, radius, toSun);
+        solids.Sight.Set(map.Frustum, view.Frustum, toSun);
         foreach (ref readonly Placed item in stage)
         {
-            Vector3 shadow = -toSun * (MathF.Abs(item.Bounds.Max.Y) + 2) / MathF.Max(toSun.Y, 0.05f);
-            if (map.Frustum.Touches(item.Bounds) && item.CastsShadow && !IsGround(item.Bounds)
-                && view.Frustum.Touches(item.Bounds, shadow) && view.Admits(item))
+            if (item.CastsShadow && !IsGround(item.Bounds) && solids.Sight.Sees(item.Bounds) && view.Admits(item))
             {
                 solids.Add(item, Pass.ShadowMap, view.Eye.Position);
             }
@@ -126,6 +125,7 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     {
         ShadowMap next = _next!;
         next.Resume();
+        solids.Sight.Set(next.Frustum);
         for (int drawn = 0; _nextCaster < _farCasters.Count && drawn < triangles; _nextCaster++)
         {
             Placed item = _farCasters[_nextCaster];
