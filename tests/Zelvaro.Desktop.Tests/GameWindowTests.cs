@@ -68,6 +68,23 @@ public sealed class GameWindowTests : WorldTest, IClassFixture<VirtualDisplay>
     }
 
     [Fact]
+    public void Far_shadows_follow_an_eye_that_travels_beyond_the_first_far_map()
+    {
+        Scene.Shared.Set(new Lighting { SunHeading = 90, SunElevation = 45 });
+        Add(Shapes.Floor(Rgba.Grey(0.7f), 800, 200), new Vector3(200, 0, 40));
+        var tower = new Vector3(400, 0, 70);
+        Add(Shapes.Box(Red, 2, 8, 8), tower + Vector3.Up * 4);
+        _camera.Transform.Rotation = Quaternion.FromAngles(30, 0, 0);
+        for (float x = 0; x <= 360; x += 2)
+        {
+            _camera.Transform.Position = new Vector3(x, 40, 0);
+            _window.Draw(World);
+        }
+
+        Assert.True(ColorAt(tower + Vector3.Left * 4).G < 0.8f * ColorAt(tower + Vector3.Left * 4 + Vector3.Back * 10).G);
+    }
+
+    [Fact]
     public void Copies_share_a_call_mirrored_ones_stay_solid_and_what_is_out_of_sight_costs_nothing()
     {
         World.Graphics.Quality.Level = QualityLevel.Low;
