@@ -76,6 +76,23 @@ public sealed class GameWindowTests : WorldTest, IClassFixture<VirtualDisplay>
     }
 
     [Fact]
+    public void Far_shadows_follow_an_eye_that_travels_beyond_the_first_far_map()
+    {
+        Scene.Shared.Set(new Lighting { SunHeading = 90, SunElevation = 45 });
+        Add(Shapes.Floor(Rgba.Grey(0.7f), 800, 200), new Vector3(200, 0, 40));
+        var tower = new Vector3(400, 0, 70);
+        Add(Shapes.Box(Red, 2, 8, 8), tower + Vector3.Up * 4);
+        _camera.Transform.Rotation = Quaternion.FromAngles(30, 0, 0);
+        for (float x = 0; x <= 360; x += 2)
+        {
+            _camera.Transform.Position = new Vector3(x, 40, 0);
+            _window.Draw(World);
+        }
+
+        Assert.True(ColorAt(tower + Vector3.Left * 4).G < 0.8f * ColorAt(tower + Vector3.Left * 4 + Vector3.Back * 10).G);
+    }
+
+    [Fact]
     public void Copies_share_a_call_mirrored_ones_stay_solid_and_what_is_out_of_sight_costs_nothing()
     {
         World.Graphics.Quality.Level = QualityLevel.Low;
@@ -90,6 +107,24 @@ public sealed class GameWindowTests : WorldTest, IClassFixture<VirtualDisplay>
 
         Assert.Equal(Green, ColorAt(default));
         Assert.Equal((2, 8), (_window.Statistics.DrawCalls, _window.Statistics.Triangles));
+    }
+
+    [Fact]
+    public void Of_a_big_mesh_only_the_part_in_sight_is_drawn_and_all_of_that_part_shows()
+    {
+        const int Tiles = 40;
+        const float TileMetres = 4;
+        World.Graphics.Quality.Level = QualityLevel.Low;
+        _camera.Backdrop = Backdrop.Color;
+
+        // Built away from its middle and turned a quarter, so that the pieces are found only where the mesh is placed.
+        Model floor = Model.Repeat(Tiles * Tiles, i => Shapes.Floor(Paint.Glowing(0x00FF00), TileMetres, TileMetres)
+            .At((i % Tiles - Tiles / 2 + 0.5f) * TileMetres, 0, (i / Tiles - Tiles / 2 + 0.5f) * TileMetres - 100));
+        Add(floor, new Vector3(100, 0, 0)).Transform.Rotation = Quaternion.FromAngles(0, 90, 0);
+
+        Vector3[] inSight = [new(0, 0, 0), new(-6, 0, -4), new(-25, 0, 60), new(30, 0, 75), new(0, 0, 78)];
+        Assert.All(inSight, point => Assert.Equal(Green, ColorAt(point)));
+        Assert.InRange(_window.Statistics.Triangles, 1, 0.6f * 2 * Tiles * Tiles);
     }
 
     [Fact]

@@ -62,6 +62,24 @@ internal sealed unsafe class Gpu
         Count(triangles * instances);
     }
 
+    /// <summary>Draws runs of triangles of the bound mesh, given as index counts and byte offsets, in one call.</summary>
+    public void DrawRuns(ReadOnlySpan<int> counts, ReadOnlySpan<nint> offsets)
+    {
+        int indices = 0;
+        foreach (int count in counts)
+        {
+            indices += count;
+        }
+
+        fixed (int* first = counts)
+        fixed (nint* start = offsets)
+        {
+            Gl.MultiDrawElements(Gl.Triangles, first, Gl.UnsignedInt, start, counts.Length);
+        }
+
+        Count(indices / 3);
+    }
+
     /// <summary>Draws the bound vertices, three to a triangle.</summary>
     public void DrawUnindexed(int triangles)
     {

@@ -21,9 +21,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
         : this()
     {
-        Upload(mesh.Vertices, Gl.StaticDraw);
-        Gl.Upload(Gl.IndexBuffer, _indices, mesh.Indices, Gl.StaticDraw);
+        if (MeshPieces.Cut(mesh.Vertices, mesh.Indices) is var (vertices, indices, pieces))
+        {
+            Upload(vertices, Gl.StaticDraw);
+            Gl.Upload<int>(Gl.IndexBuffer, _indices, indices, Gl.StaticDraw);
+            Pieces = pieces;
+        }
+        else
+        {
+            Upload(mesh.Vertices, Gl.StaticDraw);
+            Gl.Upload(Gl.IndexBuffer, _indices, mesh.Indices, Gl.StaticDraw);
+        }
     }
+
+    /// <summary>Patches of a big mesh that can be drawn on their own, in order; empty for a small one.</summary>
+    public MeshPiece[] Pieces { get; } = [];
 
     public void Bind() => Gl.BindVertexArray(_array);
 

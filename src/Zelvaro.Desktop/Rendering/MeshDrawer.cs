@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Zelvaro.Desktop.OpenGl;
 
@@ -9,6 +10,8 @@ internal sealed unsafe class MeshDrawer(Gpu gpu)
     private readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
     private readonly Vector4[] _boneRows = new Vector4[3 * SkinnedVisual.MaxBones];
     private readonly uint _instances = Gl.Create(Gl.GenBuffers);
+    private readonly List<int> _runCounts = [];
+    private readonly List<nint> _runOffsets = [];
     private ShaderProgram? _program;
     private Shading? _shading;
     private float _seconds;
@@ -23,12 +26,19 @@ internal sealed unsafe class MeshDrawer(Gpu gpu)
         _shading = null;
     }
 
-    public void Draw(MeshVisual visual, in Shading shading, int firstInstance, int instances)
+    /// <summary>Draws instances of a visual's mesh. Given a sight, of a single big still one only the pieces in it.</summary>
+    public void Draw(MeshVisual visual, in Shading shading, int firstInstance, int instances, Sight? sight = null, in Matrix4x4 placement = default)
     {
-        Prepare(gpu[visual.Mesh], shading, firstInstance);
+        GpuMesh mesh = gpu[visual.Mesh];
+        Prepare(mesh, shading, firstInstance);
         if (visual is SkinnedVisual skin)
         {
             SetBones(skin);
+        }
+        else if (sight is not null && instances == 1 && mesh.Pieces.Length > 0)
+        {
+            DrawPiecesInSight(mesh, sight, placement);
+            return;
         }
 
         gpu.DrawIndexed(0, visual.Mesh.TriangleCount, instances);
@@ -38,6 +48,39 @@ internal sealed unsafe class MeshDrawer(Gpu gpu)
     {
         Prepare(quads, shading, instance);
         gpu.DrawIndexed(2 * firstQuad, 2 * count, 1);
+    }
+
+    /// <summary>Pieces that follow each other are drawn as one run.</summary>
+    private void DrawPiecesInSight(GpuMesh mesh, Sight sight, in Matrix4x4 placement)
+    {
+        int runEnd = -1;
+        foreach (MeshPiece piece in mesh.Pieces)
+        {
+            if (!sight.Sees(piece.Bounds.Transformed(placement)))
+            {
+                continue;
+            }
+
+            if (piece.FirstTriangle == runEnd)
+            {
+                _runCounts[^1] += 3 * piece.Triangles;
+            }
+            else
+            {
+                _runCounts.Add(3 * piece.Triangles);
+                _runOffsets.Add(3 * piece.FirstTriangle * sizeof(int));
+            }
+
+            runEnd = piece.FirstTriangle + piece.Triangles;
+        }
+
+        if (_runCounts.Count > 0)
+        {
+            gpu.DrawRuns(CollectionsMarshal.AsSpan(_runCounts), CollectionsMarshal.AsSpan(_runOffsets));
+        }
+
+        _runCounts.Clear();
+        _runOffsets.Clear();
     }
 
     private static ShaderProgram Compile(ShaderFeatures features) => new(

@@ -137,6 +137,7 @@ internal sealed unsafe class SceneRenderer
         _seeThrough.Add(_blobs, world, _view.Eye.Position);
         _uniforms.Set(world, _view, _hasShadows ? _shadows : null);
         target.Begin(camera.Viewport, camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
+        _solids.Sight.Set(_view.Frustum);
         _solids.Flush();
         Gl.DepthMask(0);
         if (camera.Backdrop == Backdrop.Sky)

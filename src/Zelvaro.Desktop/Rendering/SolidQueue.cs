@@ -10,6 +10,9 @@ internal sealed class SolidQueue(MeshDrawer drawer)
     private readonly List<Batch> _batches = [];
     private readonly List<Instance> _instances = [];
 
+    /// <summary>Where the next flush matters, which big meshes are cut down to.</summary>
+    public Sight Sight { get; } = new();
+
     public void Add(in Placed item, Pass pass, Vector3 eye)
     {
         var visual = (MeshVisual)item.Visual;
@@ -20,7 +23,7 @@ internal sealed class SolidQueue(MeshDrawer drawer)
         if (batch is null)
         {
             batch = _spare.TryPop(out Batch? spare) ? spare : new Batch();
-            (batch.Visual, batch.Shading, batch.Distance) = (visual, shading, float.MaxValue);
+            (batch.Visual, batch.Shading, batch.Distance, batch.Placement) = (visual, shading, float.MaxValue, item.Matrix);
             _batches.Add(batch);
         }
 
@@ -41,7 +44,7 @@ internal sealed class SolidQueue(MeshDrawer drawer)
         int first = 0;
         foreach (Batch batch in _batches)
         {
-            drawer.Draw(batch.Visual!, batch.Shading, first, batch.Instances.Count);
+            drawer.Draw(batch.Visual!, batch.Shading, first, batch.Instances.Count, Sight, batch.Placement);
             first += batch.Instances.Count;
             batch.Instances.Clear();
             (batch.Visual, batch.Shading) = (null, default);
@@ -60,6 +63,9 @@ internal sealed class SolidQueue(MeshDrawer drawer)
         public Shading Shading { get; set; }
 
         public float Distance { get; set; }
+
+        /// <summary>Where the first instance stands.</summary>
+        public Matrix4x4 Placement { get; set; }
 
         public List<Instance> Instances { get; } = [];
     }

@@ -13,8 +13,11 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     private const float FarRedrawAfterMetres = 45;
     private const float TallMetres = 4.5f;
 
-    /// <summary>How much of the next far map is drawn in a frame.</summary>
-    private const int FarTrianglesPerFrame = 24_000;
+    /// <summary>How much of the next far map is drawn in a frame at least. More is drawn when the eye moves fast.</summary>
+    private const int LeastFarTrianglesPerFrame = 6_000;
+
+    /// <summary>The share of the old far map's remaining reach that the next one should be ready in.</summary>
+    private const float FarReadyWithin = 0.5f;
 
     private const int FarMapSize = 2048;
 
@@ -26,6 +29,8 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     private (Vector3 Center, Vector3 ToSun, int Casters) _nextShows;
     private ShadowMap? _far, _next;
     private int _nextCaster;
+    private int _nextTrianglesLeft;
+    private Vector3 _lastEye;
 
     public ShadowMap? Near { get; private set; }
 
@@ -35,6 +40,7 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     {
         _farShows = null;
         _farCasters.Clear();
+        _nextTrianglesLeft = 0;
     }
 
     public void Draw(ReadOnlySpan<Placed> stage, View view, Lighting lighting, QualityLevel quality)
@@ -66,11 +72,10 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     private void DrawNear(ShadowMap map, ReadOnlySpan<Placed> stage, View view, Vector3 toSun, float radius)
     {
         map.Begin(view.Eye.Position + view.Eye.Forward * radius * LookAhead, radius, toSun);
+        solids.Sight.Set(map.Frustum, view.Frustum, toSun);
         foreach (ref readonly Placed item in stage)
         {
-            Vector3 shadow = -toSun * (MathF.Abs(item.Bounds.Max.Y) + 2) / MathF.Max(toSun.Y, 0.05f);
-            if (map.Frustum.Touches(item.Bounds) && item.CastsShadow && !IsGround(item.Bounds)
-                && view.Frustum.Touches(item.Bounds, shadow) && view.Admits(item))
+            if (item.CastsShadow && !IsGround(item.Bounds) && solids.Sight.Sees(item.Bounds) && view.Admits(item))
             {
                 solids.Add(item, Pass.ShadowMap, view.Eye.Position);
             }
@@ -83,13 +88,16 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     private void DrawFarIfStale(ReadOnlySpan<Placed> stage, View view, Vector3 toSun)
     {
         Vector3 eye = view.Eye.Position;
+        float step = eye.DistanceTo(_lastEye);
+        _lastEye = eye;
         if (_farCasters.Count > 0 && StillFits(_nextShows, eye, toSun))
         {
-            DrawNextFar(FarTrianglesPerFrame);
+            DrawNextFar(HelpingFor(eye, step));
             return;
         }
 
         _farCasters.Clear();
+        _nextTrianglesLeft = 0;
         int casters = 0;
         foreach (ref readonly Placed item in stage)
         {
@@ -109,12 +117,24 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
             if (IsTallAndStill(item) && _next.Frustum.Touches(item.Bounds) && view.Admits(item))
             {
                 _farCasters.Add(item);
+                _nextTrianglesLeft += ((MeshVisual)item.Visual).Mesh.TriangleCount;
             }
         }
 
         // When the old map shows the wrong place or the wrong sun, the new one is drawn at once.
         _nextCaster = 0;
-        DrawNextFar(_farShows is { } old && StillFits(old, eye, toSun) ? FarTrianglesPerFrame : int.MaxValue);
+        DrawNextFar(_farShows is { } old && StillFits(old, eye, toSun) ? HelpingFor(eye, step) : int.MaxValue);
+    }
+
+    /// <summary>
+    /// A small helping keeps every frame cheap, but a fast eye must not outrun the old map before the next is whole. The old map
+    /// fits while the eye is within half its radius of where it was drawn, so what is left is spread over the frames until then.
+    /// </summary>
+    private int HelpingFor(Vector3 eye, float step)
+    {
+        float reachLeft = FarRadiusMetres / 2 - _farShows!.Value.Center.DistanceTo(eye);
+        float framesLeft = FarReadyWithin * reachLeft / MathF.Max(step, 0.01f);
+        return reachLeft <= 0 ? int.MaxValue : Math.Max(LeastFarTrianglesPerFrame, (int)(_nextTrianglesLeft / MathF.Max(framesLeft, 1)));
     }
 
     /// <summary>Whether a far map drawn for one place can stand in for a little longer at another.</summary>
@@ -126,13 +146,16 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     {
         ShadowMap next = _next!;
         next.Resume();
-        for (int drawn = 0; _nextCaster < _farCasters.Count && drawn < triangles; _nextCaster++)
+        solids.Sight.Set(next.Frustum);
+        int drawn = 0;
+        for (; _nextCaster < _farCasters.Count && drawn < triangles; _nextCaster++)
         {
             Placed item = _farCasters[_nextCaster];
             solids.Add(item, Pass.ShadowMap, _nextShows.Center);
             drawn += ((MeshVisual)item.Visual).Mesh.TriangleCount;
         }
 
+        _nextTrianglesLeft -= drawn;
         uniforms.SetForShadowMap(next);
         solids.Flush();
         if (_nextCaster == _farCasters.Count)

@@ -1,5 +1,5 @@
 // settings.w: the strength of the ripples.
-WITHIN in vec4 placeAndGloss;
+WITHIN in vec4 placeAndGloss;   // the place is seen from the eye, whose small numbers keep their precision across a triangle
 WITHIN in vec4 normalAndGlow;
 WITHIN in vec4 paint;
 out vec4 result;
@@ -82,7 +82,7 @@ vec3 pointLight(vec3 place, vec3 normal)
 
 void main()
 {
-    vec3 place = placeAndGloss.xyz;
+    vec3 place = placeAndGloss.xyz + eye.xyz;
     float gloss = placeAndGloss.w;
     vec4 color = paint;
 #ifdef TEXTURED
@@ -105,7 +105,7 @@ void main()
     color.a = 1.0;
 #endif
 
-    vec3 ray = place - eye.xyz;
+    vec3 ray = placeAndGloss.xyz;
     float range = length(ray);
     ray = mix(ray / range, viewForward.xyz, eye.w);
 

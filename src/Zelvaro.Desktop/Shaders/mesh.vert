@@ -40,7 +40,9 @@ void main()
 #ifndef DEPTH_ONLY
     // Dividing by the squared scale keeps normals upright on a stretched mesh.
     vec3 unscaled = normal / (x.xyz * x.xyz + y.xyz * y.xyz + z.xyz * z.xyz + 1e-12);
-    placeAndGloss = vec4(world, finish.x);
+    // Whole-town coordinates lose too much precision on the way to the pixels at a triangle's edges, where the shadow map
+    // would then be read at the wrong place and draw dark lines along the edges.
+    placeAndGloss = vec4(world - eye.xyz, finish.x);
     normalAndGlow = vec4(normalize(vec3(dot(x.xyz, unscaled), dot(y.xyz, unscaled), dot(z.xyz, unscaled)) + 1e-9), finish.y);
     paint = color * tint;
 #endif
