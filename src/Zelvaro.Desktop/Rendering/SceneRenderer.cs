@@ -36,6 +36,11 @@ internal sealed unsafe class SceneRenderer
 
     public void Draw(World world, DrawTarget output)
     {
+        if (_scene != world.Scene)
+        {
+            PrepareFor(world);
+        }
+
         Gather(world);
         _drawer.BeginFrame(world);
         _gpu[NoiseMap.Texture].Bind(ShaderProgram.NoiseSlot);
@@ -68,6 +73,26 @@ internal sealed unsafe class SceneRenderer
         _smoothing.End(output);
         _stage.Clear();
         _cameras.Clear();
+    }
+
+    /// <summary>
+    /// Puts what a new scene shows on the graphics card while its first frame is being made, so that no later frame of it has
+    /// to stop for a mesh or a picture that has been in the scene all along.
+    /// </summary>
+    private void PrepareFor(World world)
+    {
+        foreach (Visual visual in world.Graphics.Visuals)
+        {
+            if (visual is MeshVisual { Mesh.TriangleCount: > 0 } solid)
+            {
+                _ = _gpu[solid.Mesh];
+            }
+
+            if (visual.Material.Texture is { } texture)
+            {
+                _ = _gpu[texture];
+            }
+        }
     }
 
     private void Gather(World world)
