@@ -30,8 +30,11 @@ internal sealed class BenchMeter(GameWindow? window) : IViewer
 
     public double DrawMs(double share) => Percentile(_drawMs, share);
 
+    /// <summary>Drawn frames per second of the time they took, as a player's counter shows it.</summary>
+    public double MeanFps => _fps.Count == 0 ? 0 : _fps.Count / _fps.Sum(static fps => 1 / fps);
+
     /// <summary>The frame rate that all but the slowest hundredth of the drawn frames reach.</summary>
-    public double LowFps => Percentile(_fps, 0.01);
+    public double OnePercentLowFps => Percentile(_fps, 0.01);
 
     /// <summary>The stage whose frames are measured; without it the time between frames counts.</summary>
     public Stage? Stage { get; set; }

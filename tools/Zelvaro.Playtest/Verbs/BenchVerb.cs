@@ -46,8 +46,10 @@ internal static class BenchVerb
             using var screen = new GameWindow();
             var (_, low) = Run(LowQuality, screen, share);
             var (_, high) = Run(HighQuality, screen, share);
-            figures["fpsLow"] = Math.Round(low.LowFps, 1);
-            figures["fpsHigh"] = Math.Round(high.LowFps, 1);
+            figures["fpsLow"] = Math.Round(low.MeanFps, 1);
+            figures["fpsHigh"] = Math.Round(high.MeanFps, 1);
+            figures["fpsLowOnePercent"] = Math.Round(low.OnePercentLowFps, 1);
+            figures["fpsHighOnePercent"] = Math.Round(high.OnePercentLowFps, 1);
             figures["drawMsLow"] = Math.Round(low.DrawMs(0.5), 1);
             figures["drawMsHigh"] = Math.Round(high.DrawMs(0.5), 1);
             figures["drawCalls"] = high.DrawCalls;
