@@ -19,16 +19,24 @@ internal static class MeshPieces
     public static (Vertex[] Vertices, int[] Indices, MeshPiece[] Pieces)? Cut(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         int triangles = indices.Length / 3;
-        Box3 bounds = Box3.Empty;
-        foreach (Vertex vertex in vertices)
+        if (triangles < LeastTriangles)
         {
-            bounds = bounds.Including(vertex.Position);
+            return null;
         }
 
+        var middles = new Vector3[triangles];
+        for (int t = 0; t < triangles; t++)
+        {
+            middles[t] = (vertices[indices[3 * t]].Position + vertices[indices[3 * t + 1]].Position + vertices[indices[3 * t + 2]].Position) / 3;
+        }
+
+        // The grid spans where most triangles lie, so that a sea or a backdrop far round a town does not make its patches huge;
+        // the few triangles beyond it join the patches at its edge.
+        Box3 bounds = WhereMostLie(middles);
         Vector3 size = bounds.Size;
         float pieceMetres = MathF.Max(LeastPieceMetres, MathF.Max(size.X, size.Z) / MostPiecesAcross);
         (int across, int along) = (Across(size.X, pieceMetres), Across(size.Z, pieceMetres));
-        if (triangles < LeastTriangles || across * along < 2)
+        if (across * along < 2)
         {
             return null;
         }
@@ -38,7 +46,7 @@ internal static class MeshPieces
         int[] starts = new int[across * along + 1];
         for (int t = 0; t < triangles; t++)
         {
-            Vector3 middle = (vertices[indices[3 * t]].Position + vertices[indices[3 * t + 1]].Position + vertices[indices[3 * t + 2]].Position) / 3;
+            Vector3 middle = middles[t];
             int x = Math.Clamp((int)((middle.X - bounds.Min.X) / pieceMetres), 0, across - 1);
             int z = Math.Clamp((int)((middle.Z - bounds.Min.Z) / pieceMetres), 0, along - 1);
             patchOf[t] = z * across + (z % 2 == 0 ? x : across - 1 - x);
@@ -69,6 +77,26 @@ internal static class MeshPieces
         }
 
         return (reordered, renumbered, [.. pieces]);
+    }
+
+    /// <summary>The box between the hundredth and the ninety-ninth hundredth of the points along each axis.</summary>
+    private static Box3 WhereMostLie(Vector3[] points)
+    {
+        float[] along = new float[points.Length];
+        Vector3 low = default, high = default;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            for (int i = 0; i < points.Length; i++)
+            {
+                along[i] = points[i][axis];
+            }
+
+            Array.Sort(along);
+            low[axis] = along[points.Length / 100];
+            high[axis] = along[points.Length - 1 - points.Length / 100];
+        }
+
+        return new Box3(low, high);
     }
 
     private static int Across(float metres, float pieceMetres) => Math.Max(1, (int)MathF.Ceiling(metres / pieceMetres));
