@@ -1,6 +1,5 @@
-using Zelvaro.Engine.Graphics;
-using Zelvaro.Engine.Maths;
 using Zelvaro.Desktop.OpenGl;
+using Zelvaro.Engine.Graphics;
 
 namespace Zelvaro.Desktop.Tests;
 
