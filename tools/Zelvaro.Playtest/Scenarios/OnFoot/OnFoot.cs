@@ -1,7 +1,6 @@
 using App.Player;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Engine.Animation;
-using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
@@ -107,22 +106,31 @@ public sealed class OnFoot : CityScenario
         CheckBetween("height above the pavement while crossing", highest - start.Y, -0.03f, 0.05f);
     }
 
+    /// <summary>
+    /// With their back to a wall the camera has no room behind the hero: it must keep out of the wall and still show them, whole,
+    /// and go back to its place once they walk away.
+    /// </summary>
     private void BackUpToAWall()
     {
-        Pose facingAway = Walls.Pick(World, 8, 80, distance: 5).Facing * new Pose(Vector3.Zero, 180);
+        const float WallMetres = 5;
+        Pose facingAway = Walls.Pick(World, 8, 80, distance: WallMetres).Facing * new Pose(Vector3.Zero, 180);
         PlaceHero(facingAway);
         float free = (View.Position - HeroPosition).Flat.Length();
+        float near = World.Graphics.MainCamera!.Near;
         Hold(Key.S, Key.LeftShift);
-        Until(() => HeroPosition.DistanceTo(facingAway.Position) > 3.8f, 5, "the hero backs up to the wall");
+        Until(() => (facingAway.Inverted * HeroPosition).Z < 0.5f - WallMetres, 6, "the hero backs up to the wall", KeepOutOfTheWall);
         ReleaseAll();
-        Pass(0.5f);
+        Pass(0.6f, KeepOutOfTheWall);
         Step("a wall behind");
-        CheckBetween("the camera's distance at the wall", (View.Position - HeroPosition).Flat.Length(), 0.3f, free / 2);
-        Check((facingAway.Inverted * View.Position).Z > -5, "the camera stays outside the wall");
-        SkinnedVisual body = Hero.GetBelow<SkinnedVisual>()!;
-        CheckBetween("the hero's opacity with the camera at the wall", body.Tint.A, 0, 0.8f);
+        CheckHeroSeen("with their back to a wall");
         HoldFor(1.5f, Key.W);
         Pass(1);
-        Check(body.Tint.A == 1, "the hero is whole again away from the wall");
+        CheckBetween("the camera's distance away from the wall, as a share of that in the open", (View.Position - HeroPosition).Flat.Length() / free, 0.9f, 1.1f);
+
+        void KeepOutOfTheWall()
+        {
+            float depth = WallMetres + (facingAway.Inverted * View.Position).Z;
+            Check(depth > near, $"the camera stays out of the wall, {depth:0.00} m before it");
+        }
     }
 }
