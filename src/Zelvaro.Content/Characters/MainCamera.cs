@@ -10,7 +10,7 @@ public static class MainCamera
     private const float StartPitch = 8;
 
     /// <summary>The helicopter shares the hero's layer; the camera looks through the hero themselves.</summary>
-    private static readonly LayerSet InTheWay = LayerSet.Of(Layers.Default, Layers.Climbable, Layers.Player);
+    private static readonly LayerSet InTheWay = LayerSet.Of(Layers.Default, Layers.Climbable, Layers.Player, Layers.Canopy);
 
     public static SceneObject Add(Scene scene, Transform hero)
     {

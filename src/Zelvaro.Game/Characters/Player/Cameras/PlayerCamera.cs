@@ -29,6 +29,13 @@ public sealed partial class PlayerCamera : CameraBehaviour
     private const float PivotClearanceMetres = ClearanceMetres + 0.05f;
 
     /// <summary>
+    /// What the camera meets with a face turned down more steeply than this is a ceiling, under which it slides, first stepping
+    /// this far off it so that the slide does not begin touching it.
+    /// </summary>
+    private const float CeilingSlope = 0.5f;
+    private const float SlideOffMetres = PivotClearanceMetres - ClearanceMetres;
+
+    /// <summary>
     /// Looking up brings the camera in low behind the hero. So that the hero then sinks into the lower corner of the view instead
     /// of filling it, the point that the camera orbits rises over their head and the camera steps out over the shoulder, both by
     /// how far it has come in.
@@ -202,7 +209,18 @@ public sealed partial class PlayerCamera : CameraBehaviour
         float sideways = _shoulder * (targetOffset.X + closer * ShoulderPerMetreCloser + cramped * CrampedShoulderMetres);
         Vector3 shoulder = _sight.Reach(pivot, wanted * Vector3.Right * sideways, PivotClearanceMetres);
         Vector3 back = wanted * new Vector3(0, 0, 0.1f - distance);
-        return shoulder + back.Unit * EasedOut(_sight.Clear(shoulder, back, ClearanceMetres));
+        float clear = _sight.Clear(shoulder, back, ClearanceMetres, out Vector3 met);
+
+        // Under an awning or a low ceiling the camera slides on back beneath it rather than stop there.
+        Vector3 slide = Vector3.Zero, stop = shoulder + back.Unit * clear;
+        if (met.Y < -CeilingSlope)
+        {
+            Vector3 rest = back.Unit * (back.Length() - clear);
+            (stop, slide) = (stop + met * SlideOffMetres, rest - met * Vector3.Dot(rest, met));
+        }
+
+        float slid = _sight.Clear(stop, slide, ClearanceMetres), reach = EasedOut(clear + slid);
+        return reach <= clear ? shoulder + back.Unit * reach : stop + slide.Unit * (reach - clear);
     }
 
     /// <summary>The pivot raised by up to <paramref name="metres"/>, short of a ceiling.</summary>

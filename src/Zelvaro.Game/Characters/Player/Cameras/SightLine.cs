@@ -20,8 +20,13 @@ public sealed class SightLine(LayerSet mask)
     public Transform? Own { get; set; }
 
     /// <summary>How far a ball of some size gets along a way before it touches something in the way.</summary>
-    public float Clear(Vector3 from, Vector3 way, float radius)
+    public float Clear(Vector3 from, Vector3 way, float radius) => Clear(from, way, radius, out _);
+
+    /// <inheritdoc cref="Clear(Vector3, Vector3, float)"/>
+    /// <param name="normal">The face that it touches there, pointing out; zero if it gets all the way.</param>
+    public float Clear(Vector3 from, Vector3 way, float radius, out Vector3 normal)
     {
+        normal = Vector3.Zero;
         float length = way.Length();
         if (length <= 0)
         {
@@ -33,6 +38,7 @@ public sealed class SightLine(LayerSet mask)
         {
             if (Blocks(hit))
             {
+                normal = hit.Normal;
                 return hit.Distance;
             }
         }
