@@ -1,5 +1,7 @@
 using App.Player;
+using App.Vehicles;
 using Zelvaro.Content.City.Roads;
+using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
@@ -33,6 +35,7 @@ public sealed class OnFoot : CityScenario
         CrossKerbs(Key.R);
         LookUp();
         BackUpToAWall();
+        TrafficPassesBehind();
     }
 
     private float Pace(string gait, params Key[] keys)
@@ -104,6 +107,29 @@ public sealed class OnFoot : CityScenario
         });
         Release(gait);
         CheckBetween("height above the pavement while crossing", highest - start.Y, -0.03f, 0.05f);
+    }
+
+    /// <summary>
+    /// A car that drives by between the camera and the hero hides them for a moment, but does not yank the camera in and out.
+    /// </summary>
+    private void TrafficPassesBehind()
+    {
+        const float Kerb = RoadNetwork.Spacing / 2 - Road.HalfWidth, Along = -30, CarKph = 60;
+        QuietTheStreets();
+        PlaceHero(new Pose(new Vector3(Kerb - 1, 0.13f, Along), -90));
+        Pass(0.5f);
+        float before = View.Position.DistanceTo(HeroPosition), nearest = before;
+        bool between = false;
+        VehicleComponents car = Fleet.Estate.Spawn(new Pose(new Vector3(Kerb + 1.3f, 0, Along - 5), 0)).Require<VehicleComponents>();
+        car.Body.Velocity = Vector3.Forward * CarKph / Speeds.Kph;
+        Pass(1.5f, () =>
+        {
+            nearest = MathF.Min(nearest, View.Position.DistanceTo(HeroPosition));
+            between |= HeroHidden() is { } why && why.Contains(car.Object.Name, StringComparison.Ordinal);
+        });
+        Step("a car went by");
+        CheckBetween("metres that the camera came in as the car went by", before - nearest, 0, 0.3f);
+        Check(between, "the car comes between the camera and the hero");
     }
 
     /// <summary>
