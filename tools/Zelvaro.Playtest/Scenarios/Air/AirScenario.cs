@@ -71,7 +71,7 @@ public abstract class AirScenario : CityScenario
         Until(() => !Helicopter.active, 6, "the helicopter lands and switches off");
         Until(() => HeroHidden() is null, 1, "the view comes round to the pilot stepping out");
         Until(() => HeroStands, 3, "the pilot steps out");
-        CheckHeroSeen("out of the helicopter");
+        Pass(0.6f, () => CheckHeroSeen("while they step out of the helicopter"));
     }
 
     private Vector3 Across(Vector3 point) => (point - Helicopter.Transform.Position).Flat;

@@ -14,6 +14,9 @@ public sealed partial class PlayerCamera
     private const float FramingSeconds = 0.1f;
     private const int FramingPasses = 3;
     private const float MostFramingDegrees = 70;
+
+    /// <summary>However it is turned, the camera never looks straight up or down, where the view would roll over.</summary>
+    private const float SteepestDegrees = 85;
     /// <summary>Half the width and height at a metre of a wide view of 60 degrees, for a camera without a lens of its own.</summary>
     private static readonly Vector2 DefaultHalfExtent = new(16 / 9f * 0.577f, 0.577f);
 
@@ -44,7 +47,7 @@ public sealed partial class PlayerCamera
 
         _yawFix = Scalar.Spring(_yawFix, Scalar.Clamp(yawFix, -MostFramingDegrees, MostFramingDegrees), ref _yawFixVelocity, FramingSeconds, Clock.Delta);
         _pitchFix = Scalar.Spring(_pitchFix, Scalar.Clamp(pitchFix, -MostFramingDegrees, MostFramingDegrees), ref _pitchFixVelocity, FramingSeconds, Clock.Delta);
-        return Quaternion.FromAngles(ySmooth + _pitchFix, xSmooth + _yawFix, zSmooth);
+        return Quaternion.FromAngles(Scalar.Clamp(ySmooth + _pitchFix, -SteepestDegrees, SteepestDegrees), xSmooth + _yawFix, zSmooth);
 
         Vector3 Seen() => Quaternion.FromAngles(ySmooth + pitchFix, xSmooth + yawFix, 0).Inverted * (hero - eye);
     }
