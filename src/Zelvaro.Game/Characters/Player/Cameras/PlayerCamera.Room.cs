@@ -15,7 +15,10 @@ public sealed partial class PlayerCamera
     private const float CrampedLiftMetres = 0.5f, CrampedShoulderMetres = 1.3f;
     private const float CrampSeconds = 0.3f;
 
-    /// <summary>How much more room than the right shoulder needs the left must have for the camera to go over it.</summary>
+    /// <summary>
+    /// How much more room than the right shoulder has the left must have for the camera to go over it, and how much more than it
+    /// needs the right must have again for the camera to come back, so that it does not swap to and fro at the edge.
+    /// </summary>
     private const float ShoulderMarginMetres = 0.4f;
     private const float ShoulderSwapSeconds = 0.35f;
 
