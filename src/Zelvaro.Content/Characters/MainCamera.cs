@@ -22,6 +22,7 @@ public static class MainCamera
         {
             target = hero,
             lineOfSightMask = InTheWay,
+            buildingsMask = LayerSet.Of(Layers.Climbable),
             targetOffset = new(0.62f, 1.62f, 0),
             cameraDistance = 3.5f,
             smoothTime = 0.04f,

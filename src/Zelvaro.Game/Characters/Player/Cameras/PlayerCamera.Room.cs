@@ -85,18 +85,18 @@ public sealed partial class PlayerCamera
     private static Vector3 Boom(Quaternion rotation, float sideways, float length) => rotation * new Vector3(sideways, 0, 0.1f - length);
 
     /// <summary>Lets the camera come in at once when something gets in the way, and go back out smoothly when it has gone.</summary>
-    private float EasedOut(float clear)
+    private static float EasedOut(float clear, ref float eased, ref float velocity)
     {
-        if (clear <= _reach)
+        if (clear <= eased)
         {
-            (_reach, _reachVelocity) = (clear, 0);
+            (eased, velocity) = (clear, 0);
         }
         else
         {
-            _reach = Scalar.Spring(_reach, clear, ref _reachVelocity, EaseOutSeconds, Clock.Delta);
+            eased = Scalar.Spring(eased, clear, ref velocity, EaseOutSeconds, Clock.Delta);
         }
 
-        return MathF.Min(_reach, clear);
+        return MathF.Min(eased, clear);
     }
 
     /// <summary>The nearest turn of the view that gives the camera room behind the hero, or else the roomiest; 0 if none is better.</summary>

@@ -35,6 +35,10 @@ public sealed partial class PlayerCamera : CameraBehaviour
     private const float CeilingSlope = 0.5f;
     private const float SlideOffMetres = PivotClearanceMetres - ClearanceMetres;
 
+    /// <summary>Thinner than the steps keep from walls, so that the straight way to a camera beside a wall does not graze it.</summary>
+    private const float BuildingGapMetres = ClearanceMetres - 0.05f;
+    private const int SightSearchSteps = 5;
+
     /// <summary>
     /// Looking up brings the camera in low behind the hero. So that the hero then sinks into the lower corner of the view instead
     /// of filling it, the point that the camera orbits rises over their head and the camera steps out over the shoulder, both by
@@ -56,6 +60,9 @@ public sealed partial class PlayerCamera : CameraBehaviour
 
     public Transform? target;
     public LayerSet lineOfSightMask;
+
+    /// <summary>The buildings, round whose ends the camera may not go out of the hero's sight.</summary>
+    public LayerSet buildingsMask;
     public float smoothTime = 0.15f;
     public float smoothRotate = 0.1f;
     public float xSpeed = 150;
@@ -88,7 +95,7 @@ public sealed partial class PlayerCamera : CameraBehaviour
     /// <summary>The smoothed point that the camera orbits, from the hero's feet.</summary>
     private Vector3 targetPos, _targetPosVelocity;
 
-    private readonly SightLine _sight = new(LayerSet.None);
+    private readonly SightLine _sight = new(LayerSet.None), _buildings = new(LayerSet.None);
 
     private readonly List<MeshVisual> _heroLooks = [];
     private float _heroOpacity = 1;
@@ -141,8 +148,7 @@ public sealed partial class PlayerCamera : CameraBehaviour
         Vector3 lead = wanted * Vector3.Right * Scalar.Clamp(xSmooth2, -0.4f, 0.4f) + Vector3.Down * Scalar.Clamp(ySmooth2, -0.2f, 0.2f);
         targetPos = targetPos.Spring(lead + Vector3.Up * targetOffset.Y, ref _targetPosVelocity, smoothRotate, Clock.Delta);
 
-        _sight.Mask = lineOfSightMask;
-        _sight.Own = target;
+        (_sight.Mask, _buildings.Mask, _sight.Own) = (lineOfSightMask, buildingsMask, target);
         float closer = MathF.Max(cameraDistance - distance, 0);
         Vector3 feet = FeetOf(target);
         Vector3 axis = feet + Vector3.Up * targetPos.Y;
@@ -208,21 +214,50 @@ public sealed partial class PlayerCamera : CameraBehaviour
         Vector3 pivot = _sight.Reach(Lifted(axis, lift), targetPos with { Y = 0 }, PivotClearanceMetres);
         float sideways = _shoulder * (targetOffset.X + closer * ShoulderPerMetreCloser + cramped * CrampedShoulderMetres);
         Vector3 shoulder = _sight.Reach(pivot, wanted * Vector3.Right * sideways, PivotClearanceMetres);
-        Vector3 back = wanted * new Vector3(0, 0, 0.1f - distance);
-        float clear = _sight.Clear(shoulder, back, ClearanceMetres, out Vector3 met);
+        WayBack way = WayBackFrom(shoulder, wanted * new Vector3(0, 0, 0.1f - distance));
 
-        // Under an awning or a low ceiling the camera slides on back beneath it rather than stop there.
-        Vector3 slide = Vector3.Zero, stop = shoulder + back.Unit * clear;
-        if (met.Y < -CeilingSlope)
+        // Stepping aside, the camera may have gone round the end of a building: it comes no further along than it can see the hero
+        // from. A post or a parked bicycle beside the hero takes only a sliver out of the view, and is left alone.
+        float reach = InSight(axis, way.At(way.Length)) ? way.Length : LastInSight(axis, way);
+        return way.At(EasedOut(reach, ref _reach, ref _reachVelocity));
+    }
+
+    /// <summary>The way back from the shoulder to the camera, short of what is in the way, and on beneath a ceiling if it meets one.</summary>
+    private WayBack WayBackFrom(Vector3 shoulder, Vector3 back)
+    {
+        float clear = _sight.Clear(shoulder, back, ClearanceMetres, out Vector3 met);
+        Vector3 stop = shoulder + back.Unit * clear;
+        if (met.Y >= -CeilingSlope)
         {
-            Vector3 rest = back.Unit * (back.Length() - clear);
-            (stop, slide) = (stop + met * SlideOffMetres, rest - met * Vector3.Dot(rest, met));
+            return new(shoulder, back.Unit, clear, stop, Vector3.Zero, clear);
         }
 
-        float slid = _sight.Clear(stop, slide, ClearanceMetres), reach = EasedOut(clear + slid);
-        return reach <= clear ? shoulder + back.Unit * reach : stop + slide.Unit * (reach - clear);
+        Vector3 rest = back.Unit * (back.Length() - clear), slide = rest - met * Vector3.Dot(rest, met);
+        stop += met * SlideOffMetres;
+        return new(shoulder, back.Unit, clear, stop, slide.Unit, clear + _sight.Clear(stop, slide, ClearanceMetres));
+    }
+
+    private bool InSight(Vector3 axis, Vector3 eye) => _buildings.ClearShare(axis, eye - axis, BuildingGapMetres) >= 1;
+
+    /// <summary>How far along the way back the hero can still be seen from, found by halving.</summary>
+    private float LastInSight(Vector3 axis, WayBack way)
+    {
+        (float seen, float hidden) = (0, way.Length);
+        for (int step = 0; step < SightSearchSteps; step++)
+        {
+            float middle = (seen + hidden) / 2;
+            (seen, hidden) = InSight(axis, way.At(middle)) ? (middle, hidden) : (seen, middle);
+        }
+
+        return seen;
     }
 
     /// <summary>The pivot raised by up to <paramref name="metres"/>, short of a ceiling.</summary>
     private Vector3 Lifted(Vector3 pivot, float metres) => metres <= 0 ? pivot : _sight.Reach(pivot, Vector3.Up * metres, PivotClearanceMetres);
+
+    /// <summary>A straight way, and then one slid on beneath a ceiling from where the first met it.</summary>
+    private readonly record struct WayBack(Vector3 From, Vector3 Back, float Clear, Vector3 Stop, Vector3 Slide, float Length)
+    {
+        public Vector3 At(float metres) => metres <= Clear ? From + Back * metres : Stop + Slide * (metres - Clear);
+    }
 }
