@@ -39,5 +39,6 @@ public static class GameServices
         physics.SetLayersMet(Layers.Projectile, LayerSet.Of(Layers.Default, Layers.Impact, Layers.Player, Layers.Enemy, Layers.Climbable));
         physics.SetLayersMet(Layers.Debris, LayerSet.Of(Layers.Default, Layers.Climbable));
         physics.SetLayersMeet(Layers.Sensor, Layers.Climbable, false);
+        physics.SetLayersMet(Layers.Canopy, LayerSet.None);
     }
 }

@@ -9,6 +9,9 @@ public static class MainCamera
 {
     private const float StartPitch = 8;
 
+    /// <summary>The helicopter shares the hero's layer; the camera looks through the hero themselves.</summary>
+    private static readonly LayerSet InTheWay = LayerSet.Of(Layers.Default, Layers.Climbable, Layers.Player, Layers.Canopy);
+
     public static SceneObject Add(Scene scene, Transform hero)
     {
         SceneObject camera = scene.Add("Main Camera", hero.Pose * new Vector3(0, 3, -8), new Vector3(StartPitch, hero.Angles.Y, 0));
@@ -18,7 +21,8 @@ public static class MainCamera
         camera.Add(new PlayerCamera
         {
             target = hero,
-            lineOfSightMask = LayerSet.Of(Layers.Default, Layers.Climbable),
+            lineOfSightMask = InTheWay,
+            buildingsMask = LayerSet.Of(Layers.Climbable),
             targetOffset = new(0.62f, 1.62f, 0),
             cameraDistance = 3.5f,
             smoothTime = 0.04f,

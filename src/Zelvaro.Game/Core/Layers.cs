@@ -22,6 +22,9 @@ public static class Layers
     /// <summary>Spent shells and other litter, which touches only the ground and walls.</summary>
     public const int Debris = 15;
 
+    /// <summary>Awnings and the like: nothing bumps into them, but the camera keeps out of them.</summary>
+    public const int Canopy = 16;
+
     /// <summary>The flat map under the island and its icons, which only the map cameras see.</summary>
     public const int Map = 20;
 }

@@ -1,6 +1,5 @@
 using App.Cameras;
 using Zelvaro.Engine.Input;
-using Zelvaro.Engine.Physics;
 
 namespace App.Vehicles;
 
@@ -10,7 +9,7 @@ public sealed class VehicleCamera : CameraBehaviour
     private const float GlidePerSecond = 17;
     private const float FixedViewTurnPerSecond = 5;
 
-    /// <summary>Keeps the corners of the picture out of the wall that pulls the camera in.</summary>
+    /// <summary>Keeps the corners of the picture out of the wall that pulls the camera in: the camera stays this far from it.</summary>
     private const float WallGapMetres = 0.25f;
 
     public Transform? target;
@@ -30,7 +29,7 @@ public sealed class VehicleCamera : CameraBehaviour
     /// <summary>0 follows; n is fixed view n.</summary>
     public int Switch;
 
-    private readonly List<Hit> _inTheWay = [];
+    private readonly SightLine _sight = new(LayerSet.None);
     // The damping speeds of the pitch (about x) and of the yaw (about y).
     private float xVelocity;
     private float yVelocity;
@@ -92,15 +91,7 @@ public sealed class VehicleCamera : CameraBehaviour
 
     private float ClearDistance(Ray back, Transform vehicle)
     {
-        World.Physics.CastRayThrough(back, distance + WallGapMetres, _inTheWay, lineOfSightMask, triggers: false);
-        foreach (Hit hit in _inTheWay)
-        {
-            if (!hit.Object.Transform.IsWithin(vehicle))
-            {
-                return MathF.Max(hit.Distance - WallGapMetres, 0);
-            }
-        }
-
-        return distance;
+        (_sight.Mask, _sight.Own) = (lineOfSightMask, vehicle);
+        return MathF.Min(_sight.Clear(back.Origin, back.Direction * (distance + WallGapMetres), WallGapMetres), distance);
     }
 }

@@ -6,6 +6,8 @@ using App.SaveSystem;
 using App.Vehicles;
 using App.Weapons;
 using Zelvaro.Content.City.Layout;
+using Zelvaro.Engine.Animation;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Navigation;
 using Zelvaro.Engine.Physics;
@@ -16,6 +18,14 @@ namespace Zelvaro.Playtest.Scenarios;
 public abstract class CityScenario : Scenario
 {
     private const float DegreesPerPixel = 0.15f;
+
+    /// <summary>The hero's head must show this far in from the edges of the view, as a share of its width and height.</summary>
+    private const float ViewMargin = 0.08f;
+
+    /// <summary>What the player cannot see through: walls and fittings, vehicles and the helicopter.</summary>
+    private static readonly LayerSet Solid = LayerSet.Of(Layers.Default, Layers.Climbable, Layers.Player);
+
+    private readonly List<Hit> _inTheWay = [];
 
     /// <summary>How near to an arranged arrest other officers are sent back to their pool, in metres.</summary>
     private const float OtherOfficersCleared = 150;
@@ -133,6 +143,37 @@ public abstract class CityScenario : Scenario
         Pass(0.4f);
 
         Vector3 Way() => (goal - HeroPosition).Flat;
+    }
+
+    /// <summary>
+    /// Why the player does not see the hero, or null if they do: the head in the view clear of its edges, the body whole, and
+    /// nothing solid between the camera and the chest.
+    /// </summary>
+    public string? HeroHidden()
+    {
+        Animator body = Hero.Require<Animator>();
+        Vector3 head = World.Graphics.MainCamera!.WorldToView(body.FindBone(Bone.Head)!.Position);
+        if (head.Z <= 0 || head.X < ViewMargin || head.X > 1 - ViewMargin || head.Y < ViewMargin || head.Y > 1 - ViewMargin)
+        {
+            return $"their head is at {head.X:0.00}, {head.Y:0.00} in the view, {head.Z:0.00} m ahead";
+        }
+
+        if (Hero.GetBelow<SkinnedVisual>()!.Tint.A < 1)
+        {
+            return "they are faded out";
+        }
+
+        Vector3 chest = body.FindBone(Bone.Chest)!.Position;
+        World.Physics.CastRayThrough(new Ray(View.Position, chest - View.Position), View.Position.DistanceTo(chest), _inTheWay, Solid, triggers: false);
+        return _inTheWay.FirstOrDefault(hit => !hit.Object.Transform.IsWithin(Hero.Transform)) is { Collider: not null } blocking
+            ? $"{blocking.BodyObject.Name} stands between the camera and them"
+            : null;
+    }
+
+    public void CheckHeroSeen(string where)
+    {
+        string? why = HeroHidden();
+        Check(why is null, $"the player sees the hero {where}, but {why}");
     }
 
     /// <summary>What the crosshair is on.</summary>

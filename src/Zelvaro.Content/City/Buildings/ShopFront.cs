@@ -30,9 +30,10 @@ public static class ShopFront
         front.Up(3.72f).Trim(Signs.Board(name, pale ? Palette.Cream : livery, pale ? livery : Palette.Cream, MathF.Min(width - 2, 2 + 0.6f * name.Length), 0.85f));
         int bays = Walls.BaysIn(width);
         float bay = width / bays;
-        front.Up(3.2f).Trim(front.Random.Chance(0.6f)
-            ? Signs.Awning(livery, Palette.Chalk, width - 1.4f)
-            : Signs.Awning(livery, livery, bay - 0.5f).Row(bays, new(bay, 0, 0)));
+        bool whole = front.Random.Chance(0.6f);
+        front.Up(3.2f).Awning(
+            whole ? Signs.Awning(livery, Palette.Chalk, width - 1.4f) : Signs.Awning(livery, livery, bay - 0.5f).Row(bays, new(bay, 0, 0)),
+            whole ? width - 1.4f : width - 0.5f);
 
         // The door is in the second bay, and wares stand out before every other bay from the first.
         front.At(width / 2 - bay * (bays > 3 ? 3.5f : 1.5f), WindowStandOff).Mark(PlaceKind.ShopWindow);

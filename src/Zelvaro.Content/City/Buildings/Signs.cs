@@ -1,3 +1,5 @@
+using Zelvaro.Content.City.Layout;
+
 namespace Zelvaro.Content.City.Buildings;
 
 /// <summary>Lettered boards and awnings. They hang on a wall at z = 0 and face +z.</summary>
@@ -17,10 +19,15 @@ public static class Signs
         Shapes.Block(Palette.Iron, 0.2f, 1, 0.2f).Row(3, new(width * 0.4f, 0, 0)),
     };
 
+    private const float AwningReach = 1.6f, AwningDrop = 0.55f, AwningValance = 0.22f;
+
+    /// <summary>At the wall an awning is a mere edge; the room that it takes up is given this much depth there.</summary>
+    private const float AwningUnderside = 0.2f;
+
     /// <summary>A sloping awning with a valance, hung from the origin.</summary>
     public static Model Awning(uint color, uint stripe, float width)
     {
-        const float Reach = 1.6f, Drop = 0.55f, Valance = 0.22f;
+        const float Reach = AwningReach, Drop = AwningDrop, Valance = AwningValance;
         int stripes = color == stripe ? 1 : Scalar.Round(width / 1.1f) * 2 + 1;
         var model = new Model();
         for (int i = 0; i < stripes; i++)
@@ -35,6 +42,20 @@ public static class Signs
         model.Add(Shapes.Quad(((Paint)color).Lighter(0.2f), new(-x, 0, 0), new(x, 0, 0), new(x, -Drop - Valance, Reach), new(-x, -Drop - Valance, Reach)));
         model.Add(Shapes.Polygon(color, new(x, 0, 0), new(x, -Drop - Valance, Reach), new(x, -Drop, Reach)).AndMirrored());
         return model;
+    }
+
+    /// <summary>Hangs an awning at a site, with the room that it takes up solid to the camera, so that the view does not cut through it.</summary>
+    public static Site Awning(this Site site, Model awning, float width)
+    {
+        float x = width / 2;
+        Vector2[] plan = [new(x, AwningReach), new(-x, AwningReach), new(-x, 0), new(x, 0)];
+        Vector3[] hull =
+        [
+            .. plan.AtY(0),
+            .. ((Vector2[])[new(x, 0), new(-x, 0)]).AtY(-AwningUnderside),
+            .. ((Vector2[])[new(x, AwningReach), new(-x, AwningReach)]).AtY(-AwningDrop - AwningValance),
+        ];
+        return site.Trim(awning).Canopy(plan, hull);
     }
 
     /// <summary>A pennant on a pole that stands on the origin.</summary>

@@ -41,6 +41,9 @@ public readonly record struct Site(Block Block, Pose Pose)
     /// <summary>Makes a box solid that is too small or thin to climb.</summary>
     public Site Obstacle(float width, float height, float depth) => Box(Layers.Default, new(width, height, depth));
 
+    /// <summary>Makes the hull of some points over a convex ground plan solid to the camera alone.</summary>
+    public Site Canopy(Vector2[] plan, Vector3[] points) => Keep(Solid.Over(Pose, Layers.Canopy, plan, points));
+
     /// <summary>A plain box that is both seen and climbable.</summary>
     public Site Mass(Paint paint, float width, float height, float depth) => Add(Shapes.Block(paint, width, height, depth)).Wall(width, height, depth);
 

@@ -22,7 +22,7 @@ public sealed record Furniture(Model Model, Vector3 Size)
             Plants.Clump(Palette.Leaf, 0.5f, 5).Scaled(1.6f, 0.7f, 0.7f).At(0, 0.62f, 0),
             Model.Repeat(5, i => Plants.Blossom(blossom).At(0.27f * i - 0.54f, 0.92f - 0.05f * MathF.Abs(i - 2), i % 2 * 0.3f - 0.15f)),
         },
-        new(1.6f, 0.6f, 0.7f)));
+        new(1.6f, 0.95f, 0.7f)));
 
     public static Furniture CafeTable { get; } = new(
         new Model

@@ -55,7 +55,14 @@ public sealed class HelicopterDriver : AbstractVehicleDriver
         }
         else if (!manager.active)
         {
+            // The seat is inside the cabin, so the pilot stands up beside it, at the door by which they got in.
+            Transform? door = DoorHandle.IfAlive();
             SetVehicled(false, null);
+            if (door is not null)
+            {
+                Transform.Pose = new Pose(door.Position, door.Angles.Y + 180);
+            }
+
             ShowOnFoot();
         }
     }

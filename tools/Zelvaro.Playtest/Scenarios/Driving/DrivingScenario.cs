@@ -1,3 +1,4 @@
+using App.Cameras;
 using App.Characters.Animation;
 using App.Player;
 using App.Vehicles;
@@ -46,10 +47,14 @@ public abstract class DrivingScenario : CityScenario
         Until(() => Seated(vehicle), withinSeconds, "the hero sits at the controls");
     }
 
+    /// <summary>The vehicle button, and the hero gets out: the view must come round to them, not stay behind the vehicle.</summary>
     protected void GetOut(VehicleComponents vehicle)
     {
         Tap(Key.F);
+        Until(() => Find<PlayerCamera>().Enabled, 8, "the view is the one on foot again");
+        Until(() => HeroHidden() is null, 1, "the view comes round to the hero getting out");
         Until(() => HeroStands && !DriverOf(vehicle).Running(), 8, "the hero is back on foot");
+        CheckHeroSeen($"out of the {vehicle.Object.Name}");
         Check(vehicle.driver is null && vehicle.aiVehicle?.vehicleStatus == VehicleStatus.EmptyOff, "the vehicle stands empty and switched off");
     }
 

@@ -1,7 +1,8 @@
 using App.Player;
+using App.Vehicles;
 using Zelvaro.Content.City.Roads;
+using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Animation;
-using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
@@ -34,6 +35,7 @@ public sealed class OnFoot : CityScenario
         CrossKerbs(Key.R);
         LookUp();
         BackUpToAWall();
+        TrafficPassesBehind();
     }
 
     private float Pace(string gait, params Key[] keys)
@@ -107,22 +109,54 @@ public sealed class OnFoot : CityScenario
         CheckBetween("height above the pavement while crossing", highest - start.Y, -0.03f, 0.05f);
     }
 
+    /// <summary>
+    /// A car that drives by between the camera and the hero hides them for a moment, but does not yank the camera in and out.
+    /// </summary>
+    private void TrafficPassesBehind()
+    {
+        const float Kerb = RoadNetwork.Spacing / 2 - Road.HalfWidth, Along = -30, CarKph = 60;
+        QuietTheStreets();
+        PlaceHero(new Pose(new Vector3(Kerb - 1, 0.13f, Along), -90));
+        Pass(0.5f);
+        float before = View.Position.DistanceTo(HeroPosition), nearest = before;
+        bool between = false;
+        VehicleComponents car = Fleet.Estate.Spawn(new Pose(new Vector3(Kerb + 1.3f, 0, Along - 5), 0)).Require<VehicleComponents>();
+        car.Body.Velocity = Vector3.Forward * CarKph / Speeds.Kph;
+        Pass(1.5f, () =>
+        {
+            nearest = MathF.Min(nearest, View.Position.DistanceTo(HeroPosition));
+            between |= HeroHidden() is { } why && why.Contains(car.Object.Name, StringComparison.Ordinal);
+        });
+        Step("a car went by");
+        CheckBetween("metres that the camera came in as the car went by", before - nearest, 0, 0.3f);
+        Check(between, "the car comes between the camera and the hero");
+    }
+
+    /// <summary>
+    /// With their back to a wall the camera has no room behind the hero: it must keep out of the wall and still show them, whole,
+    /// and go back to its place once they walk away.
+    /// </summary>
     private void BackUpToAWall()
     {
-        Pose facingAway = Walls.Pick(World, 8, 80, distance: 5).Facing * new Pose(Vector3.Zero, 180);
+        const float WallMetres = 5;
+        Pose facingAway = Walls.Pick(World, 8, 80, distance: WallMetres).Facing * new Pose(Vector3.Zero, 180);
         PlaceHero(facingAway);
         float free = (View.Position - HeroPosition).Flat.Length();
+        float near = World.Graphics.MainCamera!.Near;
         Hold(Key.S, Key.LeftShift);
-        Until(() => HeroPosition.DistanceTo(facingAway.Position) > 3.8f, 5, "the hero backs up to the wall");
+        Until(() => (facingAway.Inverted * HeroPosition).Z < 0.5f - WallMetres, 6, "the hero backs up to the wall", KeepOutOfTheWall);
         ReleaseAll();
-        Pass(0.5f);
+        Pass(0.6f, KeepOutOfTheWall);
         Step("a wall behind");
-        CheckBetween("the camera's distance at the wall", (View.Position - HeroPosition).Flat.Length(), 0.3f, free / 2);
-        Check((facingAway.Inverted * View.Position).Z > -5, "the camera stays outside the wall");
-        SkinnedVisual body = Hero.GetBelow<SkinnedVisual>()!;
-        CheckBetween("the hero's opacity with the camera at the wall", body.Tint.A, 0, 0.8f);
+        CheckHeroSeen("with their back to a wall");
         HoldFor(1.5f, Key.W);
         Pass(1);
-        Check(body.Tint.A == 1, "the hero is whole again away from the wall");
+        CheckBetween("the camera's distance away from the wall, as a share of that in the open", (View.Position - HeroPosition).Flat.Length() / free, 0.9f, 1.1f);
+
+        void KeepOutOfTheWall()
+        {
+            float depth = WallMetres + (facingAway.Inverted * View.Position).Z;
+            Check(depth > near, $"the camera stays out of the wall, {depth:0.00} m before it");
+        }
     }
 }

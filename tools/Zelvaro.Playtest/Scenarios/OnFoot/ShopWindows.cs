@@ -5,7 +5,10 @@ using Zelvaro.Engine.Input;
 
 namespace Zelvaro.Playtest.Scenarios.OnFoot;
 
-/// <summary>The hero backs up to a few shop windows, looks along the street both ways and climbs one: they and the camera stay out of the shop.</summary>
+/// <summary>
+/// The hero backs up to a few shop windows, looks along the street both ways and climbs one: they and the camera stay out of the
+/// shop, and the player keeps seeing them.
+/// </summary>
 public sealed class ShopWindows : CityScenario
 {
     private const int Windows = 3;
@@ -30,6 +33,7 @@ public sealed class ShopWindows : CityScenario
             Pass(0.3f);
             CheckBetween("metres from the hero to the glass behind them", (window.Inverted * HeroPosition).Z, HeroRadius, 0.5f);
             Step($"at shop window {i + 1}");
+            CheckHeroSeen($"with their back to shop window {i + 1}");
             LookAround(window, new Vector2(-1400, -150), $"looking along shop window {i + 1}");
             LookAround(window, new Vector2(1400, 250), $"looking the other way along shop window {i + 1}");
         }
@@ -54,6 +58,7 @@ public sealed class ShopWindows : CityScenario
         });
         Pass(0.3f);
         Step(label);
+        CheckHeroSeen(label);
     }
 
     private bool IsOpen(Pose stand) => World.Navigation.Nearest(stand * new Vector3(0, 0, 1.5f), 0.3f) is not null

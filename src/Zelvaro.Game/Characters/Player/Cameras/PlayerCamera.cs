@@ -4,8 +4,11 @@ using Zelvaro.Engine.Physics;
 
 namespace App.Cameras;
 
-/// <summary>Orbits the hero over the shoulder, sways with their speed, and comes in front of whatever would hide them.</summary>
-public sealed class PlayerCamera : CameraBehaviour
+/// <summary>
+/// Orbits the hero over the shoulder, sways with their speed, comes in front of whatever would hide them, and where that leaves
+/// no room keeps them in view from beside them.
+/// </summary>
+public sealed partial class PlayerCamera : CameraBehaviour
 {
     public const string SensitivityAxisX = "SensitivityAxisX";
     public const string SensitivityAxisY = "SensitivityAxisY";
@@ -46,6 +49,9 @@ public sealed class PlayerCamera : CameraBehaviour
 
     public Transform? target;
     public LayerSet lineOfSightMask;
+
+    /// <summary>The buildings, round whose ends the camera may not go out of the hero's sight.</summary>
+    public LayerSet buildingsMask;
     public float smoothTime = 0.15f;
     public float smoothRotate = 0.1f;
     public float xSpeed = 150;
@@ -78,6 +84,8 @@ public sealed class PlayerCamera : CameraBehaviour
     /// <summary>The smoothed point that the camera orbits, from the hero's feet.</summary>
     private Vector3 targetPos, _targetPosVelocity;
 
+    private readonly SightLine _sight = new(LayerSet.None), _buildings = new(LayerSet.None);
+
     private readonly List<MeshVisual> _heroLooks = [];
     private float _heroOpacity = 1;
 
@@ -90,7 +98,12 @@ public sealed class PlayerCamera : CameraBehaviour
     protected override void OnCreate() => instance = this;
 
     // Taking over from another camera, such as a vehicle's, it looks on the way that one did.
-    protected override void OnEnable() => LookOnFromHere();
+    protected override void OnEnable()
+    {
+        LookOnFromHere();
+        (_reach, _swing, _lookRoundUntil) = (float.MaxValue, 0, Clock.Now + LookRoundSeconds);
+        (_yawFix, _pitchFix, _yawFixVelocity, _pitchFixVelocity) = (0, 0, 0, 0);
+    }
 
     // Other cameras show the hero whole.
     protected override void OnDisable() => ShowHero(1);
@@ -114,22 +127,26 @@ public sealed class PlayerCamera : CameraBehaviour
         Vector3 swipe = controlled
             ? new(World.Input.Controls.Axis(ControlNames.LookSideways), World.Input.Controls.Axis(ControlNames.LookUp), 0)
             : Vector3.Zero;
+        SwingRound(swipe);
         Orbit(swipe, target.Object.Get<RigidBody>()?.Speed ?? 0);
+        var wanted = Quaternion.FromAngles(ySmooth, xSmooth, zSmooth);
 
         // The pivot leads the swipe a little.
         xSmooth2 = Scalar.Spring(xSmooth2, swipe.X * LeadPerSwipe, ref _xSmooth2Velocity, LeadSeconds, Clock.Delta);
         ySmooth2 = Scalar.Spring(ySmooth2, swipe.Y * LeadPerSwipe, ref _ySmooth2Velocity, LeadSeconds, Clock.Delta);
-        Vector3 lead = Transform.Right * Scalar.Clamp(xSmooth2, -0.4f, 0.4f) + Vector3.Down * Scalar.Clamp(ySmooth2, -0.2f, 0.2f);
+        Vector3 lead = wanted * Vector3.Right * Scalar.Clamp(xSmooth2, -0.4f, 0.4f) + Vector3.Down * Scalar.Clamp(ySmooth2, -0.2f, 0.2f);
         targetPos = targetPos.Spring(lead + Vector3.Up * targetOffset.Y, ref _targetPosVelocity, smoothRotate, Clock.Delta);
 
-        Transform.Angles = new Vector3(ySmooth, xSmooth, zSmooth);
+        (_sight.Mask, _buildings.Mask, _sight.Own) = (lineOfSightMask, buildingsMask, target);
         float closer = MathF.Max(cameraDistance - distance, 0);
         Vector3 feet = FeetOf(target);
         Vector3 axis = feet + Vector3.Up * targetPos.Y;
-        Vector3 pivot = Reach(Lifted(axis, closer * LiftPerMetreCloser), targetPos with { Y = 0 }, PivotClearanceMetres);
-        Transform.Position = InSightOf(pivot, targetOffset.X + closer * ShoulderPerMetreCloser);
+        float cramped = Cramped(axis, wanted, closer);
+        ChooseShoulder(axis, wanted);
+        Vector3 eye = EyeFor(axis, wanted, closer, cramped);
+        Transform.Pose = new Pose(eye, Framed(eye, feet + Vector3.Up * FramedHeightMetres, Scalar.Mix(RoomyFramedShare, CrampedFramedShare, cramped)));
 
-        Vector3 eye = Transform.Position, body = feet with { Y = Scalar.Clamp(eye.Y, feet.Y + BodyFromMetres, feet.Y + BodyToMetres) };
+        Vector3 body = feet with { Y = Scalar.Clamp(eye.Y, feet.Y + BodyFromMetres, feet.Y + BodyToMetres) };
         ShowHero(Scalar.Saturate((eye.DistanceTo(body) - GoneWithinMetres) / (SeeThroughFromMetres - GoneWithinMetres)));
     }
 
@@ -174,27 +191,5 @@ public sealed class PlayerCamera : CameraBehaviour
         zSmooth = Scalar.Spring(zSmooth, Wobble(1, 0.5f) * swaying, ref _zSmoothVelocity, smoothTime, Clock.Delta);
         float wantedDistance = cameraDistance + MathF.Min(y / DegreesUpPerMetreCloser, 0);
         distance = Scalar.Spring(distance, wantedDistance, ref _distanceVelocity, ZoomSeconds, Clock.Delta);
-    }
-
-    /// <summary>The pivot raised by up to <paramref name="metres"/>, short of a ceiling.</summary>
-    private Vector3 Lifted(Vector3 pivot, float metres)
-    {
-        if (metres <= 0)
-        {
-            return pivot;
-        }
-
-        return Reach(pivot, Vector3.Up * metres, PivotClearanceMetres);
-    }
-
-    /// <summary>Where the camera can stand behind the pivot, short of whatever is in the way.</summary>
-    private Vector3 InSightOf(Vector3 pivot, float sideways) =>
-        Reach(pivot, Transform.Right * sideways + Transform.Forward * (0.1f - distance), ClearanceMetres);
-
-    /// <summary>As far along a way as a ball of some size gets, stopping where it first touches something.</summary>
-    private Vector3 Reach(Vector3 from, Vector3 way, float radius)
-    {
-        var ray = new Ray(from, way);
-        return World.Physics.CastSphere(ray, radius, way.Length(), out Hit hit, lineOfSightMask, triggers: false) ? ray.At(hit.Distance) : from + way;
     }
 }

@@ -1,0 +1,70 @@
+namespace App.Cameras;
+
+/// <summary>Where the camera stands: felt for in steps from the hero's own axis, so that it never ends inside a wall or behind one.</summary>
+public sealed partial class PlayerCamera
+{
+    /// <summary>
+    /// What the camera meets with a face turned down more steeply than this is a ceiling, under which it slides, first stepping
+    /// this far off it so that the slide does not begin touching it.
+    /// </summary>
+    private const float CeilingSlope = 0.5f;
+    private const float SlideOffMetres = PivotClearanceMetres - ClearanceMetres;
+
+    /// <summary>Thinner than the steps keep from walls, so that the straight way to a camera beside a wall does not graze it.</summary>
+    private const float BuildingGapMetres = ClearanceMetres - 0.05f;
+    private const int SightSearchSteps = 5;
+
+    /// <summary>Up from the hero's axis, out over the shoulder and back, each step short of whatever is in the way.</summary>
+    private Vector3 EyeFor(Vector3 axis, Quaternion wanted, float closer, float cramped)
+    {
+        float lift = closer * LiftPerMetreCloser + cramped * CrampedLiftMetres + (1 - MathF.Abs(_shoulder)) * ShoulderSwapLiftMetres;
+        Vector3 pivot = _sight.Reach(Lifted(axis, lift), targetPos with { Y = 0 }, PivotClearanceMetres);
+        float sideways = _shoulder * (targetOffset.X + closer * ShoulderPerMetreCloser + cramped * CrampedShoulderMetres);
+        Vector3 shoulder = _sight.Reach(pivot, wanted * Vector3.Right * sideways, PivotClearanceMetres);
+        WayBack way = WayBackFrom(shoulder, wanted * new Vector3(0, 0, 0.1f - distance));
+
+        // Stepping aside, the camera may have gone round the end of a building: it comes no further along than it can see the hero
+        // from. A post or a parked bicycle beside the hero takes only a sliver out of the view, and is left alone.
+        float reach = InSight(axis, way.At(way.Length)) ? way.Length : LastInSight(axis, way);
+        return way.At(EasedOut(reach, ref _reach, ref _reachVelocity));
+    }
+
+    /// <summary>The way back from the shoulder to the camera, short of what is in the way, and on beneath a ceiling if it meets one.</summary>
+    private WayBack WayBackFrom(Vector3 shoulder, Vector3 back)
+    {
+        float clear = _sight.Clear(shoulder, back, ClearanceMetres, out Vector3 met);
+        Vector3 stop = shoulder + back.Unit * clear;
+        if (met.Y >= -CeilingSlope)
+        {
+            return new(shoulder, back.Unit, clear, stop, Vector3.Zero, clear);
+        }
+
+        Vector3 rest = back.Unit * (back.Length() - clear), slide = rest - met * Vector3.Dot(rest, met);
+        stop += met * SlideOffMetres;
+        return new(shoulder, back.Unit, clear, stop, slide.Unit, clear + _sight.Clear(stop, slide, ClearanceMetres));
+    }
+
+    private bool InSight(Vector3 axis, Vector3 eye) => _buildings.ClearShare(axis, eye - axis, BuildingGapMetres) >= 1;
+
+    /// <summary>How far along the way back the hero can still be seen from, found by halving.</summary>
+    private float LastInSight(Vector3 axis, WayBack way)
+    {
+        (float seen, float hidden) = (0, way.Length);
+        for (int step = 0; step < SightSearchSteps; step++)
+        {
+            float middle = (seen + hidden) / 2;
+            (seen, hidden) = InSight(axis, way.At(middle)) ? (middle, hidden) : (seen, middle);
+        }
+
+        return seen;
+    }
+
+    /// <summary>The pivot raised by up to <paramref name="metres"/>, short of a ceiling.</summary>
+    private Vector3 Lifted(Vector3 pivot, float metres) => metres <= 0 ? pivot : _sight.Reach(pivot, Vector3.Up * metres, PivotClearanceMetres);
+
+    /// <summary>A straight way, and then one slid on beneath a ceiling from where the first met it.</summary>
+    private readonly record struct WayBack(Vector3 From, Vector3 Back, float Clear, Vector3 Stop, Vector3 Slide, float Length)
+    {
+        public Vector3 At(float metres) => metres <= Clear ? From + Back * metres : Stop + Slide * (metres - Clear);
+    }
+}
