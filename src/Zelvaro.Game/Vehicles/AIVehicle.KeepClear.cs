@@ -11,6 +11,7 @@ public sealed partial class AIVehicle
     private const float SignalBraking = 5;
 
     private TrafficNodes? _trafficNodes;
+    private bool _lookedForTrafficNodes;
 
     private RigidBody? Body => field ??= Get<RigidBody>();
 
@@ -21,8 +22,13 @@ public sealed partial class AIVehicle
     {
         get
         {
-            _trafficNodes ??= World.Scene.Find<TrafficNodes>();
-            return _trafficNodes is not null && (_trafficNodes.KeptClearAt(RayOrigin) ?? _trafficNodes.KeptClearAt(Tail)) is not null;
+            // A scene without a traffic graph has no junctions, and is searched only once.
+            if (!_lookedForTrafficNodes)
+            {
+                (_trafficNodes, _lookedForTrafficNodes) = (World.Scene.Find<TrafficNodes>(), true);
+            }
+
+            return _trafficNodes.IfAlive() is { } graph && (graph.KeptClearAt(RayOrigin) ?? graph.KeptClearAt(Tail)) is not null;
         }
     }
 

@@ -163,9 +163,8 @@ public sealed class TrafficTests : DrivingTest
     /// <summary>Whether the nose, middle or tail is on the crossing or in the box, by the paint.</summary>
     private static bool InTheWay(AIVehicle ai, WaysControl junction)
     {
-        const float FarEdgeOfCrossing = 14.8f;
         Vector3 middle = ai.Transform.Position, nose = ai.raycastPoint!.Position;
-        return MathF.Min(MathF.Min(Metres(nose), Metres(middle)), Metres(2 * middle - nose)) < FarEdgeOfCrossing;
+        return MathF.Min(MathF.Min(Metres(nose), Metres(middle)), Metres(2 * middle - nose)) < RoadEnd.CrossingFarEdge;
 
         float Metres(Vector3 point) => (point - junction.Transform.Position).Flat.Length();
     }

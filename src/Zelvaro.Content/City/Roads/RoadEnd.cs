@@ -10,8 +10,11 @@ public sealed record RoadEnd(Road Road, Junction Junction, Vector3 Inward)
     /// <summary>Metres from the middle of the junction to the stop line, behind the crossing.</summary>
     public const float StopDistance = 16;
 
-    /// <summary>Metres from the middle of the junction to a little beyond the far edge of the crossing: traffic stands no nearer.</summary>
-    public const float KeepClearDistance = CrossingDistance + CrossingWidth / 2 + 0.7f;
+    /// <summary>Metres from the middle of the junction to the edge of the crossing that is farther from it.</summary>
+    public const float CrossingFarEdge = CrossingDistance + CrossingWidth / 2;
+
+    /// <summary>Metres from the middle of the junction to a little beyond the crossing: traffic stands no nearer.</summary>
+    public const float KeepClearDistance = CrossingFarEdge + 0.7f;
 
     private const float CrossingDistance = 13;
 
