@@ -390,6 +390,13 @@ public sealed partial class AIVehicle
         if (hrac.IfAlive() is { } playerObject && RayOrigin.DistanceTo(playerObject.Transform.Position) < PlayerBrakeMetres)
         {
             AIBrake = breakReservations[0] = true;
+
+            // In a junction it does not wait for the player for good, but honks and backs off as from anything else in its way.
+            if (InKeepClear)
+            {
+                hitting = true;
+                MeetObstacle(2, 5);
+            }
         }
     }
 

@@ -134,6 +134,20 @@ public sealed class TrafficTests : DrivingTest
         Assert.InRange(World.Clock.Now - start, shortest, longest);
     }
 
+    /// <summary>A car never runs the player down; but in a junction it does not stand there for good either, and backs off after a while.</summary>
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(25, false)]
+    public void A_car_that_finds_the_player_in_its_way_in_a_junction_backs_off(float playerMetresFromMiddle, bool backsOff)
+    {
+        (WaysControl junction, _, Node before) = ApproachFromTheSouth();
+        Scene.FindTagged(Tags.Player)!.Transform.Position = junction.Transform.Position + new Vector3(before.widthDistance, 0, -playerMetresFromMiddle);
+        VehicleComponents car = Spawn(before);
+        Assert.True(Within(20, () => car.Body.Speed < 0.3f && car.aiVehicle!.AIBrake), "The car did not stop for the player.");
+        bool reversed = Within(20, () => car.Body.ForwardSpeed < -0.5f);
+        Assert.Equal(backsOff, reversed);
+    }
+
     /// <summary>The junction north-east of the square, its signals left to the test, and the last two waypoints of the street from the south.</summary>
     private (WaysControl Junction, Node End, Node Before) ApproachFromTheSouth()
     {

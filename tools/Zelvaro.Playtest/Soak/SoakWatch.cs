@@ -36,7 +36,7 @@ internal sealed class SoakWatch
         }
 
         _nextLook = now + LookSeconds;
-        _keepClear.Look(TrafficWatch.Traffic(bot.Scene), bot.HeroPosition, LookSeconds);
+        _keepClear.Look(TrafficWatch.Traffic(bot.Scene), LookSeconds);
         if (bot.Hero.Require<Health>().Dead())
         {
             Forgive(bot);

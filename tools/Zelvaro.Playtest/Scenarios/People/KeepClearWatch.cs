@@ -13,11 +13,11 @@ public sealed class KeepClearWatch(float longestSeconds)
     /// <summary>Slower than this, in m/s, a vehicle stands.</summary>
     private const float StandingSpeed = 0.5f;
 
-    /// <summary>A vehicle whose nose is this near the hero stands for the hero, as it should.</summary>
-    private const float HeroMetres = 7;
-
-    /// <summary>Within this ahead, a vehicle that nobody drives is in the way, and the one behind has to work its way round it.</summary>
-    private const float LeftStandingMetres = 10;
+    /// <summary>
+    /// Somebody or something this near ahead is what a standing vehicle waits for: the hero or a walker in its way, or another
+    /// vehicle, whether queued or left there. The watch is for the one at the head, which stands there by its own choice.
+    /// </summary>
+    private const float AheadMetres = 10;
 
     private static readonly RoadNetwork Network = new();
 
@@ -30,12 +30,11 @@ public sealed class KeepClearWatch(float longestSeconds)
 
     public float LongestSeconds => longestSeconds;
 
-    public void Look(IEnumerable<AIVehicle> traffic, Vector3 hero, float seconds)
+    public void Look(IEnumerable<AIVehicle> traffic, float seconds)
     {
         foreach (AIVehicle ai in traffic)
         {
-            bool stands = ai.Get<VehicleComponents>()!.Body.Speed < StandingSpeed
-                && (ai.raycastPoint ?? ai.Transform).Position.DistanceTo(hero) >= HeroMetres && !LeftStandingAhead(ai);
+            bool stands = ai.Get<VehicleComponents>()!.Body.Speed < StandingSpeed && !WaitsForSomebody(ai);
             string? where = stands ? InTheWay(ai) : null;
             float standing = where is null ? 0 : _standing.GetValueOrDefault(ai) + seconds;
             _standing[ai] = standing;
@@ -46,17 +45,20 @@ public sealed class KeepClearWatch(float longestSeconds)
         }
     }
 
-    /// <summary>Whether a vehicle that somebody left in the road stands just ahead, such as one the hero got out of.</summary>
-    private static bool LeftStandingAhead(AIVehicle ai)
+    /// <summary>Whether another vehicle, the hero or a walker is just ahead.</summary>
+    private static bool WaitsForSomebody(AIVehicle ai)
     {
-        Vector3 at = ai.Transform.Position;
-        foreach (SceneObject other in World.Current.Scene.FindAllTagged(App.Tags.Vehicle))
+        Scene scene = World.Current.Scene;
+        Vector3 nose = (ai.raycastPoint ?? ai.Transform).Position, ahead = ai.Transform.Forward.Flat.Unit;
+        foreach (string tag in (ReadOnlySpan<string>)[App.Tags.Vehicle, App.Tags.Player, App.Tags.Enemy])
         {
-            Vector3 way = (other.Transform.Position - at).Flat;
-            if (other.Get<AIVehicle>() is { vehicleStatus: VehicleStatus.EmptyOff or VehicleStatus.EmptyOn } && way.Length() < LeftStandingMetres
-                && Vector3.Dot(way.Unit, ai.Transform.Forward.Flat.Unit) > 0.7f)
+            foreach (SceneObject other in scene.FindAllTagged(tag))
             {
-                return true;
+                Vector3 way = (other.Transform.Position - nose).Flat;
+                if (other != ai.Object && way.Length() < AheadMetres && Vector3.Dot(way.Unit, ahead) > 0.5f)
+                {
+                    return true;
+                }
             }
         }
 

@@ -90,7 +90,7 @@ public sealed class TrafficWatch
             JudgeTheSide(body, speed);
         }
 
-        KeepClear.Look(traffic, scene.FindTagged(Tags.Player)?.Transform.Position ?? default, seconds);
+        KeepClear.Look(traffic, seconds);
     }
 
     private static void WatchTheLight(Record record, AIVehicle ai, float speed, float seconds)
