@@ -4,7 +4,8 @@ using Zelvaro.Engine.Physics;
 namespace App.Vehicles;
 
 // Junctions and the crossings before them are kept clear: a car stops for a signal only where it can still pull up short of
-// them, sits out no wait in them once its way is clear, and whoever stops a car for a job does it outside them.
+// them, sits out no wait in them once its way is clear, backs off there from a player who stays in its way, and whoever stops
+// a car for a job does it outside them.
 public sealed partial class AIVehicle
 {
     /// <summary>The braking that a car stopping for a signal can count on, in m/s².</summary>
