@@ -307,7 +307,7 @@ public sealed partial class AIVehicle
         nodeComponenet = current.node;
         widthDistanceRefrash(nodeComponenet);
         if (nodeComponenet is { } node && node.nodeState is { } state && myStatus is not null && state != myStatus
-            && node.trafficMode != TrafficMode.Go)
+            && node.trafficMode != TrafficMode.Go && CanStopShortOf(node))
         {
             trafficStop = true;
             AIBrake = true;
@@ -390,6 +390,13 @@ public sealed partial class AIVehicle
         if (hrac.IfAlive() is { } playerObject && RayOrigin.DistanceTo(playerObject.Transform.Position) < PlayerBrakeMetres)
         {
             AIBrake = breakReservations[0] = true;
+
+            // In a junction it does not wait for the player for good, but honks and backs off as from anything else in its way.
+            if (InKeepClear)
+            {
+                hitting = true;
+                MeetObstacle(2, 5);
+            }
         }
     }
 
@@ -479,7 +486,8 @@ public sealed partial class AIVehicle
     {
         if (waitingTime != 0)
         {
-            waitingTime = Scalar.Approach(waitingTime, 0, delta);
+            // The traffic behind and across needs the junction: once the way is clear, nobody sits out the rest of the wait there.
+            waitingTime = !hitting && InKeepClear ? 0 : Scalar.Approach(waitingTime, 0, delta);
         }
         else if (hitting)
         {

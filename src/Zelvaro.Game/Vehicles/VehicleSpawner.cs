@@ -43,6 +43,9 @@ public sealed class VehicleSpawner : Component
     /// <summary>Nothing is put down this near to a person, the player or another vehicle.</summary>
     private const float ElbowRoom = 20;
 
+    /// <summary>A car is set on fire no nearer a junction than this beyond its keep-clear area, so that a truck can stop to spray it from either side.</summary>
+    private const float FireRoomMetres = 15;
+
     private const float AboveGround = 0.5f;
 
     /// <summary>The ray that finds the road starts this far above the waypoint, so that it meets asphalt level with it.</summary>
@@ -90,7 +93,8 @@ public sealed class VehicleSpawner : Component
         for (int attempt = 0; attempt < FireAttempts; attempt++)
         {
             Node node = trafficNodes.GetRandomNode();
-            if (node.Transform.Position.DistanceTo(origin) >= minimalDistance && ValidateNode(node, out Hit hit))
+            if (node.Transform.Position.DistanceTo(origin) >= minimalDistance && trafficNodes.KeptClearAt(node.Transform.Position, FireRoomMetres) is null
+                && ValidateNode(node, out Hit hit))
             {
                 vehicleCount++;
                 return InstantiateVehicle(World.Random.Pick(vehicleTemplates.templates), VehicleSpawnType.InFire, node, hit);
@@ -128,7 +132,13 @@ public sealed class VehicleSpawner : Component
             return false;
         }
 
+        // Nothing is put down in a junction or on a crossing, where it would stand in everybody's way from the start.
         Vector3 at = node.Transform.Position;
+        if (trafficNodes?.KeptClearAt(at) is not null)
+        {
+            return false;
+        }
+
         _nearby.Clear();
         World.Physics.FindInSphere(at, ElbowRoom, _nearby);
         foreach (Collider collider in _nearby)

@@ -4,6 +4,7 @@ using App.Vehicles.Traffic;
 using Zelvaro.Content.City;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Roads;
+using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Content.Tests.Vehicles;
 
@@ -69,6 +70,119 @@ public sealed class TrafficTests : DrivingTest
         Assert.Equal(first.Select(mode => mode == TrafficMode.Go ? TrafficMode.Stop : TrafficMode.Go), Signals());
     }
 
+    /// <summary>New traffic and burning cars are put down on waypoints, so a car standing on one must be clear of every crossing.</summary>
+    [Fact]
+    public void No_waypoint_puts_a_car_on_a_crossing()
+    {
+        const float HalfACar = 2.5f;
+        foreach (RoadEnd end in CityLayout.Island.Roads.Ends.Where(end => end.Junction.HasSignals))
+        {
+            Assert.All(Graph.nodes, node => Assert.False(
+                (node.Transform.Position - end.Crossing.Position).Flat.Length() < RoadEnd.CrossingWidth / 2 + HalfACar,
+                $"Waypoint {node.parentPath} {node.Object.Name} lies on the crossing at {end.Crossing.Position}."));
+        }
+    }
+
+    /// <summary>
+    /// A car comes up the street toward a junction, and its light turns red when the car's nose is so many metres from the middle.
+    /// In time, it waits behind the crossing; too late to pull up there, it goes on through rather than stand on the crossing.
+    /// </summary>
+    [Theory]
+    [InlineData("family", 60, true)]
+    [InlineData("fire truck", 60, true)]
+    [InlineData("motorbike", 60, true)]
+    [InlineData("family", 17, false)]
+    [InlineData("fire truck", 14, false)]
+    public void A_car_stops_for_red_behind_the_crossing_or_not_at_all(string kind, float redAtMetres, bool waits)
+    {
+        (WaysControl junction, Node end, Node before) = ApproachFromTheSouth();
+        AIVehicle ai = Spawn(before, kind).aiVehicle!;
+        bool red = false, through = false;
+        float standing = 0, standingInTheWay = 0;
+        for (int frame = 0; frame < 30 * 60 && !through; frame++)
+        {
+            RunFrames();
+            if (!red && (ai.raycastPoint!.Position - junction.Transform.Position).Flat.Length() <= redAtMetres)
+            {
+                (end.trafficMode, red) = (TrafficMode.Stop, true);
+            }
+
+            bool stands = ai.Get<VehicleComponents>()!.Body.Speed < 0.3f;
+            standing = stands ? standing + Clock.FrameSeconds : 0;
+            standingInTheWay = MathF.Max(standingInTheWay, stands && InTheWay(ai, junction) ? standing : 0);
+            through |= ai.currentNodeConnector == junction.Get<NodeConnector>();
+        }
+
+        Assert.True(standingInTheWay < 0.5f, $"The {kind} stood {standingInTheWay:0.0} s on the crossing or in the junction.");
+        Assert.True(waits ? standing > 20 : through, $"The {kind} {(waits ? "did not wait at red" : "did not go on through")}.");
+    }
+
+    /// <summary>A car that waits at a barrier across the street moves on as soon as it is gone only where it is in a junction's way.</summary>
+    [Theory]
+    [InlineData(8, 0, 2.5f)]
+    [InlineData(30, 4, 12)]
+    public void A_car_waiting_in_a_junction_clears_it_as_soon_as_its_way_is_free(float barrierMetresFromMiddle, float shortest, float longest)
+    {
+        (WaysControl junction, _, Node before) = ApproachFromTheSouth();
+        SceneObject barrier = Scene.Add("Barrier", junction.Transform.Position - new Vector3(0, -1, barrierMetresFromMiddle));
+        barrier.Add(new BoxVolume { Size = new(40, 2, 1) });
+        VehicleComponents car = Spawn(before);
+        Assert.True(Within(20, () => car.aiVehicle!.RearGear && car.Body.Speed < 0.3f), "The car did not stop at the barrier.");
+        barrier.Destroy();
+        float start = World.Clock.Now;
+        Assert.True(Within(20, () => car.Body.Speed > 1), "The car did not move on.");
+        Assert.InRange(World.Clock.Now - start, shortest, longest);
+    }
+
+    /// <summary>A car never runs the player down; but in a junction it does not stand there for good either, and backs off after a while.</summary>
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(25, false)]
+    public void A_car_that_finds_the_player_in_its_way_in_a_junction_backs_off(float playerMetresFromMiddle, bool backsOff)
+    {
+        (WaysControl junction, _, Node before) = ApproachFromTheSouth();
+        Scene.FindTagged(Tags.Player)!.Transform.Position = junction.Transform.Position + new Vector3(before.widthDistance, 0, -playerMetresFromMiddle);
+        VehicleComponents car = Spawn(before);
+        Assert.True(Within(20, () => car.Body.Speed < 0.3f && car.aiVehicle!.AIBrake), "The car did not stop for the player.");
+        bool reversed = Within(20, () => car.Body.ForwardSpeed < -0.5f);
+        Assert.Equal(backsOff, reversed);
+    }
+
+    /// <summary>The junction north-east of the square, its signals left to the test, and the last two waypoints of the street from the south.</summary>
+    private (WaysControl Junction, Node End, Node Before) ApproachFromTheSouth()
+    {
+        WaysControl junction = Scene.FindAll<WaysControl>().MinBy(control => control.Transform.Position.DistanceTo(new(45, 0, 45)))!;
+        junction.TCActive = false;
+        Node end = junction.waysConnected.OfType<Node>().First(node => node.Transform.Position.Z < junction.Transform.Position.Z - 1);
+        Node before = Graph.nodes.First(node => node.nextNodeConnector == end.Get<NodeConnector>());
+        end.trafficMode = TrafficMode.Go;
+        return (junction, end, before);
+    }
+
+    private bool Within(float seconds, Func<bool> holds)
+    {
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            if (holds())
+            {
+                return true;
+            }
+
+            RunFrames();
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the nose, middle or tail is on the crossing or in the box, by the paint.</summary>
+    private static bool InTheWay(AIVehicle ai, WaysControl junction)
+    {
+        Vector3 middle = ai.Transform.Position, nose = ai.raycastPoint!.Position;
+        return MathF.Min(MathF.Min(Metres(nose), Metres(middle)), Metres(2 * middle - nose)) < RoadEnd.CrossingFarEdge;
+
+        float Metres(Vector3 point) => (point - junction.Transform.Position).Flat.Length();
+    }
+
     private static float MetresFromCentreLine(Vector3 at)
     {
         // The streets run along every odd multiple of half the spacing.
@@ -93,9 +207,9 @@ public sealed class TrafficTests : DrivingTest
     }
 
     /// <summary>A car on a waypoint, in the right-hand lane, facing along the road and driving on.</summary>
-    private VehicleComponents Spawn(Node node)
+    private VehicleComponents Spawn(Node node, string kind = "family")
     {
-        VehicleComponents car = Park("family");
+        VehicleComponents car = Park(kind);
         NodeConnector next = node.nextNodeConnector!;
         Vector3 ahead = (next.Transform.Position - node.Transform.Position).Flat.Unit;
         var facing = Quaternion.Facing(ahead);

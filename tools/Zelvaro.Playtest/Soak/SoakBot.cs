@@ -63,6 +63,7 @@ public sealed class SoakBot(float minutes) : Scenarios.CityScenario
         }
 
         _watch.CheckGrowth();
+        _watch.CheckKeepClear();
         Report.Absorb(_watch);
     }
 

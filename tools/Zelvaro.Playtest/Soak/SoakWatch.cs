@@ -1,5 +1,6 @@
 using App;
 using App.Player;
+using Zelvaro.Playtest.Scenarios.People;
 
 namespace Zelvaro.Playtest.Soak;
 
@@ -18,6 +19,8 @@ internal sealed class SoakWatch
     private const float LongestUncontrolledSeconds = 30;
 
     private readonly List<int> _objectCounts = [];
+    /// <summary>Traffic that stands in a junction or on a crossing for longer than a short wait blocks it.</summary>
+    private readonly KeepClearWatch _keepClear = new(longestSeconds: 8);
     private float _nextLook, _nextCount;
     private Vector3 _anchor;
     private float _anchoredAt, _controlledAt;
@@ -33,6 +36,7 @@ internal sealed class SoakWatch
         }
 
         _nextLook = now + LookSeconds;
+        _keepClear.Look(TrafficWatch.Traffic(bot.Scene), LookSeconds);
         if (bot.Hero.Require<Health>().Dead())
         {
             Forgive(bot);
@@ -56,6 +60,9 @@ internal sealed class SoakWatch
     }
 
     public void CheckGrowth() => CheckGrowth(_objectCounts);
+
+    public void CheckKeepClear() =>
+        Scenario.Check(_keepClear.Blocked == 0, $"traffic keeps junctions and crossings clear, but {string.Join("; ", _keepClear.Faults)}");
 
     /// <summary>Fails when counts of objects taken at even times rose all through the second half of the run, and well above the first half.</summary>
     public static void CheckGrowth(IReadOnlyList<int> counts)

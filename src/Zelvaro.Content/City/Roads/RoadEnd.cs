@@ -7,7 +7,16 @@ public sealed record RoadEnd(Road Road, Junction Junction, Vector3 Inward)
 {
     public const float CrossingWidth = 3.6f;
 
-    private const float CrossingDistance = 13, StopDistance = 16;
+    /// <summary>Metres from the middle of the junction to the stop line, behind the crossing.</summary>
+    public const float StopDistance = 16;
+
+    /// <summary>Metres from the middle of the junction to the edge of the crossing that is farther from it.</summary>
+    public const float CrossingFarEdge = CrossingDistance + CrossingWidth / 2;
+
+    /// <summary>Metres from the middle of the junction to a little beyond the crossing: traffic stands no nearer.</summary>
+    public const float KeepClearDistance = CrossingFarEdge + 0.7f;
+
+    private const float CrossingDistance = 13;
 
     public Pose Crossing => Before(CrossingDistance);
 

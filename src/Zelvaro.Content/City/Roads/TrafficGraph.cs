@@ -13,8 +13,11 @@ public static class TrafficGraph
 {
     public const string Name = "Traffic";
 
-    /// <summary>A road's last waypoint lies this far from the middle of its junction, so that a car held there waits at the stop line.</summary>
-    private const float EndNodeMetres = 12;
+    /// <summary>
+    /// A road's last waypoint lies this far from the middle of its junction, a little behind the stop line. A car heeds the signal
+    /// from some metres before it, which leaves room to pull up at the line from traffic speed rather than on the crossing.
+    /// </summary>
+    private const float EndNodeMetres = RoadEnd.StopDistance + 2;
     private const float NodeSpacingMetres = 20;
 
     /// <summary>What a waypoint allows as a lane offset: enough to keep right, not so much as to touch the kerb.</summary>
@@ -55,6 +58,9 @@ public static class TrafficGraph
             TCActive = junction.HasSignals,
             TrafficTime = GreenSeconds,
             TrafficWays = 2,
+
+            // Traffic keeps the box and the crossings clear; a bend of the ring road has neither.
+            stopDistance = junction.HasSignals ? RoadEnd.KeepClearDistance : 0,
         });
         return holder.Add<NodeConnector>();
     }

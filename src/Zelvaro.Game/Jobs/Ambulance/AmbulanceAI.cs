@@ -69,7 +69,8 @@ public sealed class AmbulanceAI : Component
             ai.TargetTransform = null;
         }
 
-        if (waiting && (brakeTimer.Done()
+        // It never pulls up in a junction or on a crossing, but a little farther on.
+        if (waiting && !ai.InKeepClear && (brakeTimer.Done()
             || (!getOutOffCarTimer.Running() && TargetHealth!.GetTargetBone().Position.DistanceTo(Transform.Position) < PullUpDistance)))
         {
             brakeTimer.Stop();

@@ -61,7 +61,9 @@ public sealed class FiretruckAI : Component
         if (TargetFire.IsAlive())
         {
             bool near = TargetFire.Transform.Position.DistanceTo(Transform.Position) < SprayDistance;
-            if (near)
+
+            // It sprays as it rolls through a junction, and pulls up only once it is out of everybody's way.
+            if (near && !ai.InKeepClear)
             {
                 aiCarControl.ForceBrake(BrakeSeconds);
             }

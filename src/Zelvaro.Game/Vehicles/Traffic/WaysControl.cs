@@ -44,6 +44,12 @@ public sealed class WaysControl : Component
     public string[] trafficMode = ["Way1", "Way2", "Way3", "Way4"];
     public float TrafficTimer;
     public float TrafficWaitTimer = AmberSeconds;
+
+    /// <summary>
+    /// Metres round the middle that traffic keeps clear: the box where the roads cross and the crossings before it. Nobody waits
+    /// for the signal, pulls up or is set down inside it, and a vehicle that finds itself there drives out.
+    /// </summary>
+    public float stopDistance = 4;
     public Transform? playerTransform;
     public Node?[] waysConnected = new Node?[MaxWays];
 
@@ -64,6 +70,9 @@ public sealed class WaysControl : Component
         4 => way4Mode,
         _ => 0,
     };
+
+    /// <summary>Whether a point lies in the area that traffic keeps clear, or within a margin of it.</summary>
+    public bool KeepsClear(Vector3 point, float margin = 0) => (point - Transform.Position).Flat.Length() < stopDistance + margin;
 
     /// <summary>Writes the signal of every grouped way.</summary>
     public void TrafficController()

@@ -5,6 +5,7 @@ using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Input;
+using Zelvaro.Playtest.Scenarios.People;
 
 namespace Zelvaro.Playtest.Scenarios.Jobs;
 
@@ -22,6 +23,9 @@ public sealed class FireJob : JobScenario
     /// <summary>Degrees of turret for a pixel of mouse sideways, and of barrel for one up.</summary>
     private const float YawPerPixel = 0.15f, PitchPerPixel = 0.16f;
     private const float AimGain = 0.2f;
+
+    /// <summary>The most that the view turns in a frame, a little slower than the turret follows it, or the view runs away from it.</summary>
+    private const float AimDegreesPerFrame = 1.5f;
 
     protected override void Play()
     {
@@ -43,6 +47,7 @@ public sealed class FireJob : JobScenario
 
         DriveUpTo(truck, fire);
         Check(Countdown > 0, "the truck arrives in time");
+        Check(KeepClearWatch.InTheWay(truck.aiVehicle!) is null, $"the fire leaves room to spray it from outside the junctions, but the truck stands at {truck.Transform.Position}");
         Step("at the fire");
         Spray(truck, burning);
         Until(() => JobText == "Mission successful!", 2, "the job is done once the fire is out");
@@ -114,7 +119,8 @@ public sealed class FireJob : JobScenario
     {
         Vector3 wanted = Quaternion.Facing(point - barrel.Position).Angles, now = barrel.Rotation.Angles;
         Vector2 miss = new(Scalar.AngleFromTo(now.Y, wanted.Y), -Scalar.AngleFromTo(now.X, wanted.X));
-        MoveMouse(new Vector2(miss.X / YawPerPixel, miss.Y / PitchPerPixel) * AimGain);
+        Vector2 turn = Vector2.Clamp(miss * AimGain, new Vector2(-AimDegreesPerFrame), new Vector2(AimDegreesPerFrame));
+        MoveMouse(new Vector2(turn.X / YawPerPixel, turn.Y / PitchPerPixel));
         return miss.Length();
     }
 }

@@ -67,7 +67,8 @@ public sealed class Rescue : DrivingScenario
 
     private void FireTruck()
     {
-        VehicleComponents car = Toward(Fleet.Saloon, VehicleSpawnType.Default, new Vector3(Street, 0, 30), ahead: false);
+        // In the middle of the block, where the truck can get by the wreck once the fire is out.
+        VehicleComponents car = Toward(Fleet.Saloon, VehicleSpawnType.Default, new Vector3(Street, 0, 10), ahead: false);
         Health health = car.Require<Health>();
         health.ApplyDamage(health.maxHealth * 0.4f, DamageTypes.None);
         FireManager fire = car.Require<FireManager>();

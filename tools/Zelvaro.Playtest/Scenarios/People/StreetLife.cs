@@ -24,6 +24,9 @@ public sealed class StreetLife : CityScenario
     /// <summary>The share of traffic that may go wrong in some way over the long watch.</summary>
     private const float FaultyShare = 0.1f;
 
+    /// <summary>The share of traffic that may stand in a junction's way now and then, waiting for someone in front of it.</summary>
+    private const float BlockingShare = 0.05f;
+
     /// <summary>How deep into the road a walker has to be to count as off the pavement.</summary>
     private const float IntoTheRoad = 0.6f;
 
@@ -122,8 +125,10 @@ public sealed class StreetLife : CityScenario
 
         Console.WriteLine($"    vehicles seen {_traffic.Seen}, faulty {_traffic.Faulty}; {string.Join("; ", _traffic.Faults)}");
         Console.WriteLine($"    held at red {_traffic.StoppedAtRed}, went at green {_traffic.WentAtGreen}");
+        Console.WriteLine($"    stood in the way {_traffic.KeepClear.Blocked}: {string.Join("; ", _traffic.KeepClear.Faults)}");
         Check(_traffic.Seen >= TrafficLimits[^1], "the whole traffic passes under watch");
         CheckBetween("share of traffic that left the asphalt, overturned or stood for nothing", (float)_traffic.Faulty / _traffic.Seen, 0, FaultyShare);
+        CheckBetween($"share of traffic that stood over {_traffic.KeepClear.LongestSeconds} s on a crossing or in a junction", (float)_traffic.KeepClear.Blocked / _traffic.Seen, 0, BlockingShare);
         CheckBetween("share of driving time on the right of the centre line", _traffic.RightSideShare, 0.9f, 1);
         Check(_traffic.StoppedAtRed > 0, "cars stop at red lights");
         Check(_traffic.WentAtGreen > 0, "cars held at red go on at green");

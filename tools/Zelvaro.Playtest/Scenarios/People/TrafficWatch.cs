@@ -26,6 +26,9 @@ public sealed class TrafficWatch
 
     private readonly Dictionary<AIVehicle, Record> _records = [];
 
+    /// <summary>Waiting for someone to get out of the way now and then takes a few seconds.</summary>
+    public KeepClearWatch KeepClear { get; } = new(longestSeconds: 6);
+
     public int Seen => _records.Count;
 
     public int Faulty => _records.Values.Count(record => record.Fault is not null);
@@ -86,6 +89,8 @@ public sealed class TrafficWatch
             WatchTheLight(record, ai, speed, seconds);
             JudgeTheSide(body, speed);
         }
+
+        KeepClear.Look(traffic, seconds);
     }
 
     private static void WatchTheLight(Record record, AIVehicle ai, float speed, float seconds)

@@ -1,0 +1,51 @@
+using App.Vehicles.Traffic;
+using Zelvaro.Engine.Physics;
+
+namespace App.Vehicles;
+
+// Junctions and the crossings before them are kept clear: a car stops for a signal only where it can still pull up short of
+// them, sits out no wait in them once its way is clear, backs off there from a player who stays in its way, and whoever stops
+// a car for a job does it outside them.
+public sealed partial class AIVehicle
+{
+    /// <summary>The braking that a car stopping for a signal can count on, in m/s².</summary>
+    private const float SignalBraking = 5;
+
+    private TrafficNodes? _trafficNodes;
+    private bool _lookedForTrafficNodes;
+
+    private RigidBody? Body => field ??= Get<RigidBody>();
+
+    private Vector3 Tail => 2 * Transform.Position - RayOrigin;
+
+    /// <summary>Whether the nose or the tail is in a junction or on its crossings, where the vehicle must not stand.</summary>
+    public bool InKeepClear
+    {
+        get
+        {
+            // A scene without a traffic graph has no junctions, and is searched only once.
+            if (!_lookedForTrafficNodes)
+            {
+                (_trafficNodes, _lookedForTrafficNodes) = (World.Scene.Find<TrafficNodes>(), true);
+            }
+
+            return _trafficNodes.IfAlive() is { } graph && (graph.KeptClearAt(RayOrigin) ?? graph.KeptClearAt(Tail)) is not null;
+        }
+    }
+
+    /// <summary>
+    /// Whether the car can still pull up short of the junction that the signal at this waypoint guards. One that cannot, or is
+    /// already on the crossing, goes on through as a driver does on amber, rather than stand there until the next green.
+    /// </summary>
+    private bool CanStopShortOf(Node node)
+    {
+        if ((node.nextNodeConnector?.waysControl ?? node.previousNodeConnector?.waysControl) is not { } junction)
+        {
+            return true;
+        }
+
+        float speed = Body?.Speed ?? 0;
+        float stopping = speed * RouteSeconds + speed * speed / (2 * SignalBraking);
+        return (junction.Transform.Position - RayOrigin).Flat.Length() - stopping >= junction.stopDistance;
+    }
+}
