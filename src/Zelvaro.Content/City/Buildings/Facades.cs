@@ -30,6 +30,6 @@ public static class Facades
 
             painter.ToTexture().Pixels.CopyTo(pixels.AsSpan(row * Width * FacadeBay.Pixels));
         });
-        return new Material { Texture = new Texture(Width, FacadeBay.Pixels * RowCount, pixels), GlossFromAlpha = true };
+        return new Material { Texture = new Texture(Width, FacadeBay.Pixels * RowCount, pixels), GlossFromAlpha = true, HardEdged = true };
     }
 }
