@@ -66,7 +66,7 @@ internal static class Harbour
     private const float YardWest = 256.75f;
 
     /// <summary>The apron's concrete, weathered darker than new slabs, and the paler pads of the yard's blocks on it.</summary>
-    private static readonly Terrain Apron = Terrain.Concrete with { Paint = 0xADAAA2 }, Pad = Terrain.Concrete with { Paint = 0xDCD7CA };
+    private static readonly Terrain Apron = Terrain.Concrete with { Paint = 0xADAAA2 }, Pad = Terrain.Concrete with { Paint = 0xDCD7CA, MapColor = 0xDDDAD2 };
 
     /// <summary>
     /// One block of the container yard, from its west edge along +z: a pad of paler concrete marked out in bays, one for each
@@ -107,7 +107,7 @@ internal static class Harbour
     private static void PaintLane(Site origin)
     {
         const float West = 242, East = 255.8f, South = -224, North = -12, Piece = 20;
-        origin.At((West + East) / 2, (South + North) / 2).Pave(Terrain.Forecourt with { Paint = 0x8A8D92 }, East - West, North - South);
+        origin.At((West + East) / 2, (South + North) / 2).Pave(Terrain.Forecourt with { Paint = 0x8A8D92, MapColor = 0xB4B2AC }, East - West, North - South);
         for (float z = South + Piece / 2; z < -20; z += Piece)
         {
             origin.At(West, z).Add(RoadMarkings.Line(0.3f, Piece)).At(East - West, 0).Add(RoadMarkings.Line(0.3f, Piece));
