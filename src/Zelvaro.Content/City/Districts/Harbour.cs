@@ -45,6 +45,7 @@ internal static class Harbour
         QuayThings.Trailer(origin.At(239, -92), Palette.Terracotta);
         QuayThings.Trailer(origin.At(239, -40), Palette.Red);
         QuayThings.CraneRails(origin.At(281, -232), 12, 212);
+        origin.At(281, -126).Pave(Lane, 11, 212);
 
         Crane.Build(origin.At(281, -135, 90), Palette.Red);
         Crane.Build(origin.At(281, -85, 90), Palette.Lagoon);
@@ -67,6 +68,9 @@ internal static class Harbour
 
     /// <summary>The apron's concrete, weathered darker than new slabs, and the paler pads of the yard's blocks on it.</summary>
     private static readonly Terrain Apron = Terrain.Concrete with { Paint = 0xADAAA2 }, Pad = Terrain.Concrete with { Paint = 0xDCD7CA, MapColor = 0xDDDAD2 };
+
+    /// <summary>The lanes that the trucks wear dark: the one in front of the stacks and the one between the cranes' rails.</summary>
+    private static readonly Terrain Lane = Terrain.Forecourt with { Paint = 0x8A8D92, MapColor = 0xB4B2AC };
 
     /// <summary>
     /// One block of the container yard, from its west edge along +z: a pad of paler concrete marked out in bays, one for each
@@ -107,7 +111,7 @@ internal static class Harbour
     private static void PaintLane(Site origin)
     {
         const float West = 242, East = 255.8f, South = -224, North = -12, Piece = 20;
-        origin.At((West + East) / 2, (South + North) / 2).Pave(Terrain.Forecourt with { Paint = 0x8A8D92, MapColor = 0xB4B2AC }, East - West, North - South);
+        origin.At((West + East) / 2, (South + North) / 2).Pave(Lane, East - West, North - South);
         for (float z = South + Piece / 2; z < -20; z += Piece)
         {
             origin.At(West, z).Add(RoadMarkings.Line(0.3f, Piece)).At(East - West, 0).Add(RoadMarkings.Line(0.3f, Piece));
