@@ -174,6 +174,7 @@ internal static class QuayThings
             Shapes.Box(dark, 0.1f, 2.3f, 0.12f).Row(2, new(0.7f, 0, 0)).At(0, 1.15f, 0.9f),
             Shapes.Box(dark, 0.8f, 0.1f, 0.1f).Row(2, new(0, 1.6f, 0)).At(0, 0.4f, 1),
             Shapes.Box(Palette.Iron, 0.12f, 0.05f, 1.1f).Row(2, new(0.5f, 0, 0)).At(0, 0.08f, 1.55f),
+            new Model { Pallet(), Cartons().At(0, PalletHeight, 0) }.At(0, 0.01f, 1.6f),
             Shapes.Torus(dark, 0.17f, 0.04f, 8, 3).Turned(pitch: -50).At(0, 1.45f, 0.05f),
             wheel.At(0.5f, 0, 0.55f).AndMirrored(),
             wheel.Scaled(0.8f).At(0.48f, 0, -1).AndMirrored(),
