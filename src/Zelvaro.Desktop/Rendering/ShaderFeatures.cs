@@ -22,4 +22,7 @@ internal enum ShaderFeatures
 
     /// <summary>A solid that is fading away, drawn in a fine pattern as sparse as its alpha, so that it needs no sorting.</summary>
     Dithered = 1 << 12,
+
+    /// <inheritdoc cref="Material.HardEdged"/>
+    HardEdged = 1 << 13,
 }

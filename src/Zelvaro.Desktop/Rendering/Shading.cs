@@ -18,6 +18,7 @@ internal readonly record struct Shading(ShaderFeatures Features, Texture? Textur
         features |= When(lit, ShaderFeatures.Lit)
             | When(lit && pass == Pass.Shadowed, ShaderFeatures.Shadowed)
             | When(material.GlossFromAlpha, ShaderFeatures.GlossFromAlpha)
+            | When(material.HardEdged && texture is not null, ShaderFeatures.HardEdged)
             | When(material.Ripples > 0, ShaderFeatures.Rippled)
             | When(material.Blend == Blend.Cutout, ShaderFeatures.Cutout)
             | When(fading && material.Blend is Blend.Opaque or Blend.Cutout, ShaderFeatures.Dithered)

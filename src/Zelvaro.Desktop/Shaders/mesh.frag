@@ -86,7 +86,18 @@ void main()
     float gloss = placeAndGloss.w;
     vec4 color = paint;
 #ifdef TEXTURED
+#ifdef HARD_EDGED
+    // Up close, the blend between two texels is squeezed into a pixel or two, or a third of a texel where that is wider, so
+    // that flat colours keep crisp edges without the steps of single texels showing.
+    vec2 size = vec2(textureSize(picture, 0));
+    vec2 at = texel * size - 0.5;
+    vec2 whole = floor(at);
+    vec2 blend = clamp(fwidth(at) * 1.5, vec2(0.33), vec2(1.0));
+    vec2 part = clamp((at - whole - 0.5) / blend + 0.5, 0.0, 1.0);
+    vec4 sampled = textureGrad(picture, (whole + part + 0.5) / size, dFdx(texel), dFdy(texel));
+#else
     vec4 sampled = texture(picture, texel);
+#endif
 #ifdef GLOSS_FROM_ALPHA
     gloss = max(gloss, 1.0 - 2.0 * sampled.a);
     color.rgb = mix(vec3(1.0), color.rgb, max(2.0 * sampled.a - 1.0, 0.0));

@@ -28,6 +28,12 @@ public sealed record Material
     /// </summary>
     public bool GlossFromAlpha { get; init; }
 
+    /// <summary>
+    /// The texture is flat colours with crisp edges, as a painted wall is. Seen from close by, where one texel covers many pixels,
+    /// its edges stay sharp rather than blur across the whole texel.
+    /// </summary>
+    public bool HardEdged { get; init; }
+
     /// <summary>How strongly small moving waves break up the reflections of a level surface; 1 suits the sea.</summary>
     public float Ripples { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Zelvaro.Content.City.Buildings;
 
-/// <summary>One window's worth of wall to draw on. Positions are per cent of the bay, from its top left.</summary>
-internal readonly record struct FacadeBay(Painter Painter, int Index)
+/// <summary>One window's worth of wall to draw on, in its square of the picture. Positions are per cent of the bay, from its top left.</summary>
+internal readonly record struct FacadeBay(Painter Painter, int Index, Rect Cell)
 {
     public const int Pixels = 192, PerRow = 4;
 
@@ -32,7 +32,7 @@ internal readonly record struct FacadeBay(Painter Painter, int Index)
 
     public FacadeBay Dot(float x, float y, float radius, Rgba color)
     {
-        Painter.Disc(Area(x, y, 0, 0).Min, radius * Pixels / 100, color);
+        Painter.Disc(Area(x, y, 0, 0).Min, radius * Cell.Width / 100, color);
         return this;
     }
 
@@ -40,12 +40,12 @@ internal readonly record struct FacadeBay(Painter Painter, int Index)
     public FacadeBay Pane(float x, float y, float width, float height, uint top = 0x7FA9C4, uint bottom = 0x2F4A63)
     {
         Rect area = Area(x, y, width, height);
-        float gleam = 0.55f + 0.2f * Index;
+        float gleam = 0.55f + 0.2f * Index, lintel = 5 * Cell.Height / Pixels;
         Painter.Shade(area, point =>
         {
             Vector2 at = (point - area.Min) / area.Size;
             Rgba glass = Rgba.Mix(Glass(top), Glass(bottom), at.Y);
-            return point.Y < area.Y + 5 ? glass.Darker(0.45f) : MathF.Abs(at.X + at.Y - gleam) < 0.13f ? glass.Lighter(0.1f) : glass;
+            return point.Y < area.Y + lintel ? glass.Darker(0.45f) : MathF.Abs(at.X + at.Y - gleam) < 0.13f ? glass.Lighter(0.1f) : glass;
         });
         return this;
     }
@@ -78,5 +78,5 @@ internal readonly record struct FacadeBay(Painter Painter, int Index)
     }
 
     private Rect Area(float x, float y, float width, float height) =>
-        new((Index + x / 100) * Pixels, y * Pixels / 100, width * Pixels / 100, height * Pixels / 100);
+        new(Cell.X + x * Cell.Width / 100, Cell.Y + y * Cell.Height / 100, width * Cell.Width / 100, height * Cell.Height / 100);
 }

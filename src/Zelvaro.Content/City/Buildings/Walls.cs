@@ -70,7 +70,23 @@ public static class Walls
     private static void AddStrip(Model model, Vector2 from, Vector2 to, float y, float height, FacadeStyle style, Paint paint, int shift)
     {
         Vector3 normal = new Vector3(to.Y - from.Y, 0, from.X - to.X).Unit;
-        int end = shift + BaysIn(Vector2.Distance(from, to));
+        int bays = BaysIn(Vector2.Distance(from, to)), end = shift + bays;
+        if (style == FacadeStyle.Shop)
+        {
+            // Each bay of a shop front has a square of the picture to itself, so each needs a face of its own.
+            for (int bay = 0; bay < bays; bay++)
+            {
+                Vector2 left = Vector2.Lerp(from, to, (float)bay / bays), right = Vector2.Lerp(from, to, (bay + 1f) / bays);
+                model.AddFace(
+                    paint.At(left.AtHeight(y), normal, Facades.ShopUv(shift + bay, 0, 0)),
+                    paint.At(left.AtHeight(y + height), normal, Facades.ShopUv(shift + bay, 0, 1)),
+                    paint.At(right.AtHeight(y + height), normal, Facades.ShopUv(shift + bay, 1, 1)),
+                    paint.At(right.AtHeight(y), normal, Facades.ShopUv(shift + bay, 1, 0)));
+            }
+
+            return;
+        }
+
         model.AddFace(
             paint.At(from.AtHeight(y), normal, Facades.Uv(style, shift, 0)),
             paint.At(from.AtHeight(y + height), normal, Facades.Uv(style, shift, 1)),

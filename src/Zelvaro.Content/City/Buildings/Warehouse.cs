@@ -5,7 +5,9 @@ namespace Zelvaro.Content.City.Buildings;
 /// <summary>The sheds and containers of the harbour quarter.</summary>
 public static class Warehouse
 {
-    private const float ContainerWidth = 2.5f, ContainerHeight = 2.6f, ContainerLength = 12;
+    public const float ContainerWidth = 2.5f, ContainerLength = 12;
+
+    private const float ContainerHeight = 2.6f;
 
     /// <summary>Builds a shed behind its front, and returns the middle of its roof.</summary>
     public static Site Build(Site front, float width, float depth, string name, uint color)

@@ -11,15 +11,14 @@ internal static class Harbour
 {
     public static void Build(Site origin)
     {
-        origin.At(286, 0).Pave(Terrain.Concrete, 100, 600).At(0, 180).Pave(Terrain.Grass, 100, 140).At(0, -95).Pave(Terrain.Plaza, 100, 50);
+        origin.At(286, 0).Pave(Apron, 100, 600).At(0, 180).Pave(Terrain.Grass, 100, 140).At(0, -95).Pave(Terrain.Plaza, 100, 50);
         Helipad.Build(origin.At(263, 28, 270));
         Ramp.Build(origin.At(246, -150));
         Ramp.Build(origin.At(246, -60, 180));
         for (int i = 0; i < 9; i++)
         {
-            Site top = Warehouse.StackContainers(origin.At(263, -212 + 22.5f * i + (i > 2 ? 10 : 0)), 4 + i % 2, 2 + i % 3);
+            Site top = YardBlock(origin.At(YardWest, -212 + 22.5f * i + (i > 2 ? 10 : 0)), i);
             _ = i == 4 ? top.Mark(PlaceKind.Bitcoin) : top;
-            origin.At(263, -212 + 22.5f * i + (i > 2 ? 10 : 0)).Trim(RoadMarkings.Line(0.2f, 15, Palette.Yellow).At(7.4f, 0, 0).AndMirrored());
             origin.At(272, -202 + 22.5f * i, 25 * i).Furnish(i % 2 == 0 ? Furniture.Crates : Furniture.Drums);
         }
 
@@ -40,9 +39,13 @@ internal static class Harbour
         }
 
         PaintLane(origin);
+        QuayThings.Trailer(origin.At(239, -200), Palette.Navy);
         QuayThings.Trailer(origin.At(239, -165), Palette.Lagoon);
+        QuayThings.Trailer(origin.At(239, -128), Palette.Ochre);
         QuayThings.Trailer(origin.At(239, -92), Palette.Terracotta);
+        QuayThings.Trailer(origin.At(239, -40), Palette.Red);
         QuayThings.CraneRails(origin.At(281, -232), 12, 212);
+        origin.At(281, -126).Pave(Lane, 11, 212);
 
         Crane.Build(origin.At(281, -135, 90), Palette.Red);
         Crane.Build(origin.At(281, -85, 90), Palette.Lagoon);
@@ -60,6 +63,36 @@ internal static class Harbour
         origin.At(262, 170).Scatter(46, 116, 70, 5, Plants.Pine, Plants.Palm, Plants.Lime, Plants.Bush, Plants.Oleander);
     }
 
+    /// <summary>The west edge of the container yard's blocks, just clear of the truck lane's east line.</summary>
+    private const float YardWest = 256.75f;
+
+    /// <summary>The apron's concrete, weathered darker than new slabs, and the paler pads of the yard's blocks on it.</summary>
+    private static readonly Terrain Apron = Terrain.Concrete with { Paint = 0xADAAA2 }, Pad = Terrain.Concrete with { Paint = 0xDCD7CA, MapColor = 0xDDDAD2 };
+
+    /// <summary>The lanes that the trucks wear dark: the one in front of the stacks and the one between the cranes' rails.</summary>
+    private static readonly Terrain Lane = Terrain.Forecourt with { Paint = 0x8A8D92, MapColor = 0xB4B2AC };
+
+    /// <summary>
+    /// One block of the container yard, from its west edge along +z: a pad of paler concrete marked out in bays, one for each
+    /// container, with a stack filling the bays from the lane side and the block's letter painted in the last bay. Returns the top
+    /// of the stack.
+    /// </summary>
+    private static Site YardBlock(Site west, int index)
+    {
+        const int Bays = 7;
+        const float Bay = Warehouse.ContainerWidth, Length = Warehouse.ContainerLength + 0.8f, Width = Bays * Bay;
+        int rows = 5 + index % 2;
+        Site middle = west.At(Width / 2, 0);
+        middle.Pave(Pad, Width + 1.2f, Length + 1.2f).Add(new Model
+        {
+            RoadMarkings.Line(0.3f, Length).Row(Bays + 1, new(Bay, 0, 0)),
+            RoadMarkings.Line(Width + 0.3f, 0.3f).At(0, 0, Length / 2).AndMirrored(),
+            RoadMarkings.Line(Width + 1.2f, 0.45f, Palette.Yellow).At(0, 0, Length / 2 + 0.6f).AndMirrored(),
+            Lettering.Line(Palette.Yellow, ((char)('A' + index)).ToString(), 3.4f).Turned(pitch: -90).At(Width / 2 - Bay / 2, 0.02f, Length / 2 - 2.6f),
+        });
+        return Warehouse.StackContainers(west.At(rows * Bay / 2, 0), rows, 2 + index % 3);
+    }
+
     /// <summary>Where the apron's street lamps stand, just clear of the ramps' run-ups and the dashes beside them.</summary>
     private const float LaneLamps = 250.6f;
 
@@ -70,14 +103,15 @@ internal static class Harbour
         origin.At(250.5f, -229.5f, 200).Furnish(QuayThings.Forklift);
         origin.At(245.8f, -230.5f, 4).Furnish(QuayThings.Pallets);
         origin.At(259, -230.5f, -8).Furnish(QuayThings.Pallets);
-        origin.At(268, -228, 95).Furnish(QuayThings.Pallets).At(0, -2.6f).Furnish(Furniture.Drums);
+        origin.At(268, -228, 95).Furnish(QuayThings.Sacks).At(0, -2.6f).Furnish(Furniture.Drums).At(0, 4.2f, 12).Furnish(QuayThings.Sacks);
         origin.At(264, -221.5f).Furnish(QuayThings.Barriers).At(-8.5f, 1).Trim(QuayThings.Cones);
     }
 
     /// <summary>The truck lane in front of the stacks, which the ramps stand in, painted large enough to read from the air.</summary>
     private static void PaintLane(Site origin)
     {
-        const float West = 242, East = 255.8f, South = -224, Piece = 20;
+        const float West = 242, East = 255.8f, South = -224, North = -12, Piece = 20;
+        origin.At((West + East) / 2, (South + North) / 2).Pave(Lane, East - West, North - South);
         for (float z = South + Piece / 2; z < -20; z += Piece)
         {
             origin.At(West, z).Add(RoadMarkings.Line(0.3f, Piece)).At(East - West, 0).Add(RoadMarkings.Line(0.3f, Piece));

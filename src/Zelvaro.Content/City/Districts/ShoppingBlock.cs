@@ -76,9 +76,18 @@ internal sealed record ShoppingBlock(int FewestStoreys, int MostStoreys)
             garden.Mark(PlaceKind.Bitcoin);
         }
 
-        garden.At(0, -6.2f).Furnish(Furniture.Bench);
+        garden.At(0, -6.2f).Furnish(Furniture.Bench).At(0, 12.4f, 180).Furnish(Furniture.Bench);
         garden.At(6, 1).Plant(Plants.Lime);
         garden.At(-6.5f, -1).Plant(Plants.Cherry);
         garden.Scatter(17, 8, 5, 2, Plants.Bush, Plants.Oleander);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            // The back yards' corners, shaded by a tree over a planter, so that the paving round the lawn is not left bare.
+            Site nook = middle.At(0, 0, 90 * corner).At(CourtyardNook, CourtyardNook);
+            nook.Plant(corner % 2 == 0 ? Plants.Maple : Plants.Cherry).At(-2.6f, 1, 45).Furnish(Furniture.Planters[corner]);
+        }
     }
+
+    /// <summary>How far from a block's middle, along each axis, the trees in the corners of its courtyard stand.</summary>
+    private const float CourtyardNook = 13.5f;
 }

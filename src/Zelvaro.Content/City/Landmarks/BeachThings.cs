@@ -15,7 +15,10 @@ internal static class BeachThings
 
     /// <summary>A parasol with a lounger and a towel.</summary>
     public static void Sunbathe(Site site) => site.Add(site.Random.Pick(Parasols)).Trim(Lounger.At(1, 0, 0.3f))
-        .Trim(Shapes.Floor(site.Random.Pick(Palette.Brights), 0.85f, 1.8f).Turned(yaw: 9).At(-1, 0.02f, 0.5f));
+        .Trim(Towel(site.Random.Pick(Palette.Brights)).Turned(yaw: 9).At(-1, 0.02f, 0.5f));
+
+    /// <summary>A beach towel lying along z, in broad stripes of a colour and white.</summary>
+    private static Model Towel(uint color) => Model.Repeat(5, i => Shapes.Floor(i % 2 == 0 ? color : Palette.Chalk, 0.85f, 0.36f).At(0, 0, 0.36f * (i - 2)));
 
     public static void Hut(Site site, uint color) => site.Wall(3, 2.6f, 3).Trim(Shapes.Panel(Palette.Chalk, 1, 2).At(0, 1, 1.52f))
         .Storeys(Outlines.Rectangle(3, 3), FacadeStyle.Corrugated, ((Paint)color).Lighter(0.25f), height: 2.6f)

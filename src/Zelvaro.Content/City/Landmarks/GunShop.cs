@@ -92,24 +92,29 @@ public static class GunShop
         Case(),
     };
 
-    /// <summary>How far a shown handgun leans up towards the customer, in degrees.</summary>
-    private const float Tilt = 35;
+    /// <summary>How far the felt board that the handguns lie on leans back from upright, in degrees, so that they face the doorway.</summary>
+    private const float Lean = 30;
 
-    private const float CaseWidth = 5, CaseDepth = 0.7f, CaseBed = 0.7f, CaseTop = 1, CabinetWidth = 2;
+    private const float CaseWidth = 5, CaseDepth = 0.7f, CaseBed = 0.5f, CaseTop = 1, CabinetWidth = 2;
 
-    private static readonly Paint CounterTop = new(Rgba.Hex(0x8A5A36), 0.45f, 0.45f), Felt = Paint.Glowing(0x7A2A33, 0.35f);
+    private static readonly Paint CounterTop = new(Rgba.Hex(0x8A5A36), 0.45f, 0.45f), Felt = Paint.Glowing(0xE2D4B4, 0.4f);
 
-    /// <summary>Handguns laid out on felt in three bays under a brass frame, with a light along the back and a price card by each.</summary>
+    /// <summary>
+    /// Handguns on a leaning board of pale felt in three bays under a brass frame, with a light along the back and a price card by
+    /// each: dark shapes on a light ground, which read through the front glass from across the room.
+    /// </summary>
     private static Model Case()
     {
         Model[] guns = [Handgun(Pistol, Guns.GunParts.Black), Handgun(Revolver, Guns.GunParts.Gunmetal)];
-        float bay = CaseWidth / 3, front = CaseDepth / 2 - 0.02f, rail = 0.035f;
+        float bay = CaseWidth / 3, front = CaseDepth / 2 - 0.02f, rail = 0.035f, board = (CaseTop - CaseBed - 0.05f) / Scalar.Cos(Lean);
+        Vector3 middle = new(0, (CaseBed + CaseTop - 0.05f) / 2, -0.1f);
         return new Model
         {
             Shapes.Block(DarkWood, CaseWidth, CaseBed - 0.1f, CaseDepth).At(0, 0.1f, 0),
-            Shapes.Box(Wood, bay - 0.2f, 0.4f, 0.04f).Row(3, new(bay, 0, 0)).At(0, 0.38f, CaseDepth / 2 + 0.01f),
+            Shapes.Box(Wood, bay - 0.2f, CaseBed - 0.22f, 0.04f).Row(3, new(bay, 0, 0)).At(0, (CaseBed + 0.1f) / 2, CaseDepth / 2 + 0.01f),
             Shapes.Box(Paint.Glowing(Palette.Accent, 0.6f), CaseWidth, 0.04f, 0.02f).At(0, CaseBed - 0.03f, CaseDepth / 2 + 0.01f),
-            Shapes.Floor(Felt, CaseWidth - 0.04f, CaseDepth - 0.04f).At(0, CaseBed + 0.005f, 0),
+            Shapes.Floor(Felt.Darker(0.1f), CaseWidth - 0.04f, CaseDepth - 0.04f).At(0, CaseBed + 0.005f, 0),
+            Shapes.Box(Felt, CaseWidth - 0.06f, board, 0.03f).Turned(pitch: -Lean).At(middle),
             Shapes.Box(Lit, CaseWidth - 0.1f, 0.025f, 0.03f).At(0, CaseTop - 0.04f, 0.02f - front),
             Shapes.Box(Brass, rail, CaseTop - CaseBed, rail).At(0, (CaseBed + CaseTop) / 2, front).Row(4, new(bay, 0, 0)),
             Shapes.Box(Brass, rail, CaseTop - CaseBed, rail).At(0, (CaseBed + CaseTop) / 2, -front).Row(2, new(CaseWidth, 0, 0)),
@@ -117,24 +122,22 @@ public static class GunShop
             Shapes.Box(Brass, CaseWidth + rail, rail, rail).At(0, CaseTop, -front),
             Shapes.Box(Brass, CaseWidth + rail, rail, rail).At(0, CaseBed, front),
             Shapes.Box(Brass, rail, rail, 2 * front).At(CaseWidth / 2, CaseTop, 0).AndMirrored(),
-            Model.Repeat(6, i => Shown(guns[(i + i / 3) % 2], i).At(bay * (i / 2 - 1) + (i % 2 - 0.5f) * 0.75f, CaseBed, 0.03f)),
+            Model.Repeat(6, i => Shown(guns[(i + i / 3) % 2], i).At(bay * (i / 2 - 1) + (i % 2 - 0.5f) * 0.78f, 0, 0)).At(middle),
+            Shapes.Floor(Paint.Glowing(Palette.Cream, 0.6f), 0.14f, 0.07f).Turned(pitch: -20).Row(2, new(0.78f, 0, 0)).Row(3, new(bay, 0, 0))
+                .At(0, CaseBed + 0.02f, front - 0.08f),
         };
     }
 
-    /// <summary>A handgun lying on its side on the origin, muzzle to the right, angled a little by its place in the row, with its card in front.</summary>
-    private static Model Shown(Model gun, int place) => new()
-    {
-        gun.Turned(pitch: Tilt).At(0, 0.05f, 0).Turned(yaw: (place % 3 - 1) * 10),
-        Shapes.Floor(Paint.Glowing(Palette.Cream, 0.6f), 0.11f, 0.06f).Turned(pitch: -20).At(0, 0.01f, 0.2f),
-    };
+    /// <summary>A handgun on the middle of the board, muzzle to the right, lying on it and angled a little by its place in the row.</summary>
+    private static Model Shown(Model gun, int place) => gun.Turned(roll: (place % 3 - 1) * 8).At(0, 0, 0.035f).Turned(pitch: -Lean);
 
-    /// <summary>A side view laid flat, a hand long, with a bright top edge and a walnut grip: all the case needs from above.</summary>
+    /// <summary>A side view facing +z, a hand and a half long, with a bright top edge and a walnut grip: all the case needs to show.</summary>
     private static Model Handgun(Vector2[] outline, Paint metal) => new Model
     {
         Shapes.Extrude(metal, outline, 0.12f),
         Shapes.Extrude(Paint.Glossy(Palette.Steel, 0.8f), Outlines.Of((-0.45f, 0.45f), (0.65f, 0.45f), (0.65f, 0.36f), (-0.45f, 0.36f)), 0.13f),
         Shapes.Extrude(Guns.GunParts.Walnut, Outlines.Of((-0.5f, 0.05f), (-0.3f, 0.05f), (-0.38f, -0.4f), (-0.58f, -0.4f)), 0.13f),
-    }.Scaled(0.3f).Turned(pitch: 90).At(0, 0.015f, 0);
+    }.Scaled(0.36f);
 
     /// <summary>The glass of the case in <see cref="Counter()"/>: a front, a top, ends and a back, each seen from outside.</summary>
     private static Model CaseGlass()

@@ -12,6 +12,8 @@ internal static class QuayThings
 
     private static readonly Paint Rubber = Paint.Glossy(0x23262A, 0.2f), Rail = Paint.Glossy(0x6F747A, 0.6f), Channel = 0x8F8B83;
 
+    private static readonly Paint Pine = 0xCDAA72, Burlap = 0xD6C39A;
+
     /// <summary>A black fender hung on the quay wall, which runs along z at the site and drops away towards +x.</summary>
     public static Model Fender { get; } = new()
     {
@@ -36,20 +38,28 @@ internal static class QuayThings
         Shapes.Box(Palette.Iron, 0.04f, 0.04f, 0.5f).Row(9, new(0, 0.34f, 0)).At(0.12f, -1.5f, 0),
     };
 
-    /// <summary>A pallet of boxes wrapped in film, with a second one on top if asked.</summary>
+    /// <summary>Two layers of cartons on a pallet, and beside it a stack of empty pallets waiting to be taken back.</summary>
     public static Furniture Pallets { get; } = new(
         new Model
         {
-            new Model
-            {
-                Pallet(),
-                Shapes.Block(0xC99C62, 1.1f, 1.05f, 1.1f).At(0, 0.15f, 0),
-                Shapes.Box(Paint.Glossy(0xDCE8EA, 0.6f), 1.13f, 0.3f, 1.13f).Row(2, new(0, 0.55f, 0)).At(0, 0.67f, 0),
-            }.Row(2, new(0, 1.35f, 0)).At(0, 0.675f, 0),
-            Pallet().Turned(yaw: 8).At(1.45f, 0, 0.1f),
-            Shapes.Block(Paint.Glowing(0x8AA0B2, 0.15f), 0.5f, 0.62f, 0.5f, 0.04f).Row(2, new(0.55f, 0, 0)).Row(2, new(0, 0, 0.55f)).Turned(yaw: 8).At(1.45f, 0.15f, 0.1f),
+            Pallet(),
+            Cartons().At(0, PalletHeight, 0),
+            Model.Repeat(5, i => Pallet().Turned(yaw: 3 * (i % 2)).At(0, i * PalletHeight, 0)).Turned(yaw: 8).At(1.45f, 0, 0.1f),
         },
-        new(2.6f, 2.6f, 1.3f));
+        new(2.6f, 1.15f, 1.3f));
+
+    /// <summary>Sacks laid three layers deep on a pallet, each layer across the one below.</summary>
+    public static Furniture Sacks { get; } = new(
+        new Model
+        {
+            Pallet(),
+            Model.Repeat(3, layer => Model.Repeat(3, i => Shapes.Box(Burlap.Darker(0.06f * ((i + layer) % 2)), 1.1f, SackHeight, 0.38f, 0.07f).At(0, 0, 0.38f * (i - 1)))
+                .Turned(yaw: 90 * layer + 3 * (layer - 1)).At(0, PalletHeight + SackHeight * (layer + 0.5f), 0)),
+        },
+        new(1.3f, 0.75f, 1.3f));
+
+    /// <summary>How high a pallet stands: a bottom board, a block and a deck board.</summary>
+    private const float PalletHeight = 0.144f, SackHeight = 0.19f;
 
     /// <summary>A forklift facing +z, its forks down and a pallet on them.</summary>
     public static Furniture Forklift { get; } = new(ForkliftModel(), new(1.3f, 2.2f, 2.8f));
@@ -128,11 +138,26 @@ internal static class QuayThings
         }).At(-2, 0.7f).Obstacle(1.3f, 0.3f, 0.6f);
     }
 
+    /// <summary>A pallet on the origin: three bottom boards along x, nine blocks on them, and five deck boards along x with gaps between.</summary>
     private static Model Pallet() => new()
     {
-        Shapes.Block(Palette.Timber, 1.2f, 0.04f, 1.2f).At(0, 0.11f, 0),
-        Shapes.Block(((Paint)Palette.Timber).Darker(0.2f), 1.2f, 0.11f, 0.14f).Row(3, new(0, 0, 0.53f)),
+        Shapes.Block(Pine.Darker(0.12f), 1.2f, 0.022f, 0.1f).Row(3, new(0, 0, 0.55f)),
+        Shapes.Block(Pine.Darker(0.22f), 0.14f, 0.1f, 0.1f).Row(3, new(0.53f, 0, 0)).Row(3, new(0, 0, 0.55f)).At(0, 0.022f, 0),
+        Model.Repeat(5, i => Shapes.Block(Pine.Lighter(0.05f * (i % 2)), 1.2f, 0.022f, 0.14f).At(0, 0.122f, 0.265f * (i - 2))),
     };
+
+    /// <summary>Eight cartons in two layers, each with a strip of tape over its top, standing on the origin.</summary>
+    private static Model Cartons() => Model.Repeat(8, i =>
+    {
+        const float Size = 0.56f, Height = 0.48f;
+        Paint card = ((Paint)0xC59A62).Darker(0.1f * Noise.Cell(i, 3));
+        return new Model
+        {
+            Shapes.Block(card, Size, Height, Size),
+            Shapes.Floor(card.Lighter(0.25f), 0.09f, Size + 0.004f).At(0, Height + 0.003f, 0),
+            Shapes.Panel(Paint.Glowing(Palette.Cream, 0.3f), 0.2f, 0.12f).At(0.1f, Height * 0.6f, Size / 2 + 0.003f),
+        }.Turned(yaw: 90 * (i % 2) + 4 * (Noise.Cell(i, 4) - 0.5f)).At(((i % 2) - 0.5f) * (Size + 0.02f), Height * (i / 4), ((i / 2 % 2) - 0.5f) * (Size + 0.02f));
+    });
 
     private static Model ForkliftModel()
     {
@@ -149,6 +174,7 @@ internal static class QuayThings
             Shapes.Box(dark, 0.1f, 2.3f, 0.12f).Row(2, new(0.7f, 0, 0)).At(0, 1.15f, 0.9f),
             Shapes.Box(dark, 0.8f, 0.1f, 0.1f).Row(2, new(0, 1.6f, 0)).At(0, 0.4f, 1),
             Shapes.Box(Palette.Iron, 0.12f, 0.05f, 1.1f).Row(2, new(0.5f, 0, 0)).At(0, 0.08f, 1.55f),
+            new Model { Pallet(), Cartons().At(0, PalletHeight, 0) }.At(0, 0.01f, 1.6f),
             Shapes.Torus(dark, 0.17f, 0.04f, 8, 3).Turned(pitch: -50).At(0, 1.45f, 0.05f),
             wheel.At(0.5f, 0, 0.55f).AndMirrored(),
             wheel.Scaled(0.8f).At(0.48f, 0, -1).AndMirrored(),

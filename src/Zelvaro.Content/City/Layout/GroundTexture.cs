@@ -21,7 +21,8 @@ public sealed class GroundTexture(float metresAcross, Func<Material> make)
 
     public static GroundTexture Setts { get; } = Painted(3, () => Courses(6, 12, stagger: 0.5f, joint: 0.76f, spread: 0.13f));
 
-    public static GroundTexture Panels { get; } = Painted(16, () => Courses(3, 3, stagger: 0, joint: 0.84f, spread: 0.06f).Grain(0.06f, 5));
+    /// <summary>Concrete slabs of uneven age, twice the usual picture over twice the usual ground, so that the patchwork reads from the air.</summary>
+    public static GroundTexture Panels { get; } = Painted(32, () => Weathered(Courses(6, 6, stagger: 0, joint: 0.8f, spread: 0.13f, 2 * Pixels).Grain(0.06f, 10)));
 
     public static GroundTexture Planks { get; } = Painted(4, () => Courses(1, 14, stagger: 0.37f, joint: 0.62f, spread: 0.16f));
 
@@ -36,10 +37,10 @@ public sealed class GroundTexture(float metresAcross, Func<Material> make)
 
     private static Painter Blank() => new(Pixels, Pixels, Rgba.Grey(0.95f));
 
-    private static Painter Courses(int columns, int rows, float stagger, float joint, float spread)
+    private static Painter Courses(int columns, int rows, float stagger, float joint, float spread, int pixels = Pixels)
     {
-        var painter = new Painter(Pixels, Pixels, Rgba.Grey(joint));
-        Vector2 stone = new Vector2(Pixels) / new Vector2(columns, rows);
+        var painter = new Painter(pixels, pixels, Rgba.Grey(joint));
+        Vector2 stone = new Vector2(pixels) / new Vector2(columns, rows);
         for (int row = 0; row < rows; row++)
         {
             for (int column = -1; column < columns; column++)
@@ -49,6 +50,19 @@ public sealed class GroundTexture(float metresAcross, Func<Material> make)
             }
         }
 
-        return painter.Grain(0.025f, 32);
+        return painter.Grain(0.025f, 32 * pixels / Pixels);
+    }
+
+    /// <summary>Soft dark spots where oil and rain have worked into a few slabs, kept clear of the edges so that the tiles meet.</summary>
+    private static Painter Weathered(Painter painter)
+    {
+        const int Spots = 16;
+        for (int i = 0; i < Spots; i++)
+        {
+            Vector2 at = new Vector2(0.1f + 0.8f * Noise.Cell(i, 40), 0.1f + 0.8f * Noise.Cell(i, 41)) * painter.Width;
+            painter.Glow(at, painter.Width * (0.015f + 0.05f * Noise.Cell(i, 42)), Rgba.Hex(0x45423B, 0.12f + 0.2f * Noise.Cell(i, 43)));
+        }
+
+        return painter;
     }
 }
