@@ -20,8 +20,17 @@ public abstract class Crasher : Component, IContactBegin
     protected static bool IsHard(in Contact contact, float impulse, float impulseFromVehicle) =>
         contact.Impulse.Flat.Length() is var blow && (blow > impulse || (IsVehicle(contact) && blow > impulseFromVehicle));
 
-    protected void ThrowRider(Vector3 velocity) => Components.driver.IfAlive()?.Object.Send(
-        (Components, velocity), static (IVehicleOccupant it, (VehicleComponents Vehicle, Vector3 Velocity) crash) => it.OnThrownOff(crash.Vehicle, crash.Velocity));
+    /// <summary>
+    /// Whether the player ran into this vehicle: the other party is a vehicle that the player drives, going faster than a vehicle
+    /// that harms nobody. Riding into the player's standing car, or being backed into it by traffic, is nobody's crime.
+    /// </summary>
+    protected static bool PlayerRanInto(in Contact contact) =>
+        contact.OtherBody is { } body && body.Object.Get<VehicleComponents>() is { DrivenByPlayer: true }
+        && body.Speed * Speeds.Kph > App.Player.RagdollInteractor.HarmlessKmh;
+
+    protected void ThrowRider(Vector3 velocity, bool byPlayer) => Components.driver.IfAlive()?.Object.Send(
+        (Components, velocity, byPlayer),
+        static (IVehicleOccupant it, (VehicleComponents Vehicle, Vector3 Velocity, bool ByPlayer) crash) => it.OnThrownOff(crash.Vehicle, crash.Velocity, crash.ByPlayer));
 
     protected override void OnPhysicsStep() => lastVelocity = Velocity;
 }

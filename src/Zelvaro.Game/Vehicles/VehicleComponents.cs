@@ -61,6 +61,9 @@ public sealed class VehicleComponents : Component
 
     public RigidBody Body => field ??= Require<RigidBody>();
 
+    /// <summary>Whether the player sits at its controls.</summary>
+    public bool DrivenByPlayer => driver.IfAlive() is { } seated && seated.Object.Tag == Tags.Player;
+
     /// <summary>Whether it is slow enough to open a door or get on.</summary>
     public bool OpenableVelocity() => Body.Speed * Speeds.Kph < OpenableKph;
 

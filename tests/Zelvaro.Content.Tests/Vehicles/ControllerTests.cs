@@ -128,6 +128,26 @@ public sealed class ControllerTests : DrivingTest
     [InlineData("gyroboard", 10)]
     public void ACarKnocksAComputerRiderOffWithoutBeingStopped(string kind, float kph)
     {
+        VehicleComponents car = RunIntoAComputerRider(kind, kph, Scene.Add("Driver").Transform);
+        RunFrames(6);
+        Assert.Equal(StreetVehicleMode.Free, Vehicle.streetVehicleModesHelper!.Mode);
+        Assert.InRange(car.Body.ForwardSpeed * Speeds.Kph, 0.6f * kph, 1.1f * kph);
+    }
+
+    [Theory]
+    [InlineData(true, 30, true)]
+    [InlineData(true, 12, false)]
+    [InlineData(false, 30, false)]
+    public void OnlyThePlayerDrivingIntoARiderIsToBlameForTheFall(bool playerDrives, float kph, bool blamed)
+    {
+        SceneObject driver = Scene.Add(new SceneObject("Driver") { Tag = playerDrives ? Tags.Player : Tags.Enemy }, new Pose(Vector3.Down * 20));
+        RunIntoAComputerRider("bicycle", kph, driver.Transform);
+        Assert.Equal(blamed, Driver.ThrownByPlayer);
+    }
+
+    /// <summary>Stops a computer rider on its path and drives a car into it from behind, until the rider is thrown.</summary>
+    private VehicleComponents RunIntoAComputerRider(string kind, float kph, Transform driver)
+    {
         Scene.Add("Streets").Add(new WalkableGround(new WalkMeshBuilder().Lay(new Rect(-50, -50, 100, 100), 3).Build())).Object.Add<RandomPositionFinder>();
         Take(kind, VehicleStatus.AI);
         StreetVehicleModesHelper modes = Vehicle.streetVehicleModesHelper!;
@@ -138,13 +158,11 @@ public sealed class ControllerTests : DrivingTest
         RunSeconds(2);
 
         VehicleComponents car = Park("family", Position.Flat + Vector3.Back * (3.05f + kph / 50));
-        (car.driver, car.aiVehicle!.vehicleStatus) = (car.Transform, VehicleStatus.Player);
+        (car.driver, car.aiVehicle!.vehicleStatus) = (driver, VehicleStatus.Player);
         RunFrames(2);
         car.Body.Velocity = Vector3.Forward * (kph + 2) / Speeds.Kph;
         RunUntil(() => Driver.ThrownAt is not null, limit: 1);
-        RunFrames(6);
-        Assert.Equal(StreetVehicleMode.Free, modes.Mode);
-        Assert.InRange(car.Body.ForwardSpeed * Speeds.Kph, 0.6f * kph, 1.1f * kph);
+        return car;
     }
 
     [Theory]

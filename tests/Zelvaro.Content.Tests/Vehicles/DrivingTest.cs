@@ -126,7 +126,9 @@ public abstract class DrivingTest : WorldTest
 
         public int BailOuts { get; private set; }
 
-        public void OnThrownOff(VehicleComponents vehicle, Vector3 velocity) => ThrownAt ??= velocity;
+        public bool? ThrownByPlayer { get; private set; }
+
+        public void OnThrownOff(VehicleComponents vehicle, Vector3 velocity, bool byPlayer) => (ThrownAt, ThrownByPlayer) = (ThrownAt ?? velocity, ThrownByPlayer ?? byPlayer);
 
         public void OnBailOut(VehicleComponents vehicle) => BailOuts++;
     }

@@ -105,6 +105,22 @@ public sealed class FireAndDriverTests : DrivingTest
         Assert.Null(Saloon.driver);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void ADriverThrownOffInACrashHoldsItAgainstThePlayerOnlyWhenThePlayerDidIt(bool byPlayer, int grudges)
+    {
+        Health driver = Seat(Saloon);
+        CarDriver side = driver.Require<CarDriver>();
+        int kicked = 0;
+        side.OnKickedOutOffVehicle += () => kicked++;
+        side.OnThrownOff(Saloon, Vector3.Forward * 5, byPlayer);
+        Assert.Equal(grudges, kicked);
+        Assert.True(driver.Require<RagdollHelper>().Ragdolled);
+        Assert.Null(driver.Transform.Parent);
+        Assert.Null(Saloon.driver);
+    }
+
     [Fact]
     public void ADriverKilledInTheSeatAndThenPulledOutLiesOnTheGround()
     {

@@ -80,6 +80,5 @@ public sealed class AggressionTracker : AbstractAIScript, IResetable
 
     private void OnDie() => _crimeManager?.MarkCrime(Ganster ? CrimeType.KillPersonGanster : CrimeType.KillPerson);
 
-    private static bool IsPlayersVehicle(SceneObject? agressor) =>
-        agressor?.Get<App.Vehicles.VehicleComponents>() is { driver: { } driver } && driver.Object.Tag == Tags.Player;
+    private static bool IsPlayersVehicle(SceneObject? agressor) => agressor?.Get<App.Vehicles.VehicleComponents>() is { DrivenByPlayer: true };
 }

@@ -7,7 +7,8 @@ namespace App.Player;
 public sealed class RagdollInteractor : Component, IResetable, IContactBegin, IContactStay
 {
     private const float LyingSeconds = 2;
-    private const float HarmlessKmh = 20;
+    /// <summary>A vehicle no faster than this knocks nobody down.</summary>
+    public const float HarmlessKmh = 20;
 
     /// <summary>One of these becomes this person's cry.</summary>
     public Sound[] deathSoundClips = [];

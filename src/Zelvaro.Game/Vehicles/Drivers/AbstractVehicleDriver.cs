@@ -217,12 +217,20 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
 
     public void TryInvokeAfterStop() => AfterStop?.Invoke();
 
-    /// <summary>A crash throws the driver off, flying on with the vehicle's speed.</summary>
-    public void OnThrownOff(VehicleComponents vehicle, Vector3 velocity)
+    /// <summary>A crash throws the driver off, flying on with the vehicle's speed. Only the player's doing is a grievance.</summary>
+    public void OnThrownOff(VehicleComponents vehicle, Vector3 velocity, bool byPlayer)
     {
         if (running && !isPassenger && vehicle == vehicleComponents && vehicle.driver == Transform)
         {
-            HandleKickOutOffVehicle(relocateCharacter: false);
+            if (byPlayer)
+            {
+                HandleKickOutOffVehicle(relocateCharacter: false);
+            }
+            else
+            {
+                LeaveAtOnce(relocateCharacter: false);
+            }
+
             ragdollHelper.SetRagdollVelocity(velocity);
         }
     }

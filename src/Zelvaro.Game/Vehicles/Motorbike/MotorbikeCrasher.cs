@@ -12,7 +12,7 @@ public sealed class MotorbikeCrasher : Crasher
     {
         if (IsHard(contact, commonCrashImpulse, vehicleCrashImpulse))
         {
-            ThrowRider(lastVelocity);
+            ThrowRider(lastVelocity, PlayerRanInto(contact));
         }
     }
 }

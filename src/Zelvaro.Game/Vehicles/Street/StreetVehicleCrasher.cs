@@ -29,7 +29,7 @@ public sealed class StreetVehicleCrasher : Crasher
             return;
         }
 
-        ThrowRider(lastVelocity);
+        ThrowRider(lastVelocity, PlayerRanInto(contact));
         Modes.SetFreeState();
         // Held to its path, it has just stopped the car like a wall. The car gets that back, and meets it again as a loose object.
         // Against a body that cannot move, the solver's impulse can come out without bound; then the car keeps what it had.
@@ -51,7 +51,8 @@ public sealed class StreetVehicleCrasher : Crasher
         SceneObject? player = World.Scene.FindTagged(Tags.Player);
         Vector3 away = player is null || player == Object ? Vector3.Up : (Transform.Position - player.Transform.Position).Unit;
         Health? rider = Components.driver.IfAlive()?.Object.Get<Health>();
-        ThrowRider(away * HitThrowSpeed);
+        // A blow that heavy is held against the player, as any damage to a person is.
+        ThrowRider(away * HitThrowSpeed, byPlayer: true);
         rider?.ApplyDamage(damage, damageType, aggressor);
         Components.Body.ApplyImpulse(away * HitImpulse);
     }
