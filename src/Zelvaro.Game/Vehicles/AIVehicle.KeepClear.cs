@@ -23,14 +23,20 @@ public sealed partial class AIVehicle
     {
         get
         {
-            // A scene without a traffic graph has no junctions, and is searched only once.
-            if (!_lookedForTrafficNodes)
-            {
-                (_trafficNodes, _lookedForTrafficNodes) = (World.Scene.Find<TrafficNodes>(), true);
-            }
-
-            return _trafficNodes.IfAlive() is { } graph && (graph.KeptClearAt(RayOrigin) ?? graph.KeptClearAt(Tail)) is not null;
+            return KeepsClear(RayOrigin) || KeepsClear(Tail);
         }
+    }
+
+    /// <summary>Whether a point lies in a junction or on its crossings.</summary>
+    public bool KeepsClear(Vector3 point)
+    {
+        // A scene without a traffic graph has no junctions, and is searched only once.
+        if (!_lookedForTrafficNodes)
+        {
+            (_trafficNodes, _lookedForTrafficNodes) = (World.Scene.Find<TrafficNodes>(), true);
+        }
+
+        return _trafficNodes.IfAlive() is { } graph && graph.KeptClearAt(point) is not null;
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ public sealed class FiretruckAI : Component
     private const float SearchDistance = 50;
 
     /// <summary>Nearer than this, the truck stops and sprays.</summary>
-    private const float SprayDistance = 15;
+    public const float SprayDistance = 15;
     private const float BrakeSeconds = 2;
 
     public AIVehicle ai = null!;
@@ -62,8 +62,9 @@ public sealed class FiretruckAI : Component
         {
             bool near = TargetFire.Transform.Position.DistanceTo(Transform.Position) < SprayDistance;
 
-            // It sprays as it rolls through a junction, and pulls up only once it is out of everybody's way.
-            if (near && !ai.InKeepClear)
+            // It sprays as it rolls through a junction, and pulls up only once it is out of everybody's way, unless the fire is
+            // in the junction itself, which is then blocked anyway and can be reached from nowhere else.
+            if (near && (!ai.InKeepClear || ai.KeepsClear(TargetFire.Transform.Position)))
             {
                 aiCarControl.ForceBrake(BrakeSeconds);
             }

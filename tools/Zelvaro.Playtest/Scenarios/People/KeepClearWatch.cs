@@ -34,7 +34,7 @@ public sealed class KeepClearWatch(float longestSeconds)
     {
         foreach (AIVehicle ai in traffic)
         {
-            bool stands = ai.Get<VehicleComponents>()!.Body.Speed < StandingSpeed && !WaitsForSomebody(ai);
+            bool stands = ai.Get<VehicleComponents>()!.Body.Speed < StandingSpeed && !WaitsForSomebody(ai) && !PutsOutAFire(ai);
             string? where = stands ? InTheWay(ai) : null;
             float standing = where is null ? 0 : _standing.GetValueOrDefault(ai) + seconds;
             _standing[ai] = standing;
@@ -44,6 +44,11 @@ public sealed class KeepClearWatch(float longestSeconds)
             }
         }
     }
+
+    /// <summary>A fire truck at a burning vehicle in a junction stands there at work, since it can reach the fire from nowhere else.</summary>
+    private static bool PutsOutAFire(AIVehicle ai) =>
+        ai.Get<App.FiretruckAI>()?.TargetFire is { } fire && fire.IsAlive() && fire.IsInFire() && ai.KeepsClear(fire.Transform.Position)
+        && fire.Transform.Position.DistanceTo(ai.Transform.Position) < App.FiretruckAI.SprayDistance;
 
     /// <summary>Whether another vehicle, the hero or a walker is just ahead.</summary>
     private static bool WaitsForSomebody(AIVehicle ai)
