@@ -40,7 +40,7 @@ public sealed class KeepClearWatch(float longestSeconds)
             _standing[ai] = standing;
             if (standing > longestSeconds && _blocked.Add(ai))
             {
-                Faults.Add($"{ai.Object.Name} stood {where} at {ai.Transform.Position} (held {ai.trafficStop}, waiting {ai.waitingTime:0.0}, backing {ai.RearGear}, brake {ai.AIBrake}) beside {Neighbours(ai)}");
+                Faults.Add($"{ai.Object.Name} stood {where} at {ai.Transform.Position}, {World.Current.Clock.Now:0} s in, (held {ai.trafficStop}, waiting {ai.waitingTime:0.0}, backing {ai.RearGear}, brake {ai.AIBrake}) beside {Neighbours(ai)}");
             }
         }
     }
