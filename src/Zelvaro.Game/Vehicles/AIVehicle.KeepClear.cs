@@ -19,13 +19,7 @@ public sealed partial class AIVehicle
     private Vector3 Tail => 2 * Transform.Position - RayOrigin;
 
     /// <summary>Whether the nose or the tail is in a junction or on its crossings, where the vehicle must not stand.</summary>
-    public bool InKeepClear
-    {
-        get
-        {
-            return KeepsClear(RayOrigin) || KeepsClear(Tail);
-        }
-    }
+    public bool InKeepClear => KeepsClear(RayOrigin) || KeepsClear(Tail);
 
     /// <summary>Whether a point lies in a junction or on its crossings.</summary>
     public bool KeepsClear(Vector3 point)
