@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Zelvaro.Desktop.OpenGl;
 using Zelvaro.Desktop.Painting;
+using Zelvaro.Engine.Ui;
 
 namespace Zelvaro.Desktop.Rendering;
 
@@ -76,12 +77,20 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <summary>
-    /// Puts what a new scene shows on the graphics card while its first frame is being made, so that no later frame of it has
-    /// to stop for a mesh or a picture that has been in the scene all along.
+    /// Puts what a new scene may show on the graphics card while its first frame is being made, hidden panels and pooled
+    /// objects included, so that no later frame of it has to stop for a mesh or a picture that has been in the scene all along.
     /// </summary>
     private void PrepareFor(World world)
     {
-        foreach (Visual visual in world.Graphics.Visuals)
+        foreach (Picture picture in world.Scene.FindAll<Picture>(includeInactive: true))
+        {
+            if (picture.Texture is { } texture)
+            {
+                _ = _gpu[texture];
+            }
+        }
+
+        foreach (Visual visual in world.Scene.FindAll<Visual>(includeInactive: true))
         {
             if (visual is MeshVisual { Mesh.TriangleCount: > 0 } solid)
             {
