@@ -134,7 +134,8 @@ public sealed class OnFoot : CityScenario
 
     /// <summary>
     /// With their back to a wall the camera has no room behind the hero: it must keep out of the wall and still show them, whole,
-    /// and go back to its place once they walk away.
+    /// and go back to its place once they walk away. It steps aside and looks across the wall, but back still means back: the hero
+    /// walks straight to the wall and, pushed on into it, takes hold of it rather than sliding along it.
     /// </summary>
     private void BackUpToAWall()
     {
@@ -145,10 +146,21 @@ public sealed class OnFoot : CityScenario
         float near = World.Graphics.MainCamera!.Near;
         Hold(Key.S, Key.LeftShift);
         Until(() => (facingAway.Inverted * HeroPosition).Z < 0.5f - WallMetres, 6, "the hero backs up to the wall", KeepOutOfTheWall);
+        float along = (facingAway.Inverted * HeroPosition).X;
+        CheckBetween("metres off the straight way back to the wall", MathF.Abs(along), 0, 0.3f);
+        Pass(1, KeepOutOfTheWall);
+        CheckBetween("metres slid along the wall in a second of walking on into it", MathF.Abs((facingAway.Inverted * HeroPosition).X - along), 0, 0.2f);
         ReleaseAll();
         Pass(0.6f, KeepOutOfTheWall);
         Step("a wall behind");
         CheckHeroSeen("with their back to a wall");
+
+        if (Mode == CharacterMode.Climb)
+        {
+            Tap(Key.Space);
+            Until(() => HeroStands, 2, "a jump takes the hero off the wall");
+        }
+
         HoldFor(1.5f, Key.W);
         Pass(1);
         CheckBetween("the camera's distance away from the wall, as a share of that in the open", (View.Position - HeroPosition).Flat.Length() / free, 0.9f, 1.1f);

@@ -32,6 +32,7 @@ public sealed class ShopWindows : CityScenario
             ReleaseAll();
             Pass(0.3f);
             CheckBetween("metres from the hero to the glass behind them", (window.Inverted * HeroPosition).Z, HeroRadius, 0.5f);
+            CheckBetween("metres along the glass that backing up to it took the hero", MathF.Abs((window.Inverted * HeroPosition).X), 0, 0.3f);
             Step($"at shop window {i + 1}");
             CheckHeroSeen($"with their back to shop window {i + 1}");
             LookAround(window, new Vector2(-1400, -150), $"looking along shop window {i + 1}");

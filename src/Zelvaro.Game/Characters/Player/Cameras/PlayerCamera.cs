@@ -91,6 +91,15 @@ public sealed partial class PlayerCamera : CameraBehaviour
 
     public static PlayerCamera? instance { get => field.IfAlive(); private set; }
 
+    /// <summary>
+    /// Which way is ahead for the stick, seen through a camera: the yaw that the player steers the view to. The turns that keep
+    /// the hero in frame are left out, for with the hero's back to a wall they swing the view far across it, and walking back
+    /// would then slide the hero along the wall instead of into it.
+    /// </summary>
+    public static Quaternion SteeringFrame(Transform view) => instance is { IsRunning: true } orbit && orbit.Transform == view
+        ? Quaternion.FromYaw(orbit.xSmooth)
+        : Quaternion.FromYaw(view.Angles.Y);
+
     /// <summary>A stored sensitivity, 0..1.</summary>
     public static float StoredSensitivity(string key) =>
         World.Preferences.ReadFloat(key, DefaultSensitivity) is var stored && float.IsFinite(stored) ? Scalar.Saturate(stored) : DefaultSensitivity;
