@@ -170,6 +170,29 @@ public abstract class CityScenario : Scenario
             : null;
     }
 
+    /// <summary>
+    /// How many pixels the crosshair, in the middle of the view, is off the hero's head, chest and hips, whichever is nearest; or
+    /// infinity while they are seen through, when they hide nothing.
+    /// </summary>
+    public float CrosshairOffHero()
+    {
+        Camera camera = World.Graphics.MainCamera!;
+        if (Hero.GetBelow<SkinnedVisual>()!.Tint.A < 1)
+        {
+            return float.PositiveInfinity;
+        }
+
+        Animator body = Hero.Require<Animator>();
+        float nearest = float.PositiveInfinity;
+        foreach (Bone bone in (Bone[])[Bone.Head, Bone.Chest, Bone.Hips])
+        {
+            Vector3 seen = camera.WorldToScreen(body.FindBone(bone)!.Position);
+            nearest = seen.Z > 0 ? MathF.Min(nearest, Vector2.Distance(seen.AsVector2(), camera.PixelRect.Center)) : nearest;
+        }
+
+        return nearest;
+    }
+
     public void CheckHeroSeen(string where)
     {
         string? why = HeroHidden();

@@ -44,6 +44,14 @@ public sealed partial class PlayerCamera : CameraBehaviour
     private const float GoneWithinMetres = 0.45f;
     private const float BodyFromMetres = 0.35f, BodyToMetres = 1.6f;
 
+    /// <summary>
+    /// The heights of the hero's hips, chest and head over their feet. With the line of the crosshair nearer than the first of these
+    /// distances to any of them the hero begins to fade, and within the second they are as faint as they get.
+    /// </summary>
+    private static readonly float[] AimBodyHeights = [0.95f, 1.3f, 1.62f];
+    private const float AimClearMetres = 0.45f, AimCoveredMetres = 0.2f;
+    private const float AimCoveredOpacity = 0.35f;
+
     /// <summary>A long fall would otherwise shake the view out of all use.</summary>
     private const float FastestSwaySpeed = 10;
 
@@ -156,7 +164,24 @@ public sealed partial class PlayerCamera : CameraBehaviour
         Transform.Pose = new Pose(eye, Framed(eye, feet + Vector3.Up * FramedHeightMetres, Scalar.Mix(RoomyFramedShare, CrampedFramedShare, cramped)));
 
         Vector3 body = feet with { Y = Scalar.Clamp(eye.Y, feet.Y + BodyFromMetres, feet.Y + BodyToMetres) };
-        ShowHero(Scalar.Saturate((eye.DistanceTo(body) - GoneWithinMetres) / (SeeThroughFromMetres - GoneWithinMetres)));
+        float near = Scalar.Saturate((eye.DistanceTo(body) - GoneWithinMetres) / (SeeThroughFromMetres - GoneWithinMetres));
+        ShowHero(MathF.Min(near, AimOpacity(feet)));
+    }
+
+    /// <summary>
+    /// How opaque the hero may be without hiding what the crosshair is on: where their body comes over the middle of the view, as
+    /// when the camera swings across beneath an awning that leaves it no room to go over them, they are seen through there.
+    /// </summary>
+    private float AimOpacity(Vector3 feet)
+    {
+        float nearest = float.MaxValue;
+        foreach (float height in AimBodyHeights)
+        {
+            Vector3 seen = Transform.Pose.Inverted * (feet + Vector3.Up * height);
+            nearest = seen.Z > 0 ? MathF.Min(nearest, seen.AsVector2().Length()) : nearest;
+        }
+
+        return Scalar.Mix(AimCoveredOpacity, 1, Scalar.Unmix(AimCoveredMetres, AimClearMetres, nearest));
     }
 
     /// <summary>Makes the hero and what they wear and hold as opaque as given; while they are see-through, also what they take up.</summary>
