@@ -27,6 +27,9 @@ public abstract class CityScenario : Scenario
 
     private readonly List<Hit> _inTheWay = [];
 
+    /// <summary>The least height of the hero's head over their feet that reads as standing, not sitting.</summary>
+    private const float StandingHeadMetres = 1.45f;
+
     /// <summary>How near to an arranged arrest other officers are sent back to their pool, in metres.</summary>
     private const float OtherOfficersCleared = 150;
 
@@ -191,6 +194,23 @@ public abstract class CityScenario : Scenario
         }
 
         return nearest;
+    }
+
+    /// <summary>
+    /// Waits until the hero has left a vehicle's seat, and checks that they are on their feet from then on, with their head at a
+    /// standing height within a couple of frames rather than rising from the seat beside the vehicle.
+    /// </summary>
+    public void CheckStandsOnLeaving(Func<bool> inTheSeat, string vehicle)
+    {
+        Until(() => !inTheSeat(), 8, $"the hero leaves the {vehicle}");
+        Transform head = Hero.Require<Animator>().FindBone(Bone.Head)!;
+        int frames = 0;
+        for (; frames <= 10 && head.Position.Y - HeroPosition.Y < StandingHeadMetres; frames++)
+        {
+            Stage.RunFrame();
+        }
+
+        CheckBetween($"frames until the hero stands, out of the {vehicle}", frames, 0, 2);
     }
 
     public void CheckHeroSeen(string where)
