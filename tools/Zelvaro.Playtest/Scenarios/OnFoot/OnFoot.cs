@@ -3,6 +3,7 @@ using App.Vehicles;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Animation;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
@@ -36,6 +37,7 @@ public sealed class OnFoot : CityScenario
         LookUp();
         BackUpToAWall();
         TrafficPassesBehind();
+        TrafficPassesThroughTheLens();
     }
 
     private float Pace(string gait, params Key[] keys)
@@ -130,6 +132,36 @@ public sealed class OnFoot : CityScenario
         Step("a car went by");
         CheckBetween("metres that the camera came in as the car went by", before - nearest, 0, 0.3f);
         Check(between, "the car comes between the camera and the hero");
+    }
+
+    /// <summary>
+    /// A van that drives by right through the camera is seen through while it passes, not from the inside for a few frames.
+    /// </summary>
+    private void TrafficPassesThroughTheLens()
+    {
+        const float Kerb = RoadNetwork.Spacing / 2 - Road.HalfWidth, Along = -30, VanKph = 70;
+        PlaceHero(new Pose(new Vector3(Kerb - 1, 0.13f, Along), -90));
+        Pass(0.5f);
+        Vector3 lens = View.Position;
+        VehicleComponents van = Fleet.Ambulance.Spawn(new Pose(lens with { Y = 0, Z = Along - 12 }, 0)).Require<VehicleComponents>();
+        van.Body.Velocity = Vector3.Forward * VanKph / Speeds.Kph;
+        List<Collider> inside = [];
+        List<MeshVisual> looks = [];
+        int through = 0, opaque = 0;
+        Pass(1.2f, () =>
+        {
+            World.Physics.FindInSphere(View.Position, World.Graphics.MainCamera!.Near, inside, triggers: false);
+            if (inside.Any(collider => collider.BodyObject == van.Object))
+            {
+                through++;
+                van.Object.CollectBelow(looks);
+                opaque += looks.Any(look => look.Tint.A >= 1) ? 1 : 0;
+                looks.Clear();
+            }
+        });
+        Step("a van went through the camera");
+        Check(through > 0, "the van goes through the camera");
+        CheckBetween("frames in which the camera was inside the van and it was not seen through", opaque, 0, 0);
     }
 
     /// <summary>

@@ -93,6 +93,7 @@ public sealed partial class PlayerCamera : CameraBehaviour
     private Vector3 targetPos, _targetPosVelocity;
 
     private readonly SightLine _sight = new(LayerSet.None), _buildings = new(LayerSet.None);
+    private readonly PassingFade _passing = new();
 
     private readonly List<MeshVisual> _heroLooks = [];
     private float _heroOpacity = 1;
@@ -122,8 +123,12 @@ public sealed partial class PlayerCamera : CameraBehaviour
         (_yawFix, _pitchFix, _yawFixVelocity, _pitchFixVelocity) = (0, 0, 0, 0);
     }
 
-    // Other cameras show the hero whole.
-    protected override void OnDisable() => ShowHero(1);
+    // Other cameras show the hero, and whatever was passing by, whole.
+    protected override void OnDisable()
+    {
+        ShowHero(1);
+        _passing.Clear();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -166,6 +171,7 @@ public sealed partial class PlayerCamera : CameraBehaviour
         Vector3 body = feet with { Y = Scalar.Clamp(eye.Y, feet.Y + BodyFromMetres, feet.Y + BodyToMetres) };
         float near = Scalar.Saturate((eye.DistanceTo(body) - GoneWithinMetres) / (SeeThroughFromMetres - GoneWithinMetres));
         ShowHero(MathF.Min(near, AimOpacity(feet)));
+        _passing.Update(eye, lineOfSightMask, target);
     }
 
     /// <summary>
