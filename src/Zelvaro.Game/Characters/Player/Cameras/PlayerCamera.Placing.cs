@@ -105,6 +105,11 @@ public sealed partial class PlayerCamera
     /// </summary>
     private float OverTheHead(float across)
     {
+        if (targetOffset.X <= 0)
+        {
+            return 0;
+        }
+
         float beside = Scalar.Saturate(MathF.Abs(across) / targetOffset.X);
         float under = 1 - beside * beside;
         return OverTheHeadMetres * under * under;
