@@ -49,7 +49,7 @@ public sealed partial class PlayerCamera : CameraBehaviour
     /// distances to any of them the hero begins to fade, and within the second they are as faint as they get.
     /// </summary>
     private static readonly float[] AimBodyHeights = [0.95f, 1.3f, 1.62f];
-    private const float AimClearMetres = 0.45f, AimCoveredMetres = 0.2f;
+    private const float AimClearMetres = 0.35f, AimCoveredMetres = 0.15f;
     private const float AimCoveredOpacity = 0.35f;
 
     /// <summary>A long fall would otherwise shake the view out of all use.</summary>
