@@ -27,6 +27,9 @@ public abstract class CityScenario : Scenario
 
     private readonly List<Hit> _inTheWay = [];
 
+    /// <summary>The least height of the hero's head over their feet that reads as standing, not sitting.</summary>
+    private const float StandingHeadMetres = 1.45f;
+
     /// <summary>How near to an arranged arrest other officers are sent back to their pool, in metres.</summary>
     private const float OtherOfficersCleared = 150;
 
@@ -168,6 +171,46 @@ public abstract class CityScenario : Scenario
         return _inTheWay.FirstOrDefault(hit => !hit.Object.Transform.IsWithin(Hero.Transform)) is { Collider: not null } blocking
             ? $"{blocking.BodyObject.Name} stands between the camera and them"
             : null;
+    }
+
+    /// <summary>
+    /// How many pixels the crosshair, in the middle of the view, is off the hero's head, chest and hips, whichever is nearest; or
+    /// infinity while they are seen through, when they hide nothing.
+    /// </summary>
+    public float CrosshairOffHero()
+    {
+        Camera camera = World.Graphics.MainCamera!;
+        if (Hero.GetBelow<SkinnedVisual>()!.Tint.A < 1)
+        {
+            return float.PositiveInfinity;
+        }
+
+        Animator body = Hero.Require<Animator>();
+        float nearest = float.PositiveInfinity;
+        foreach (Bone bone in (Bone[])[Bone.Head, Bone.Chest, Bone.Hips])
+        {
+            Vector3 seen = camera.WorldToScreen(body.FindBone(bone)!.Position);
+            nearest = seen.Z > 0 ? MathF.Min(nearest, Vector2.Distance(seen.AsVector2(), camera.PixelRect.Center)) : nearest;
+        }
+
+        return nearest;
+    }
+
+    /// <summary>
+    /// Waits until the hero has left a vehicle's seat, and checks that they are on their feet from then on, with their head at a
+    /// standing height within a couple of frames rather than rising from the seat beside the vehicle.
+    /// </summary>
+    public void CheckStandsOnLeaving(Func<bool> inTheSeat, string vehicle)
+    {
+        Until(() => !inTheSeat(), 8, $"the hero leaves the {vehicle}");
+        Transform head = Hero.Require<Animator>().FindBone(Bone.Head)!;
+        int frames = 0;
+        for (; frames <= 10 && head.Position.Y - HeroPosition.Y < StandingHeadMetres; frames++)
+        {
+            Stage.RunFrame();
+        }
+
+        CheckBetween($"frames until the hero stands, out of the {vehicle}", frames, 0, 2);
     }
 
     public void CheckHeroSeen(string where)

@@ -1,3 +1,4 @@
+using App.Cameras;
 using App.Characters.Animation;
 using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Input;
@@ -69,7 +70,7 @@ public sealed partial class CharacterControl : Component, IRootMover
     {
         if (isRun && World.Graphics.MainCamera is { } camera)
         {
-            move = camera.Transform.Forward.Flat.Unit;
+            move = PlayerCamera.SteeringFrame(camera.Transform) * Vector3.Forward;
         }
 
         CheckGround();

@@ -1,3 +1,4 @@
+using App.Cameras;
 using App.Vehicles.Drivers;
 using App.Weapons;
 using Zelvaro.Engine.Input;
@@ -46,10 +47,7 @@ public sealed class PlayerController : Component
     private Vector2 Stick => Controllable ? new(Controls.Axis(ControlNames.MoveSideways), Controls.Axis(ControlNames.MoveForwards)) : default;
 
     /// <summary>The stick's lean as a world direction, seen from the camera.</summary>
-    /// <summary>Where the camera looks, laid flat.</summary>
-    private Vector3 cameraForward => cameraTransform?.Forward.Flat.Unit ?? default;
-
-    private Vector3 WantedMove => cameraTransform is null ? default : Stick.Y * cameraForward + Stick.X * cameraTransform.Right.Flat.Unit;
+    private Vector3 WantedMove => cameraTransform is null ? default : PlayerCamera.SteeringFrame(cameraTransform) * new Vector3(Stick.X, 0, Stick.Y);
 
     protected override void OnCreate()
     {

@@ -56,8 +56,10 @@ public sealed class HelicopterDriver : AbstractVehicleDriver
         else if (!manager.active)
         {
             // The seat is inside the cabin, so the pilot stands up beside it, at the door by which they got in.
+            // Nor is there a clip for getting out: the pilot is on their feet at once, not standing up from the seat by the door.
             Transform? door = DoorHandle.IfAlive();
             SetVehicled(false, null);
+            Clips.GroundedState.RunPrompt();
             if (door is not null)
             {
                 Transform.Pose = new Pose(door.Position, door.Angles.Y + 180);

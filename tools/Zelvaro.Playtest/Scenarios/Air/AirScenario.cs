@@ -69,6 +69,7 @@ public abstract class AirScenario : CityScenario
         Check(SeesWidget("VehicleButton"), "the vehicle button shows where it could land");
         Tap(Key.F);
         Until(() => !Helicopter.active, 6, "the helicopter lands and switches off");
+        CheckStandsOnLeaving(() => Hero.Require<HelicopterDriver>().Running(), "helicopter");
         Until(() => HeroHidden() is null, 1, "the view comes round to the pilot stepping out");
         Until(() => HeroStands, 3, "the pilot steps out");
         Pass(0.6f, () => CheckHeroSeen("while they step out of the helicopter"));

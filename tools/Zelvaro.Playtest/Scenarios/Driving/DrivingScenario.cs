@@ -51,6 +51,7 @@ public abstract class DrivingScenario : CityScenario
     protected void GetOut(VehicleComponents vehicle)
     {
         Tap(Key.F);
+        CheckStandsOnLeaving(() => DriverOf(vehicle).Running(), vehicle.type.ToString().ToLowerInvariant());
         Until(() => Find<PlayerCamera>().Enabled, 8, "the view is the one on foot again");
         Until(() => HeroHidden() is null, 1, "the view comes round to the hero getting out");
         Until(() => HeroStands && !DriverOf(vehicle).Running(), 8, "the hero is back on foot");

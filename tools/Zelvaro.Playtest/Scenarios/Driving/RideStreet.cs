@@ -169,7 +169,8 @@ public sealed class RideStreet : DrivingScenario
         Release(Key.S);
 
         Tap(Key.F);
-        Until(() => !rider.Running() && HeroStands, 8, $"the hero gets off the {name}");
+        CheckStandsOnLeaving(rider.Running, name);
+        Until(() => HeroStands, 8, $"the hero gets off the {name}");
         Check(vehicle.driver is null && modes.Mode is StreetVehicleMode.EmptyStanding or StreetVehicleMode.Free, $"the {name} is left riderless");
         Step($"off the {name}");
     }

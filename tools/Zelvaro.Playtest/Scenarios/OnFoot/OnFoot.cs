@@ -3,6 +3,7 @@ using App.Vehicles;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Animation;
+using Zelvaro.Engine.Graphics;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
@@ -36,6 +37,7 @@ public sealed class OnFoot : CityScenario
         LookUp();
         BackUpToAWall();
         TrafficPassesBehind();
+        TrafficPassesThroughTheLens();
     }
 
     private float Pace(string gait, params Key[] keys)
@@ -133,8 +135,39 @@ public sealed class OnFoot : CityScenario
     }
 
     /// <summary>
+    /// A van that drives by right through the camera is seen through while it passes, not from the inside for a few frames.
+    /// </summary>
+    private void TrafficPassesThroughTheLens()
+    {
+        const float Kerb = RoadNetwork.Spacing / 2 - Road.HalfWidth, Along = -30, VanKph = 70;
+        PlaceHero(new Pose(new Vector3(Kerb - 1, 0.13f, Along), -90));
+        Pass(0.5f);
+        Vector3 lens = View.Position;
+        VehicleComponents van = Fleet.Ambulance.Spawn(new Pose(lens with { Y = 0, Z = Along - 12 }, 0)).Require<VehicleComponents>();
+        van.Body.Velocity = Vector3.Forward * VanKph / Speeds.Kph;
+        List<Collider> inside = [];
+        List<MeshVisual> looks = [];
+        int through = 0, opaque = 0;
+        Pass(1.2f, () =>
+        {
+            World.Physics.FindInSphere(View.Position, World.Graphics.MainCamera!.Near, inside, triggers: false);
+            if (inside.Any(collider => collider.BodyObject == van.Object))
+            {
+                through++;
+                van.Object.CollectBelow(looks);
+                opaque += looks.Any(look => look.Tint.A >= 1) ? 1 : 0;
+                looks.Clear();
+            }
+        });
+        Step("a van went through the camera");
+        Check(through > 0, "the van goes through the camera");
+        CheckBetween("frames in which the camera was inside the van and it was not seen through", opaque, 0, 0);
+    }
+
+    /// <summary>
     /// With their back to a wall the camera has no room behind the hero: it must keep out of the wall and still show them, whole,
-    /// and go back to its place once they walk away.
+    /// and go back to its place once they walk away. It steps aside and looks across the wall, but back still means back: the hero
+    /// walks straight to the wall and, pushed on into it, takes hold of it rather than sliding along it.
     /// </summary>
     private void BackUpToAWall()
     {
@@ -145,10 +178,21 @@ public sealed class OnFoot : CityScenario
         float near = World.Graphics.MainCamera!.Near;
         Hold(Key.S, Key.LeftShift);
         Until(() => (facingAway.Inverted * HeroPosition).Z < 0.5f - WallMetres, 6, "the hero backs up to the wall", KeepOutOfTheWall);
+        float along = (facingAway.Inverted * HeroPosition).X;
+        CheckBetween("metres off the straight way back to the wall", MathF.Abs(along), 0, 0.3f);
+        Pass(1, KeepOutOfTheWall);
+        CheckBetween("metres slid along the wall in a second of walking on into it", MathF.Abs((facingAway.Inverted * HeroPosition).X - along), 0, 0.2f);
         ReleaseAll();
         Pass(0.6f, KeepOutOfTheWall);
         Step("a wall behind");
         CheckHeroSeen("with their back to a wall");
+
+        if (Mode == CharacterMode.Climb)
+        {
+            Tap(Key.Space);
+            Until(() => HeroStands, 2, "a jump takes the hero off the wall");
+        }
+
         HoldFor(1.5f, Key.W);
         Pass(1);
         CheckBetween("the camera's distance away from the wall, as a share of that in the open", (View.Position - HeroPosition).Flat.Length() / free, 0.9f, 1.1f);

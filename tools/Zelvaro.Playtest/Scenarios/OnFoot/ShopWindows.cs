@@ -16,6 +16,9 @@ public sealed class ShopWindows : CityScenario
     /// <summary>The hero's body is this round; the glass may come no nearer to the middle of it.</summary>
     private const float HeroRadius = 0.25f;
 
+    /// <summary>Nearer than this to the crosshair, the hero's head, chest or hips would hide what it is on.</summary>
+    private const float CrosshairClearPixels = 40;
+
     protected override void Play()
     {
         OpenCity();
@@ -32,6 +35,7 @@ public sealed class ShopWindows : CityScenario
             ReleaseAll();
             Pass(0.3f);
             CheckBetween("metres from the hero to the glass behind them", (window.Inverted * HeroPosition).Z, HeroRadius, 0.5f);
+            CheckBetween("metres along the glass that backing up to it took the hero", MathF.Abs((window.Inverted * HeroPosition).X), 0, 0.3f);
             Step($"at shop window {i + 1}");
             CheckHeroSeen($"with their back to shop window {i + 1}");
             LookAround(window, new Vector2(-1400, -150), $"looking along shop window {i + 1}");
@@ -45,17 +49,23 @@ public sealed class ShopWindows : CityScenario
         LookAround(window, new Vector2(-900, 200), "climbing a shop front");
     }
 
-    /// <summary>Sweeps the view while checking every frame that nothing has gone through the glass.</summary>
+    /// <summary>
+    /// Sweeps the view while checking every frame that nothing has gone through the glass, and that the hero, as the camera swings
+    /// from one shoulder to the other, passes below the crosshair rather than across it.
+    /// </summary>
     private void LookAround(Pose window, Vector2 pixels, string label)
     {
         const float Seconds = 1.2f;
+        float nearest = float.PositiveInfinity;
         Pass(Seconds, () =>
         {
             MoveMouse(pixels * World.Clock.Delta / Seconds);
             Vector3 eye = window.Inverted * View.Position, hero = window.Inverted * HeroPosition;
             Check(eye.Z > 0, $"the camera stays in front of the glass, not {-eye.Z:F2} m behind it");
             Check(hero.Z > HeroRadius, $"the hero stands against the glass, not {HeroRadius - hero.Z:F2} m in it");
+            nearest = MathF.Min(nearest, CrosshairOffHero());
         });
+        CheckBetween($"pixels between the crosshair and the hero, {label}", nearest, CrosshairClearPixels, float.PositiveInfinity);
         Pass(0.3f);
         Step(label);
         CheckHeroSeen(label);

@@ -13,20 +13,59 @@ public sealed partial class PlayerCamera
     /// <summary>Thinner than the steps keep from walls, so that the straight way to a camera beside a wall does not graze it.</summary>
     private const float BuildingGapMetres = ClearanceMetres - 0.05f;
     private const int SightSearchSteps = 5;
+    private const int RaiseSearchSteps = 3;
+    private const float RaiseSeconds = 0.06f, RaiseAtRestMetres = 0.001f;
+
+    /// <summary>Thin, so that the hero's own axis, close to a wall, does not count as blocked.</summary>
+    private const float SightRadiusMetres = 0.05f;
+
+    /// <summary>The smoothed height by which the camera rises to keep the crosshair over the hero's head.</summary>
+    private float _raise, _raiseVelocity;
 
     /// <summary>Up from the hero's axis, out over the shoulder and back, each step short of whatever is in the way.</summary>
     private Vector3 EyeFor(Vector3 axis, Quaternion wanted, float closer, float cramped)
     {
-        float lift = closer * LiftPerMetreCloser + cramped * CrampedLiftMetres + (1 - MathF.Abs(_shoulder)) * ShoulderSwapLiftMetres;
+        float lift = closer * LiftPerMetreCloser + cramped * CrampedLiftMetres;
         Vector3 pivot = _sight.Reach(Lifted(axis, lift), targetPos with { Y = 0 }, PivotClearanceMetres);
         float sideways = _shoulder * (targetOffset.X + closer * ShoulderPerMetreCloser + cramped * CrampedShoulderMetres);
-        Vector3 shoulder = _sight.Reach(pivot, wanted * Vector3.Right * sideways, PivotClearanceMetres);
+        Vector3 right = wanted * Vector3.Right;
+        Vector3 shoulder = _sight.Reach(pivot, right * sideways, PivotClearanceMetres);
+        if (_shoulder * _side < 0 && sideways != 0)
+        {
+            // Leaving a shoulder where a wall beside the hero kept the camera in, it swings across from where the wall let it be.
+            _shoulder *= Scalar.Saturate(Vector3.Dot(shoulder - pivot, right) / sideways);
+        }
+
+        float over = OverTheHead(Vector3.Dot(shoulder - axis, right));
         WayBack way = WayBackFrom(shoulder, wanted * new Vector3(0, 0, 0.1f - distance));
 
         // Stepping aside, the camera may have gone round the end of a building: it comes no further along than it can see the hero
         // from. A post or a parked bicycle beside the hero takes only a sliver out of the view, and is left alone.
         float reach = InSight(axis, way.At(way.Length)) ? way.Length : LastInSight(axis, way);
-        return way.At(EasedOut(reach, ref _reach, ref _reachVelocity));
+        Vector3 eye = way.At(EasedOut(reach, ref _reach, ref _reachVelocity));
+        return Raised(eye, axis, over);
+    }
+
+    /// <summary>
+    /// The camera raised by up to <paramref name="metres"/>, short of a ceiling and only as far as it still sees the hero from: under
+    /// an awning it may rise from beyond its edge, but not over it.
+    /// </summary>
+    private Vector3 Raised(Vector3 eye, Vector3 axis, float metres)
+    {
+        if (metres <= 0 && _raise < RaiseAtRestMetres)
+        {
+            (_raise, _raiseVelocity) = (0, 0);
+            return eye;
+        }
+
+        Vector3 raised = _sight.Reach(eye, Vector3.Up * metres, ClearanceMetres);
+        for (int step = 0; step < RaiseSearchSteps && _sight.ClearShare(axis, raised - axis, SightRadiusMetres) < 1; step++)
+        {
+            raised = Vector3.Lerp(eye, raised, 0.5f);
+        }
+
+        _raise = Scalar.Spring(_raise, (raised - eye).Y, ref _raiseVelocity, RaiseSeconds, Clock.Delta);
+        return _sight.Reach(eye, Vector3.Up * _raise, ClearanceMetres);
     }
 
     /// <summary>The way back from the shoulder to the camera, short of what is in the way, and on beneath a ceiling if it meets one.</summary>
@@ -57,6 +96,23 @@ public sealed partial class PlayerCamera
         }
 
         return seen;
+    }
+
+    /// <summary>
+    /// How far the camera rises for the crosshair to pass over the hero's head rather than across them, as it swings from one
+    /// shoulder to the other, leans into a swipe or is kept off a wall beside them: none with the crosshair a shoulder's width or
+    /// more to the side of their axis, the most with it right above.
+    /// </summary>
+    private float OverTheHead(float across)
+    {
+        if (targetOffset.X <= 0)
+        {
+            return 0;
+        }
+
+        float beside = Scalar.Saturate(MathF.Abs(across) / targetOffset.X);
+        float under = 1 - beside * beside;
+        return OverTheHeadMetres * under * under;
     }
 
     /// <summary>The pivot raised by up to <paramref name="metres"/>, short of a ceiling.</summary>

@@ -20,10 +20,13 @@ public sealed partial class PlayerCamera
     /// needs the right must have again for the camera to come back, so that it does not swap to and fro at the edge.
     /// </summary>
     private const float ShoulderMarginMetres = 0.4f;
-    private const float ShoulderSwapSeconds = 0.35f;
+    private const float ShoulderSwapSeconds = 0.2f;
 
-    /// <summary>Going from one shoulder to the other, the camera swings up over the hero's head rather than through it.</summary>
-    private const float ShoulderSwapLiftMetres = 0.6f;
+    /// <summary>
+    /// With the crosshair straight above the hero, as halfway from one shoulder to the other, the camera is this much higher, so
+    /// that the hero passes below the crosshair rather than under it.
+    /// </summary>
+    private const float OverTheHeadMetres = 0.7f;
 
     /// <summary>The time in which the camera goes most of the way back out when what pulled it in has gone.</summary>
     private const float EaseOutSeconds = 0.3f;

@@ -44,6 +44,14 @@ public sealed partial class PlayerCamera : CameraBehaviour
     private const float GoneWithinMetres = 0.45f;
     private const float BodyFromMetres = 0.35f, BodyToMetres = 1.6f;
 
+    /// <summary>
+    /// The heights of the hero's hips, chest and head over their feet. With the line of the crosshair nearer than the first of these
+    /// distances to any of them the hero begins to fade, and within the second they are as faint as they get.
+    /// </summary>
+    private static readonly float[] AimBodyHeights = [0.95f, 1.3f, 1.62f];
+    private const float AimClearMetres = 0.35f, AimCoveredMetres = 0.15f;
+    private const float AimCoveredOpacity = 0.35f;
+
     /// <summary>A long fall would otherwise shake the view out of all use.</summary>
     private const float FastestSwaySpeed = 10;
 
@@ -85,11 +93,21 @@ public sealed partial class PlayerCamera : CameraBehaviour
     private Vector3 targetPos, _targetPosVelocity;
 
     private readonly SightLine _sight = new(LayerSet.None), _buildings = new(LayerSet.None);
+    private readonly PassingFade _passing = new();
 
     private readonly List<MeshVisual> _heroLooks = [];
     private float _heroOpacity = 1;
 
     public static PlayerCamera? instance { get => field.IfAlive(); private set; }
+
+    /// <summary>
+    /// Which way is ahead for the stick, seen through a camera: the yaw that the player steers the view to. The turns that keep
+    /// the hero in frame are left out, for with the hero's back to a wall they swing the view far across it, and walking back
+    /// would then slide the hero along the wall instead of into it.
+    /// </summary>
+    public static Quaternion SteeringFrame(Transform view) => instance is { IsRunning: true } orbit && orbit.Transform == view
+        ? Quaternion.FromYaw(orbit.xSmooth)
+        : Quaternion.FromYaw(view.Angles.Y);
 
     /// <summary>A stored sensitivity, 0..1.</summary>
     public static float StoredSensitivity(string key) =>
@@ -103,10 +121,15 @@ public sealed partial class PlayerCamera : CameraBehaviour
         LookOnFromHere();
         (_reach, _swing, _lookRoundUntil) = (float.MaxValue, 0, Clock.Now + LookRoundSeconds);
         (_yawFix, _pitchFix, _yawFixVelocity, _pitchFixVelocity) = (0, 0, 0, 0);
+        (_raise, _raiseVelocity) = (0, 0);
     }
 
-    // Other cameras show the hero whole.
-    protected override void OnDisable() => ShowHero(1);
+    // Other cameras show the hero, and whatever was passing by, whole.
+    protected override void OnDisable()
+    {
+        ShowHero(1);
+        _passing.Clear();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -147,7 +170,25 @@ public sealed partial class PlayerCamera : CameraBehaviour
         Transform.Pose = new Pose(eye, Framed(eye, feet + Vector3.Up * FramedHeightMetres, Scalar.Mix(RoomyFramedShare, CrampedFramedShare, cramped)));
 
         Vector3 body = feet with { Y = Scalar.Clamp(eye.Y, feet.Y + BodyFromMetres, feet.Y + BodyToMetres) };
-        ShowHero(Scalar.Saturate((eye.DistanceTo(body) - GoneWithinMetres) / (SeeThroughFromMetres - GoneWithinMetres)));
+        float near = Scalar.Saturate((eye.DistanceTo(body) - GoneWithinMetres) / (SeeThroughFromMetres - GoneWithinMetres));
+        ShowHero(MathF.Min(near, AimOpacity(feet)));
+        _passing.Update(eye, lineOfSightMask, target);
+    }
+
+    /// <summary>
+    /// How opaque the hero may be without hiding what the crosshair is on: where their body comes over the middle of the view, as
+    /// when the camera swings across beneath an awning that leaves it no room to go over them, they are seen through there.
+    /// </summary>
+    private float AimOpacity(Vector3 feet)
+    {
+        float nearest = float.MaxValue;
+        foreach (float height in AimBodyHeights)
+        {
+            Vector3 seen = Transform.Pose.Inverted * (feet + Vector3.Up * height);
+            nearest = seen.Z > 0 ? MathF.Min(nearest, seen.AsVector2().Length()) : nearest;
+        }
+
+        return Scalar.Mix(AimCoveredOpacity, 1, Scalar.Unmix(AimCoveredMetres, AimClearMetres, nearest));
     }
 
     /// <summary>Makes the hero and what they wear and hold as opaque as given; while they are see-through, also what they take up.</summary>
