@@ -17,7 +17,7 @@ public static class Hints
     // In the order of the layout's hint places.
     private static readonly (Func<Texture> Icon, string Title, string Text, float Reach)[] All =
     [
-        (() => Icons.Run, "Welcome to town", "Move with W A S D and look with the mouse. Hold R to sprint, Space jumps, M opens the map.", 6.4f),
+        (() => Icons.Run, "Welcome to town", "Move with W A S D and look with the mouse. Hold R to run, Space jumps, M opens the map.", 6.4f),
         (() => Icons.Car, "Take a ride", "Press F near any vehicle. Taxis, ambulances and fire trucks come with paid jobs.", 4.2f),
         (() => Icons.Jump, "Climb", "Run at a wall with empty hands and keep going. Space lets go.", 6),
         (() => Icons.Rope, "The rope", "Aim at a building and press the right mouse button to fly there.", 7),

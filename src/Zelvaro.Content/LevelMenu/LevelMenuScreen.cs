@@ -54,8 +54,8 @@ public sealed class LevelMenuScreen
         card.AddText("", Spot.Row(110, 28), TextStyle.Strong.Left, "ItemPrice");
         card.AddText("", Spot.Row(110, 28), TextStyle.Strong.Right, "ItemDataSelected");
         Selector.AddText("", Spot.Top(0, 90, 700, 34), TextStyle.Strong, "ItemDataError").Color = Theme.Bad;
-        Previous = Selector.AddButton("Previous", Spot.Left(Theme.Margin, 40, 170, 54), icon: Icons.Left);
-        Next = Selector.AddButton("Next", Spot.Right(Theme.Margin, 40, 170, 54), icon: Icons.Right);
+        Previous = Selector.AddButton("Previous", Spot.Left(Theme.Margin, 40, 210, 54), icon: Icons.Left);
+        Next = Selector.AddButton("Next", Spot.Right(Theme.Margin, 40, 210, 54), icon: Icons.Right);
         Buy = Selector.AddButton("Buy", Spot.BottomLeft(Theme.Margin, 24, 150, 54), icon: Icons.Coin);
         Refund = Selector.AddButton("Refund", Spot.BottomLeft(Theme.Margin + 160, 24, 150, 54));
         Choose = Selector.AddButton("Choose", Spot.BottomRight(Theme.Margin + 160, 24, 180, 54), icon: Icons.Tick, primary: true);

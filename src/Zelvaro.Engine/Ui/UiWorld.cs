@@ -9,6 +9,7 @@ public sealed class UiWorld
     private readonly List<Canvas> _canvases = [];
     private readonly List<PlacedWidget> _placed = [];
     private readonly DrawList _list = new();
+    private bool _modalBeforeInput;
 
     internal UiWorld(World world) => (_world, Router) = (world, new InputRouter(world.Input));
 
@@ -22,6 +23,12 @@ public sealed class UiWorld
 
     /// <summary>Whether a menu, map, shop or pop-up is up.</summary>
     public bool ShowsModal => Modals.Count > 0;
+
+    /// <summary>
+    /// Whether a pop-up is up, or was when this frame's input came in. Then a key that the game reads itself, as the back key, is
+    /// the pop-up's, which may have just closed on it.
+    /// </summary>
+    public bool ModalHoldsKeys => ShowsModal || _modalBeforeInput;
 
     /// <summary>The frontmost control or solid widget at a screen point.</summary>
     public Widget? WidgetAt(Vector2 screenPoint) => InputRouter.WidgetAt(Arrange(), screenPoint);
@@ -62,6 +69,7 @@ public sealed class UiWorld
     internal void BeginFrame()
     {
         Overlay.Clear();
+        _modalBeforeInput = ShowsModal;
         Router.Route(Arrange());
     }
 

@@ -16,8 +16,8 @@ public sealed class PauseDialog
         Music = AddRow(dialog, 0, "Music", Icons.Music);
         Sound = AddRow(dialog, 1, "Sound", Icons.Sound);
         Sight = AddRow(dialog, 2, "View distance", Icons.View, App.GUI.StoredSettings.DefaultSight);
-        SensitivityX = AddRow(dialog, 3, "Turning", Icons.Right, App.Cameras.PlayerCamera.DefaultSensitivity);
-        SensitivityY = AddRow(dialog, 4, "Looking up", Icons.Up, App.Cameras.PlayerCamera.DefaultSensitivity);
+        SensitivityX = AddRow(dialog, 3, "Turn speed", Icons.Right, App.Cameras.PlayerCamera.DefaultSensitivity);
+        SensitivityY = AddRow(dialog, 4, "Tilt speed", Icons.Up, App.Cameras.PlayerCamera.DefaultSensitivity);
         Resume = dialog.AddButton("Resume", Spot.Row(404, 58, sideMargin: 150), icon: Icons.Play, primary: true, key: Key.Escape);
         Restart = dialog.AddButton("Restart", Spot.TopLeft(40, 494, 270, 54), icon: Icons.Restart);
         Menu = dialog.AddButton("Menu", Spot.TopRight(40, 494, 270, 54), icon: Icons.Home);

@@ -14,6 +14,9 @@ public static class HudSpots
 
     public const float VitalsHeight = 76;
 
+    /// <summary>The money and, under it, the wanted stars are as wide as each other.</summary>
+    public const float PurseWidth = 180;
+
     public static Spot Vitals => Spot.TopLeft(Margin, Margin, 332, VitalsHeight);
 
     public static Spot MissionText => Spot.Top(0, Margin, 520, 120);
@@ -22,9 +25,9 @@ public static class HudSpots
 
     public static Spot Map => Spot.TopRight(Margin + 52, Margin, 42, 42);
 
-    public static Spot Money => Spot.TopRight(Margin + 106, Margin, 180, 42);
+    public static Spot Money => Spot.TopRight(Margin + 106, Margin, PurseWidth, 42);
 
-    public static Spot Stars => Spot.TopRight(Margin + 106, Margin + 50, 180, 36);
+    public static Spot Stars => Spot.TopRight(Margin + 106, Margin + 50, PurseWidth, 36);
 
     /// <summary>Between the money and the weapon readout, on the right.</summary>
     public static Spot Notices => Spot.Right(Margin, 40, 300, 200);

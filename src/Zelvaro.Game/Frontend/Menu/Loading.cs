@@ -27,6 +27,8 @@ public sealed class Loading : Component
 
     public void Backtomenu()
     {
+        // The ad's reload runs on this panel, which has to be up for it.
+        LoadingPanel?.Active = true;
         AdsManager.ShowAndReload(this, static ads => ads.interadplaygame, "playgame");
         Begin(menuscene);
         UiManagerNewforGamePlay.instance?.missionfail?.Active = false;

@@ -28,8 +28,8 @@ public sealed class MenuDemoControl : Component
     /// <summary>The panel in front of which the back key works; the key belongs to whatever lies over it.</summary>
     public SceneObject? MenuPanel;
 
-    /// <summary>Whether a pop-up was up in the last frame, whose closing the back key may just have done.</summary>
-    private bool _popUpBefore;
+    /// <summary>Whether the menu panel was up in the last frame; the back key that has just brought it back from a shop is spent.</summary>
+    private bool _menuBefore;
 
     public void Play()
     {
@@ -83,9 +83,9 @@ public sealed class MenuDemoControl : Component
 
     protected override void OnFrame()
     {
-        bool popUp = _popUpBefore || World.Ui.ShowsModal;
-        _popUpBefore = World.Ui.ShowsModal;
-        if (!World.Input.Pressed(Key.Escape) || popUp || MenuPanel is { IsAwake: false } || MoreGameQuit is { IsAwake: true })
+        bool menu = MenuPanel is not { IsAwake: false }, menuBefore = _menuBefore;
+        _menuBefore = menu;
+        if (!World.Input.Pressed(Key.Escape) || World.Ui.ModalHoldsKeys || !menu || !menuBefore || MoreGameQuit is { IsAwake: true })
         {
             return;
         }

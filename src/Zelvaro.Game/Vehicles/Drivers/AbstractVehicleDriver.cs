@@ -294,13 +294,16 @@ public abstract class AbstractVehicleDriver : Component, IResetable, IThrowOutEv
         }
     }
 
-    /// <summary>The player's view and buttons go back to those on foot.</summary>
+    /// <summary>
+    /// The player's view and buttons go back to those on foot. When the scene is ending, the vehicle that goes may outlast the
+    /// camera and the HUD, and then there is nothing left to switch.
+    /// </summary>
     protected void ShowOnFoot()
     {
         if (isPlayer)
         {
-            cameraManager?.SetPlayerCamera();
-            panelsManager?.ShowPanel(PanelType.Game);
+            cameraManager.IfAlive()?.SetPlayerCamera();
+            panelsManager.IfAlive()?.ShowPanel(PanelType.Game);
         }
     }
 

@@ -55,6 +55,11 @@ public sealed class FirstLaunch : FrontEndScenario
         CheckSees(App.GUI.ProcentaSlider.Percent(Music.Volume));
         Tap(Key.Escape);
         Check(!Sees("Graphics") && !Sees("Leave the island?"), "Esc closes the settings and nothing else");
+        Click("Shop");
+        Until(() => Sees("Buy $"), 1, "the shop opens on the guns");
+        Tap(Key.Escape);
+        Pass(0.3f);
+        Check(Sees("Play") && !Sees("Buy $") && !Sees("Leave the island?"), "Esc leaves the shop for the menu and nothing else");
         Tap(Key.Escape);
         Until(() => Sees("Leave the island?"), 1, "Esc in the menu asks whether to quit");
         Step("quit?");

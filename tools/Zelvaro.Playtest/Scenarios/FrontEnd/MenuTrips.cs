@@ -1,11 +1,17 @@
 using System.Reflection;
 using App;
+using App.Vehicles;
+using App.Vehicles.Drivers;
+using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.People.Looks;
 using Zelvaro.Engine.Input;
 
 namespace Zelvaro.Playtest.Scenarios.FrontEnd;
 
-/// <summary>Twenty trips from the menu into the town and back leave memory, objects, listeners and graphics resources where they were.</summary>
+/// <summary>
+/// Twenty trips from the menu into the town and back leave memory, objects, listeners and graphics resources where they were. On
+/// the first the hero goes back to the menu astride the bicycle parked by the square, which goes with the town.
+/// </summary>
 public sealed class MenuTrips : FrontEndScenario
 {
     private const int Trips = 20;
@@ -20,7 +26,15 @@ public sealed class MenuTrips : FrontEndScenario
         for (int trip = 1; trip <= Trips; trip++)
         {
             PlayFromMenu();
-            Walk(0.5f);
+            if (trip == 1)
+            {
+                MountTheBicycle();
+            }
+            else
+            {
+                Walk(0.5f);
+            }
+
             Tap(Key.Escape);
             Until(() => Sees("Paused"), 1, "the game pauses");
             Click("Menu");
@@ -42,6 +56,18 @@ public sealed class MenuTrips : FrontEndScenario
         // The meshes and skin of a townsperson stay on the graphics card for the run once somebody with that look has been seen.
         int lasting = 3 * Cast.Everyone.Count();
         CheckBetween("graphics resources gained from the third to the last trip", last.Resources - warm.Resources, -1000, lasting);
+    }
+
+    private void MountTheBicycle()
+    {
+        Pose bay = Layout[PlaceKind.ParkedBicycle];
+        VehicleComponents bicycle = Scene.FindAll<VehicleComponents>().Where(it => it.type == VehicleType.Bicycle).MinBy(it => it.Transform.Position.DistanceTo(bay.Position))!;
+        PlaceHero(bicycle.Transform.Pose * new Pose(new Vector3(-1.2f, 0, -0.8f), 40));
+        LookAt(bicycle.Transform.Position + Vector3.Up);
+        Tap(Key.F);
+        BicycleDriver rider = Hero.Require<BicycleDriver>();
+        Until(() => rider.SittingInVehicle && bicycle.driver == Hero.Transform, 12, "the hero gets on the bicycle");
+        Step("on the bicycle");
     }
 
     private Tally Take()

@@ -29,8 +29,10 @@ public sealed class AdSamples : FrontEndScenario
         Until(() => !SeesWidget("AdCard"), 5, "the sample interstitial closes by itself");
         Click("Rewarded video");
         Until(() => SeesWidget("AdCard"), 2, "the rewarded video starts");
-        Click("Skip");
-        Until(() => Sees("The ad was skipped before reaching the end."), 2, "the skipped video is reported");
+        Tap(Key.Escape);
+        Until(() => Sees("The ad was skipped before reaching the end."), 2, "Esc skips the video, and the skip is reported");
+        Pass(1);
+        Check(!SeesWidget("AdCard"), "the Esc that skipped the video brings no exit ad after it");
         Tap(Key.Escape);
         Until(() => SeesWidget("AdCard"), 2, "the back key shows the exit ad");
         Until(() => !SeesWidget("AdCard"), 5, "the exit ad closes");

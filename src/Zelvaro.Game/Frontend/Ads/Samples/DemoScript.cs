@@ -88,7 +88,7 @@ public sealed class DemoScript : Component
 
     protected override void OnFrame()
     {
-        if (!World.Input.Pressed(Key.Escape) || World.Ui.ShowsModal)
+        if (!World.Input.Pressed(Key.Escape) || World.Ui.ModalHoldsKeys)
         {
             return;
         }

@@ -101,7 +101,7 @@ public sealed class GameManagerDemo : Component
     protected override void OnFrame()
     {
         InputWorld input = World.Input;
-        if (input.Pressed(Key.Escape) && !World.Ui.ShowsModal)
+        if (input.Pressed(Key.Escape) && !World.Ui.ModalHoldsKeys)
         {
             if (PausePanel is { Active: true })
             {
