@@ -12,7 +12,7 @@ public static class GunDisplay
     /// <summary>How long a shown gun is made, whatever its size in hand, within how far it may be scaled.</summary>
     private const float ShownLength = 0.95f, SmallestScale = 1.1f, LargestScale = 2.4f;
 
-    /// <summary>The backing plate behind each offer, and the slatted wall that holds the plates.</summary>
+    /// <summary>The backing plate behind each offer, and the slatted wall that holds the plates in a room.</summary>
     private const float PlateWidth = 1.24f, PlateHeight = 0.8f, WallWidth = 12.5f, WallHeight = 2.4f, SlatPitch = 0.16f;
 
     private static readonly int Slots = GunOffers.Guns.Count + 1;
@@ -61,17 +61,19 @@ public static class GunDisplay
     /// The board behind the row, in the space of the pose given to <see cref="Add"/>: a cream slatted wall, lit from above, with a
     /// teal plate, two pegs and a price rail behind each offer.
     /// </summary>
-    public static Model Backdrop()
+    /// <param name="width">How wide the wall is: a room's wall may end where the room does, a board out in the open reaches past
+    /// what the camera sees at the end offers.</param>
+    public static Model Backdrop(float width = WallWidth)
     {
         Paint slats = Paint.Glowing(0xEDE2C8, 0.55f), groove = Paint.Glowing(0xB9A987, 0.45f), frame = Paint.Glowing(0x7A5434, 0.4f);
         Paint plate = Paint.Glowing(0x3F7F7C, 0.45f), rim = Paint.Glowing(0x2F5F5D, 0.4f), peg = Paint.Glossy(Palette.Steel, 0.8f);
         float bottom = -WallHeight / 2 + 0.05f;
         var board = new Model
         {
-            Shapes.Box(frame, WallWidth + 0.3f, WallHeight + 0.2f, 0.1f, 0.03f).At(0, bottom + WallHeight / 2, -0.08f),
-            Shapes.Panel(slats, WallWidth, WallHeight).Painted(at => slats.Darker(0.16f * (1 - (at.Y - bottom) / WallHeight))).At(0, bottom + WallHeight / 2, 0),
-            Shapes.Box(groove, WallWidth, 0.022f, 0.02f).Row((int)(WallHeight / SlatPitch) - 1, new(0, SlatPitch, 0)).At(0, bottom + WallHeight / 2, 0),
-            Shapes.Box(frame, WallWidth + 0.3f, 0.1f, 0.16f, 0.02f).At(0, bottom, 0.04f),
+            Shapes.Box(frame, width + 0.3f, WallHeight + 0.2f, 0.1f, 0.03f).At(0, bottom + WallHeight / 2, -0.08f),
+            Shapes.Panel(slats, width, WallHeight).Painted(at => slats.Darker(0.16f * (1 - (at.Y - bottom) / WallHeight))).At(0, bottom + WallHeight / 2, 0),
+            Shapes.Box(groove, width, 0.022f, 0.02f).Row((int)(WallHeight / SlatPitch) - 1, new(0, SlatPitch, 0)).At(0, bottom + WallHeight / 2, 0),
+            Shapes.Box(frame, width + 0.3f, 0.1f, 0.16f, 0.02f).At(0, bottom, 0.04f),
         };
         for (int slot = 0; slot < Slots; slot++)
         {
@@ -88,6 +90,9 @@ public static class GunDisplay
 
         return board;
     }
+
+    /// <summary>How wide a board must be for the camera to see it behind the end offers on either side.</summary>
+    public static float OpenBoardWidth => (Slots - 1) * Spacing + 4.8f;
 
     private static float SlotX(int slot) => (slot - (Slots - 1) / 2f) * Spacing;
 

@@ -84,7 +84,7 @@ public static class MenuShops
     /// <summary>A timber board on posts in the water, lit like a shop's back wall.</summary>
     private static Model BoardModel() => new()
     {
-        GunDisplay.Backdrop().At(DisplayOnBoard),
-        Shapes.Cylinder(0x6B4F37, 0.14f, 4.2f, sides: 8).At(6, -3.9f, -0.2f).AndMirrored(),
+        GunDisplay.Backdrop(GunDisplay.OpenBoardWidth).At(DisplayOnBoard),
+        Shapes.Cylinder(0x6B4F37, 0.14f, 4.2f, sides: 8).Row(3, new(GunDisplay.OpenBoardWidth / 2 - 0.3f, 0, 0)).At(0, -3.9f, -0.2f),
     };
 }
