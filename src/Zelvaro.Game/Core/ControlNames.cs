@@ -22,6 +22,8 @@ public static class ControlNames
     public const string SteerLeft = "SteerLeftButton";
     public const string SteerRight = "SteerRightButton";
     public const string WaterShoot = "WaterShootButton";
+    public const string Boost = "BoostButton";
+    public const string Handbrake = "HandbrakeButton";
     public const string GarageDoors = "GarageDoorsButton";
     public const string StartShopping = "StartShoppingButton";
 }

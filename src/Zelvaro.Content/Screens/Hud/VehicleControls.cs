@@ -22,11 +22,13 @@ public sealed class VehicleControls
         WhileHeld(right, held => game.VehicleSteer(held ? 1 : 0));
 
         // A vehicle reads these two keys only while a pedal or steering key is down, so the buttons pass them on as well.
-        WhileHeld(Motor.AddAction("BoostButton", Icons.Boost, HudSpots.MainAction, Key.LeftShift), game.VehicleShift);
-        WhileHeld(Motor.AddAction("HandbrakeButton", Icons.Handbrake, HudSpots.Action(0), Key.Space), game.VehicleHandBrake);
+        TouchButton boost = Motor.AddAction(ControlNames.Boost, Icons.Boost, HudSpots.MainAction, Key.LeftShift);
+        TouchButton handbrake = Motor.AddAction(ControlNames.Handbrake, Icons.Handbrake, HudSpots.Action(0), Key.Space);
+        WhileHeld(boost, game.VehicleShift);
+        WhileHeld(handbrake, game.VehicleHandBrake);
         Motor.AddEcho("ViewButton", Icons.View, HudSpots.Action(1), Key.C).Clicked += game.CameraSwitch;
         TouchButton water = Motor.AddAction(ControlNames.WaterShoot, Icons.Water, HudSpots.Action(2), Key.MouseLeft).Inactive();
-        Motor.Object.Add(new VehiclePanel { attackButton = water.Object });
+        Motor.Object.Add(new VehiclePanel { attackButton = water.Object, boostButton = boost.Object, handbrakeButton = handbrake.Object });
         CarDashboard = Dashboard.Add(Motor);
 
         Bicycle = AddPanel(parent, "BicyclePanel");

@@ -1,3 +1,4 @@
+using App;
 using App.Vehicles;
 using App.Vehicles.Fire;
 using Zelvaro.Content.City.Layout;
@@ -26,6 +27,7 @@ public sealed class DriveCar : DrivingScenario
         GetIn(car);
         Step("seated");
         Check(car.door!.LocalRotation.AngleTo(Quaternion.Identity) < 1, "the door is shut again");
+        Check(!SeesWidget(ControlNames.Boost) && !SeesWidget(ControlNames.Handbrake), "a car without a gearbox shows no boost or handbrake");
 
         BreakableItem lamp = LampBeside(new Vector3(-Lane, 0, 0));
         Vector3 lampAt = lamp.Transform.Position;

@@ -1,3 +1,4 @@
+using App;
 using App.Vehicles;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Content.Vehicles;
@@ -26,6 +27,7 @@ public sealed class Gearbox : DrivingScenario
         PlaceHero(Start * new Pose(new Vector3(-2.2f, 0, 0.5f), 90));
         GetIn(vehicle);
         Step($"in the {name}");
+        Check(SeesWidget(ControlNames.Boost) && SeesWidget(ControlNames.Handbrake), $"the {name}'s panel has the boost and the handbrake");
         AIVehicle dash = vehicle.aiVehicle!;
         SkidMarks marks = Find<SkidMarks>();
 
