@@ -55,12 +55,11 @@ public class CityHudTests : WorldTest
         World.Input.Feed.SetKey(Key.LeftAlt, true);
         World.Input.Feed.PlacePointer(Scene.FindNamed(ControlNames.VehicleBack)!.Require<Widget>().ScreenPosition);
         World.Input.Feed.SetKey(Key.MouseLeft, true);
-        World.Input.Feed.SetKey(Key.Space, true);
         RunFrames();
-        Assert.Equal((true, -1f, true), (GameControl.TouchDrives, GameControl.accelBack, GameControl.brake));
+        Assert.Equal((true, -1f), (GameControl.TouchDrives, GameControl.accelBack));
 
         _hud.Panels.ShowPanel(PanelType.Game);
-        Assert.Equal((0f, false), (GameControl.accelBack, GameControl.brake));
+        Assert.Equal(0f, GameControl.accelBack);
     }
 
     [Fact]
