@@ -372,7 +372,7 @@ public sealed partial class AIVehicle
 
     private void Probe()
     {
-        breakReservations[0] = slowDownReservations[0] = hitting = false;
+        breakReservations[0] = slowDownReservations[0] = hitting = _stillInTheWay = false;
         RightHitDistance = LeftHitDistance = 0;
         Transform frame = raycastPoint ?? Transform;
         for (int k = 0; k < Rays.Length; k++)
@@ -395,7 +395,7 @@ public sealed partial class AIVehicle
             if (InKeepClear)
             {
                 hitting = true;
-                MeetObstacle(2, 5);
+                MeetObstacle(2, 5, still: false);
             }
         }
     }
@@ -430,7 +430,7 @@ public sealed partial class AIVehicle
                 LeftHitDistance = 5;
                 if (hit.Distance < 5)
                 {
-                    MeetObstacle(5, 10);
+                    MeetObstacle(5, 10, WillNotMove(hit));
                 }
 
                 break;
@@ -467,12 +467,13 @@ public sealed partial class AIVehicle
 
         if (hit.Distance < 0.5f)
         {
-            MeetObstacle(waitFrom, 5);
+            MeetObstacle(waitFrom, 5, WillNotMove(hit));
         }
     }
 
-    private void MeetObstacle(float shortestWait, float longestWait)
+    private void MeetObstacle(float shortestWait, float longestWait, bool still)
     {
+        _stillInTheWay |= still;
         if (waitingTime == 0 && !RearGear)
         {
             waitingTime = World.Random.Between(shortestWait, longestWait);
@@ -486,11 +487,17 @@ public sealed partial class AIVehicle
     {
         if (waitingTime != 0)
         {
-            // The traffic behind and across needs the junction: once the way is clear, nobody sits out the rest of the wait there.
-            waitingTime = !hitting && InKeepClear ? 0 : Scalar.Approach(waitingTime, 0, delta);
+            // The traffic behind and across needs the junction: nobody sits out the rest of a wait there once the way is clear,
+            // nor in front of something that will not move off by itself.
+            waitingTime = InKeepClear && (!hitting || _stillInTheWay) ? 0 : Scalar.Approach(waitingTime, 0, delta);
         }
         else if (hitting)
         {
+            if (_stillInTheWay && InKeepClear)
+            {
+                stopTimer = MathF.Max(stopTimer, BrakeBeforeReverseSeconds - StillBrakeSeconds);
+            }
+
             if (stopTimer < BrakeBeforeReverseSeconds)
             {
                 AIBrake = breakReservations[0] = true;

@@ -148,6 +148,37 @@ public sealed class TrafficTests : DrivingTest
         Assert.Equal(backsOff, reversed);
     }
 
+    /// <summary>
+    /// A car left across the lane in a junction, or a wreck, will not move off however long one waits, so a car that meets it
+    /// there, too near to steer round, backs off after a moment's braking and leaves the box to the traffic across.
+    /// </summary>
+    [Theory]
+    [InlineData("parked car")]
+    [InlineData("wreck")]
+    public void A_car_in_a_junction_backs_off_at_once_from_what_will_not_move(string obstacle)
+    {
+        (_, Node end, _) = ApproachFromTheSouth();
+        VehicleComponents car = Spawn(end);
+        AIVehicle ai = car.aiVehicle!;
+        Assert.True(Within(10, () => ai.InKeepClear), "The car did not drive into the junction.");
+        Vector3 ahead = ai.raycastPoint!.Position.Flat + 3 * car.Transform.Forward;
+        if (obstacle == "wreck")
+        {
+            SceneObject wreck = Scene.Add("Wreck", ahead + Vector3.Up);
+            wreck.Add(new BoxVolume { Size = new(4.4f, 1.4f, 1.8f) });
+            wreck.Add(new RigidBody { Mass = 1200 });
+        }
+        else
+        {
+            Park("family", ahead, yaw: 90);
+        }
+
+        Assert.True(Within(5, () => ai.RearGear && car.Body.Speed < 0.3f), $"The car did not stop at the {obstacle}, but is at {car.Transform.Position}.");
+        float start = World.Clock.Now;
+        Assert.True(Within(15, () => car.Body.ForwardSpeed < -0.5f), $"The car did not back off from the {obstacle}.");
+        Assert.InRange(World.Clock.Now - start, 0, 2.5f);
+    }
+
     /// <summary>The junction north-east of the square, its signals left to the test, and the last two waypoints of the street from the south.</summary>
     private (WaysControl Junction, Node End, Node Before) ApproachFromTheSouth()
     {
