@@ -16,6 +16,9 @@ public sealed partial class AIVehicle
     /// <summary>Seconds of braking in front of an obstacle before backing up.</summary>
     private const float BrakeBeforeReverseSeconds = 3;
     private const float ClearSeconds = 1;
+
+    /// <summary>Seconds of backing up from something that held the vehicle where the rays do not see it.</summary>
+    private const float BackOffSeconds = 2;
     private const float PlayerBrakeMetres = 5;
     private const float SlowDownAboveSpeed = 10;
     private const float SteerLimitDegrees = 65;
@@ -110,6 +113,9 @@ public sealed partial class AIVehicle
     /// <summary>Game seconds since the brain last ran. Far from the player it skips frames, and makes up their time when it runs.</summary>
     private float _sinceLastRun;
     private readonly DurationTimer aiControlTimer = new();
+
+    /// <summary>Seconds left to back off from something that held the vehicle unseen.</summary>
+    private float _backOffSeconds;
 
     private enum RayRole
     {
@@ -387,6 +393,11 @@ public sealed partial class AIVehicle
             }
         }
 
+        if (_backOffSeconds > 0)
+        {
+            hitting = _stillInTheWay = true;
+        }
+
         if (hrac.IfAlive() is { } playerObject && RayOrigin.DistanceTo(playerObject.Transform.Position) < PlayerBrakeMetres)
         {
             AIBrake = breakReservations[0] = true;
@@ -471,6 +482,14 @@ public sealed partial class AIVehicle
         }
     }
 
+    /// <summary>Backs off from something that holds the vehicle where the rays do not see it, as from anything still in its way.</summary>
+    public void BackOff()
+    {
+        _backOffSeconds = BackOffSeconds;
+        hitting = true;
+        MeetObstacle(0, 0, still: true);
+    }
+
     private void MeetObstacle(float shortestWait, float longestWait, bool still)
     {
         _stillInTheWay |= still;
@@ -503,6 +522,7 @@ public sealed partial class AIVehicle
                 AIBrake = breakReservations[0] = true;
             }
 
+            _backOffSeconds = stopTimer == BrakeBeforeReverseSeconds ? MathF.Max(0, _backOffSeconds - delta) : _backOffSeconds;
             stopTimer = Scalar.Approach(stopTimer, BrakeBeforeReverseSeconds, delta);
             hittingTimer = 0;
         }

@@ -179,6 +179,19 @@ public sealed class TrafficTests : DrivingTest
         Assert.InRange(World.Clock.Now - start, 0, 2.5f);
     }
 
+    /// <summary>A low block across the street passes under the rays, so only going nowhere tells the car that it must back off.</summary>
+    [Fact]
+    public void A_car_held_by_what_its_rays_miss_backs_off()
+    {
+        (WaysControl junction, _, Node before) = ApproachFromTheSouth();
+        SceneObject block = Scene.Add("Block", junction.Transform.Position - new Vector3(0, -0.25f, 30));
+        block.Add(new BoxVolume { Size = new(2 * Road.HalfWidth, 0.5f, 1) });
+        VehicleComponents car = Spawn(before);
+
+        Assert.True(Within(20, () => car.Transform.Position.DistanceTo(block.Transform.Position) < 5 && car.Body.Speed < 0.3f), $"The car did not reach the block, but is at {car.Transform.Position} at {car.Body.Speed} m/s.");
+        Assert.True(Within(10, () => car.Body.ForwardSpeed < -0.5f), $"The car still pushes against the block at {car.Transform.Position}.");
+    }
+
     /// <summary>The junction north-east of the square, its signals left to the test, and the last two waypoints of the street from the south.</summary>
     private (WaysControl Junction, Node End, Node Before) ApproachFromTheSouth()
     {
