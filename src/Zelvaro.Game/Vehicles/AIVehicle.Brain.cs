@@ -17,6 +17,9 @@ public sealed partial class AIVehicle
     private const float BrakeBeforeReverseSeconds = 3;
     private const float ClearSeconds = 1;
 
+    /// <summary>What something straight ahead adds to the side rays' pushes: it steers the car round it to the right.</summary>
+    private const float StraightAheadPush = 5;
+
     /// <summary>Seconds of backing up from something that held the vehicle where the rays do not see it.</summary>
     private const float BackOffSeconds = 2;
     private const float PlayerBrakeMetres = 5;
@@ -117,6 +120,9 @@ public sealed partial class AIVehicle
     /// <summary>Seconds left to back off from something that held the vehicle unseen.</summary>
     private float _backOffSeconds;
 
+    /// <summary>The push of something straight ahead, which turns to the other side after each time the car had to back up.</summary>
+    private float _straightAheadPush = StraightAheadPush;
+
     private enum RayRole
     {
         LeftPush,
@@ -132,7 +138,7 @@ public sealed partial class AIVehicle
         breakReservations[1] = slowDownReservations[1] = false;
         if (nextNodeConnector.IfAlive() is { } next && next != currentNodeConnector && RayOrigin.DistanceTo(next.Transform.Position) < nextNodeDistance)
         {
-            currentNodeConnector = next;
+            (currentNodeConnector, _straightAheadPush) = (next, StraightAheadPush);
         }
 
         if (currentNodeConnector.IfAlive() is not { } current)
@@ -438,7 +444,7 @@ public sealed partial class AIVehicle
                 Push(hit, waitFrom: 2.5f);
                 break;
             case RayRole.Straight:
-                LeftHitDistance = 5;
+                LeftHitDistance = _straightAheadPush;
                 if (hit.Distance < 5)
                 {
                     MeetObstacle(5, 10, WillNotMove(hit));
@@ -531,6 +537,8 @@ public sealed partial class AIVehicle
             hittingTimer = Scalar.Approach(hittingTimer, ClearSeconds, delta);
             if (hittingTimer == ClearSeconds)
             {
+                // Having had to back up, it tries the other side of what was in its way: the kerb side may have no room.
+                _straightAheadPush = stopTimer == BrakeBeforeReverseSeconds ? -_straightAheadPush : _straightAheadPush;
                 (stopTimer, RearGear) = (0, false);
             }
         }

@@ -179,6 +179,25 @@ public sealed class TrafficTests : DrivingTest
         Assert.InRange(World.Clock.Now - start, 0, 2.5f);
     }
 
+    /// <summary>
+    /// A wreck in the lane before a junction, by the light post or a little further back: a car that finds no room on the kerb
+    /// side backs up and gets round it by the other side.
+    /// </summary>
+    [Theory]
+    [InlineData(16)]
+    [InlineData(20)]
+    [InlineData(24)]
+    public void Traffic_gets_round_a_wreck_in_its_lane(float wreckMetresFromMiddle)
+    {
+        (WaysControl junction, Node end, Node before) = ApproachFromTheSouth();
+        SceneObject wreck = Scene.Add("Wreck", junction.Transform.Position + new Vector3(end.widthDistance, 0.8f, -wreckMetresFromMiddle));
+        wreck.Add(new BoxVolume { Size = new(2, 1.4f, 4.6f) });
+        wreck.Add(new RigidBody { Mass = 1200 });
+        VehicleComponents car = Spawn(before);
+
+        Assert.True(Within(60, () => car.Transform.Position.Z > wreck.Transform.Position.Z + 4), $"The car is stuck behind the wreck at {car.Transform.Position}.");
+    }
+
     /// <summary>A low block across the street passes under the rays, so only going nowhere tells the car that it must back off.</summary>
     [Fact]
     public void A_car_held_by_what_its_rays_miss_backs_off()
