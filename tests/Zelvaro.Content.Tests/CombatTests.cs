@@ -108,6 +108,22 @@ public class CombatTests : WorldTest
         AssertNear(heroAt, _hero.Transform.Position, 0.05f);
     }
 
+    /// <summary>A rope thrown at the top of a slab overhead pulls the hero against its underside, and must let go there.</summary>
+    [Fact]
+    public void A_rope_pull_that_something_holds_short_of_the_point_lets_go()
+    {
+        RopeController rope = _hero.Require<RopeController>();
+        SceneObject slab = Scene.Add("slab", at: new Vector3(0, 3.2f, 0));
+        slab.Add(new BoxVolume { Size = new(10, 0.4f, 10) });
+        RunSeconds(1);
+
+        rope.Run(new Hit(slab.Require<Collider>(), new Vector3(0, 3.4f, 0), Vector3.Up, 3.4f));
+        RunSeconds(3);
+
+        Assert.False(rope.Running(), $"The hero still hangs on the rope at {_hero.Transform.Position}.");
+        Assert.InRange(_hero.Transform.Position.Y, -0.1f, 0.3f);
+    }
+
     [Theory]
     [InlineData(18, 0)]
     [InlineData(35, 40)]

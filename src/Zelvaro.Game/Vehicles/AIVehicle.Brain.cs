@@ -16,6 +16,12 @@ public sealed partial class AIVehicle
     /// <summary>Seconds of braking in front of an obstacle before backing up.</summary>
     private const float BrakeBeforeReverseSeconds = 3;
     private const float ClearSeconds = 1;
+
+    /// <summary>What something straight ahead adds to the side rays' pushes: it steers the car round it to the right.</summary>
+    private const float StraightAheadPush = 5;
+
+    /// <summary>Seconds of backing up from something that held the vehicle where the rays do not see it.</summary>
+    private const float BackOffSeconds = 2;
     private const float PlayerBrakeMetres = 5;
     private const float SlowDownAboveSpeed = 10;
     private const float SteerLimitDegrees = 65;
@@ -111,6 +117,12 @@ public sealed partial class AIVehicle
     private float _sinceLastRun;
     private readonly DurationTimer aiControlTimer = new();
 
+    /// <summary>Seconds left to back off from something that held the vehicle unseen.</summary>
+    private float _backOffSeconds;
+
+    /// <summary>The push of something straight ahead, which turns to the other side after each time the car had to back up.</summary>
+    private float _straightAheadPush = StraightAheadPush;
+
     private enum RayRole
     {
         LeftPush,
@@ -126,7 +138,7 @@ public sealed partial class AIVehicle
         breakReservations[1] = slowDownReservations[1] = false;
         if (nextNodeConnector.IfAlive() is { } next && next != currentNodeConnector && RayOrigin.DistanceTo(next.Transform.Position) < nextNodeDistance)
         {
-            currentNodeConnector = next;
+            (currentNodeConnector, _straightAheadPush) = (next, StraightAheadPush);
         }
 
         if (currentNodeConnector.IfAlive() is not { } current)
@@ -372,7 +384,7 @@ public sealed partial class AIVehicle
 
     private void Probe()
     {
-        breakReservations[0] = slowDownReservations[0] = hitting = false;
+        breakReservations[0] = slowDownReservations[0] = hitting = _stillInTheWay = false;
         RightHitDistance = LeftHitDistance = 0;
         Transform frame = raycastPoint ?? Transform;
         for (int k = 0; k < Rays.Length; k++)
@@ -387,6 +399,11 @@ public sealed partial class AIVehicle
             }
         }
 
+        if (_backOffSeconds > 0)
+        {
+            hitting = _stillInTheWay = true;
+        }
+
         if (hrac.IfAlive() is { } playerObject && RayOrigin.DistanceTo(playerObject.Transform.Position) < PlayerBrakeMetres)
         {
             AIBrake = breakReservations[0] = true;
@@ -395,7 +412,7 @@ public sealed partial class AIVehicle
             if (InKeepClear)
             {
                 hitting = true;
-                MeetObstacle(2, 5);
+                MeetObstacle(2, 5, still: false);
             }
         }
     }
@@ -427,10 +444,10 @@ public sealed partial class AIVehicle
                 Push(hit, waitFrom: 2.5f);
                 break;
             case RayRole.Straight:
-                LeftHitDistance = 5;
+                LeftHitDistance = _straightAheadPush;
                 if (hit.Distance < 5)
                 {
-                    MeetObstacle(5, 10);
+                    MeetObstacle(5, 10, WillNotMove(hit));
                 }
 
                 break;
@@ -467,12 +484,21 @@ public sealed partial class AIVehicle
 
         if (hit.Distance < 0.5f)
         {
-            MeetObstacle(waitFrom, 5);
+            MeetObstacle(waitFrom, 5, WillNotMove(hit));
         }
     }
 
-    private void MeetObstacle(float shortestWait, float longestWait)
+    /// <summary>Backs off from something that holds the vehicle where the rays do not see it, as from anything still in its way.</summary>
+    public void BackOff()
     {
+        _backOffSeconds = BackOffSeconds;
+        hitting = true;
+        MeetObstacle(0, 0, still: true);
+    }
+
+    private void MeetObstacle(float shortestWait, float longestWait, bool still)
+    {
+        _stillInTheWay |= still;
         if (waitingTime == 0 && !RearGear)
         {
             waitingTime = World.Random.Between(shortestWait, longestWait);
@@ -486,16 +512,23 @@ public sealed partial class AIVehicle
     {
         if (waitingTime != 0)
         {
-            // The traffic behind and across needs the junction: once the way is clear, nobody sits out the rest of the wait there.
-            waitingTime = !hitting && InKeepClear ? 0 : Scalar.Approach(waitingTime, 0, delta);
+            // The traffic behind and across needs the junction: nobody sits out the rest of a wait there once the way is clear,
+            // nor in front of something that will not move off by itself.
+            waitingTime = InKeepClear && (!hitting || _stillInTheWay) ? 0 : Scalar.Approach(waitingTime, 0, delta);
         }
         else if (hitting)
         {
+            if (_stillInTheWay && InKeepClear)
+            {
+                stopTimer = MathF.Max(stopTimer, BrakeBeforeReverseSeconds - StillBrakeSeconds);
+            }
+
             if (stopTimer < BrakeBeforeReverseSeconds)
             {
                 AIBrake = breakReservations[0] = true;
             }
 
+            _backOffSeconds = stopTimer == BrakeBeforeReverseSeconds ? MathF.Max(0, _backOffSeconds - delta) : _backOffSeconds;
             stopTimer = Scalar.Approach(stopTimer, BrakeBeforeReverseSeconds, delta);
             hittingTimer = 0;
         }
@@ -504,6 +537,8 @@ public sealed partial class AIVehicle
             hittingTimer = Scalar.Approach(hittingTimer, ClearSeconds, delta);
             if (hittingTimer == ClearSeconds)
             {
+                // Having had to back up, it tries the other side of what was in its way: the kerb side may have no room.
+                _straightAheadPush = stopTimer == BrakeBeforeReverseSeconds ? -_straightAheadPush : _straightAheadPush;
                 (stopTimer, RearGear) = (0, false);
             }
         }

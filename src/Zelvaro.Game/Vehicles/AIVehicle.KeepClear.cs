@@ -11,8 +11,17 @@ public sealed partial class AIVehicle
     /// <summary>The braking that a car stopping for a signal can count on, in m/s².</summary>
     private const float SignalBraking = 5;
 
+    /// <summary>Seconds of braking before a car in a junction backs off from something that will not move off by itself.</summary>
+    private const float StillBrakeSeconds = 1;
+
+    /// <summary>Slower than this, in m/s, a thing in the way stands.</summary>
+    private const float StillSpeed = 0.5f;
+
     private TrafficNodes? _trafficNodes;
     private bool _lookedForTrafficNodes;
+
+    /// <summary>The last probe met something in the way that will not move off by itself.</summary>
+    private bool _stillInTheWay;
 
     private RigidBody? Body => field ??= Get<RigidBody>();
 
@@ -32,6 +41,13 @@ public sealed partial class AIVehicle
 
         return _trafficNodes.IfAlive() is { } graph && graph.KeptClearAt(point) is not null;
     }
+
+    /// <summary>
+    /// Whether a ray hit what will not move off however long one waits: the street's furniture, a wreck, or a car that nobody
+    /// drives, such as one that the player left in the road. People, and vehicles that somebody drives, go on their way.
+    /// </summary>
+    private static bool WillNotMove(Hit hit) => hit.Object.Layer == Layers.Default && hit.Body is not { Speed: > StillSpeed }
+        && hit.Collider.Transform.Root.Object.Get<AIVehicle>() is not { vehicleStatus: VehicleStatus.AI or VehicleStatus.Player };
 
     /// <summary>
     /// Whether the car can still pull up short of the junction that the signal at this waypoint guards. One that cannot, or is

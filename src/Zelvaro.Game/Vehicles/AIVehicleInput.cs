@@ -16,6 +16,10 @@ public abstract class AIVehicleInput : Component
     /// <summary>Slower than this the foot brake would put a car into reverse.</summary>
     private const float LeastBrakedKph = 10;
 
+    /// <summary>Given throttle for this long and still slower than <see cref="StuckKph"/>, a vehicle is held by something.</summary>
+    private const float StuckSeconds = 1.5f;
+    private const float StuckKph = 1;
+
     /// <summary>Kilometres an hour above which it gives no throttle.</summary>
     public float maxSpeed = 25;
 
@@ -24,6 +28,8 @@ public abstract class AIVehicleInput : Component
 
     /// <summary>"Car driver stopped": the driver has been made to leave, which happens once in a vehicle's life.</summary>
     private bool carDriverStoped;
+
+    private float _pushingSeconds;
 
     protected AIVehicle Ai => field ??= Require<AIVehicle>();
 
@@ -37,6 +43,9 @@ public abstract class AIVehicleInput : Component
     protected bool Overspeed => Ai.ThrottleShare > 0 && Kph > MathF.Max(maxSpeed * Ai.ThrottleShare + OverspeedKph, LeastBrakedKph);
 
     private float Kph => Components.Body.Speed * Speeds.Kph;
+
+    /// <summary>Whether something other than the brain holds the vehicle, as a job that stops it at its work.</summary>
+    protected virtual bool HeldBack => false;
 
     protected abstract void Drive();
 
@@ -52,6 +61,22 @@ public abstract class AIVehicleInput : Component
         if (Ai.vehicleStatus == VehicleStatus.AI)
         {
             Drive();
+            WatchForBeingStuck();
+        }
+    }
+
+    /// <summary>
+    /// A vehicle that is given throttle and goes nowhere is held by what its feelers miss, such as a post at a front corner or
+    /// a kerb under a wheel, and backs off from it as from anything else in its way.
+    /// </summary>
+    private void WatchForBeingStuck()
+    {
+        bool pushing = Direction > 0 && !HeldBack && Kph < StuckKph;
+        _pushingSeconds = pushing ? _pushingSeconds + Clock.Delta : 0;
+        if (_pushingSeconds >= StuckSeconds)
+        {
+            _pushingSeconds = 0;
+            Ai.BackOff();
         }
     }
 

@@ -148,6 +148,69 @@ public sealed class TrafficTests : DrivingTest
         Assert.Equal(backsOff, reversed);
     }
 
+    /// <summary>
+    /// A car left across the lane in a junction, or a wreck, will not move off however long one waits, so a car that meets it
+    /// there, too near to steer round, backs off after a moment's braking and leaves the box to the traffic across.
+    /// </summary>
+    [Theory]
+    [InlineData("parked car")]
+    [InlineData("wreck")]
+    public void A_car_in_a_junction_backs_off_at_once_from_what_will_not_move(string obstacle)
+    {
+        (_, Node end, _) = ApproachFromTheSouth();
+        VehicleComponents car = Spawn(end);
+        AIVehicle ai = car.aiVehicle!;
+        Assert.True(Within(10, () => ai.InKeepClear), "The car did not drive into the junction.");
+        Vector3 ahead = ai.raycastPoint!.Position.Flat + 3 * car.Transform.Forward;
+        if (obstacle == "wreck")
+        {
+            SceneObject wreck = Scene.Add("Wreck", ahead + Vector3.Up);
+            wreck.Add(new BoxVolume { Size = new(4.4f, 1.4f, 1.8f) });
+            wreck.Add(new RigidBody { Mass = 1200 });
+        }
+        else
+        {
+            Park("family", ahead, yaw: 90);
+        }
+
+        Assert.True(Within(5, () => ai.RearGear && car.Body.Speed < 0.3f), $"The car did not stop at the {obstacle}, but is at {car.Transform.Position}.");
+        float start = World.Clock.Now;
+        Assert.True(Within(15, () => car.Body.ForwardSpeed < -0.5f), $"The car did not back off from the {obstacle}.");
+        Assert.InRange(World.Clock.Now - start, 0, 2.5f);
+    }
+
+    /// <summary>
+    /// A wreck in the lane before a junction, by the light post or a little further back: a car that finds no room on the kerb
+    /// side backs up and gets round it by the other side.
+    /// </summary>
+    [Theory]
+    [InlineData(16)]
+    [InlineData(20)]
+    [InlineData(24)]
+    public void Traffic_gets_round_a_wreck_in_its_lane(float wreckMetresFromMiddle)
+    {
+        (WaysControl junction, Node end, Node before) = ApproachFromTheSouth();
+        SceneObject wreck = Scene.Add("Wreck", junction.Transform.Position + new Vector3(end.widthDistance, 0.8f, -wreckMetresFromMiddle));
+        wreck.Add(new BoxVolume { Size = new(2, 1.4f, 4.6f) });
+        wreck.Add(new RigidBody { Mass = 1200 });
+        VehicleComponents car = Spawn(before);
+
+        Assert.True(Within(60, () => car.Transform.Position.Z > wreck.Transform.Position.Z + 4), $"The car is stuck behind the wreck at {car.Transform.Position}.");
+    }
+
+    /// <summary>A low block across the street passes under the rays, so only going nowhere tells the car that it must back off.</summary>
+    [Fact]
+    public void A_car_held_by_what_its_rays_miss_backs_off()
+    {
+        (WaysControl junction, _, Node before) = ApproachFromTheSouth();
+        SceneObject block = Scene.Add("Block", junction.Transform.Position - new Vector3(0, -0.25f, 30));
+        block.Add(new BoxVolume { Size = new(2 * Road.HalfWidth, 0.5f, 1) });
+        VehicleComponents car = Spawn(before);
+
+        Assert.True(Within(20, () => car.Transform.Position.DistanceTo(block.Transform.Position) < 5 && car.Body.Speed < 0.3f), $"The car did not reach the block, but is at {car.Transform.Position} at {car.Body.Speed} m/s.");
+        Assert.True(Within(10, () => car.Body.ForwardSpeed < -0.5f), $"The car still pushes against the block at {car.Transform.Position}.");
+    }
+
     /// <summary>The junction north-east of the square, its signals left to the test, and the last two waypoints of the street from the south.</summary>
     private (WaysControl Junction, Node End, Node Before) ApproachFromTheSouth()
     {

@@ -20,6 +20,13 @@ public sealed class RopeController : Component, ICharacterModule
     private const float FlingTorquePerDegree = 1000;
     private const float FlingSeconds = 0.2f;
 
+    /// <summary>
+    /// A pull that has brought the hero no nearer than this in <see cref="StallSeconds"/> has got as far as it can: something
+    /// in the way, such as a ledge overhead, holds the hero short of the point.
+    /// </summary>
+    private const float StallMetres = 0.1f;
+    private const float StallSeconds = 0.5f;
+
     public float pullToRopeSpeed;
 
     /// <summary>The speed at which a person is dragged.</summary>
@@ -42,6 +49,9 @@ public sealed class RopeController : Component, ICharacterModule
     private VirtualTarget? virtualTarget;
     private Hit hit;
     private float t;
+
+    /// <summary>The nearest that the pull has brought the hero to the point, and for how long it has brought it no nearer.</summary>
+    private float _nearest, _stalledSeconds;
 
     private Vector3 RopeEnd => animatorHandler.PullRope && hit.Object.IsAlive()
         ? hit.Object.Get<Health>()?.GetTargetBone().Position ?? hit.Object.Transform.Position
@@ -69,7 +79,7 @@ public sealed class RopeController : Component, ICharacterModule
 
         animatorHandler.PullRope = hit.Object.Tag == Tags.Enemy;
         animatorHandler.PullToRope = !animatorHandler.PullRope;
-        t = 0;
+        (t, _nearest, _stalledSeconds) = (0, float.MaxValue, 0);
         pullToRopeSpeed = StartSpeed;
         partiklyAir.Active = false;
         lineRenderer.Enabled = true;
@@ -96,7 +106,7 @@ public sealed class RopeController : Component, ICharacterModule
             return default;
         }
 
-        bool arrived = pulling && !ropeButtonPressedDown && Transform.Position.DistanceTo(hit.Point) < ArrivalMetres;
+        bool arrived = pulling && !ropeButtonPressedDown && (Transform.Position.DistanceTo(hit.Point) < ArrivalMetres || _stalledSeconds >= StallSeconds);
         bool landed = dragging && (!hit.Object.IsAwake || hit.Object.Transform.DistanceTo(Transform) < DraggedToMetres);
         if (ropeButtonPressedDown || arrived || landed)
         {
@@ -159,6 +169,7 @@ public sealed class RopeController : Component, ICharacterModule
     private void PullHero()
     {
         float distance = MathF.Max(Transform.Position.DistanceTo(hit.Point), 0.1f);
+        (_nearest, _stalledSeconds) = distance < _nearest - StallMetres ? (distance, 0) : (_nearest, _stalledSeconds + Clock.Delta);
         if (distance < ShortPullMetres && t == 0)
         {
             pullToRopeSpeed = SlowestPull;

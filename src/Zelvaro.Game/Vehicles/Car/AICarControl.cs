@@ -13,6 +13,8 @@ public sealed class AICarControl : AIVehicleInput
     /// <summary>Holds the car for some seconds, whatever its driver wants.</summary>
     public void ForceBrake(float duration) => forceBrakeTimer.Run(duration);
 
+    protected override bool HeldBack => forceBrakeTimer.InProgress();
+
     protected override void Drive()
     {
         bool forced = forceBrakeTimer.InProgress();
