@@ -37,12 +37,30 @@ internal static class Beach
             origin.At(x + 2.6f, SandLine + 1).Furnish(origin.Random.Pick(Furniture.Planters));
         }
 
-        for (int i = 0; i < 130; i++)
+        BeachThings.Lifeguard(origin.At(118, -280, 180));
+        Array.ForEach([-178, -131, -15, 85, 131], x => BeachThings.Boardwalk(origin.At(x, SandLine, 180), 24));
+
+        // The concessions lie near the promenade in rows of their own colours; the free beach lies between them and the sea.
+        BeachThings.Lido(origin.At(-205, -262, 180), 1, 6, 3);
+        BeachThings.Lido(origin.At(-150, -267, 180), 2, 7, 4);
+        BeachThings.Lido(origin.At(-88, -264, 180), 4, 5, 3);
+        BeachThings.Lido(origin.At(110, -268, 180), 0, 8, 4);
+        BeachThings.Lido(origin.At(150, -268, 180), 5, 6, 3);
+        for (int i = 0; i < 400; i++)
         {
-            Site spot = origin.At(origin.Random.Spread(200), origin.Random.Between(-284, -264), 180 + origin.Random.Spread(25));
-            if (spot.IsFree(7))
+            Site spot = origin.At(origin.Random.Spread(215), origin.Random.Between(-290, -266), 180 + origin.Random.Spread(25));
+            if (spot.IsFree(5.5f))
             {
                 BeachThings.Sunbathe(spot.Reserve(4, 4));
+            }
+        }
+
+        for (int i = 0; i < 60; i++)
+        {
+            Site spot = origin.At(origin.Random.Spread(215), origin.Random.Between(-290, -268), 180 + origin.Random.Spread(30));
+            if (spot.IsFree(4))
+            {
+                BeachThings.Windbreak(spot.Reserve(3.5f, 2.5f), origin.Random.Pick(Palette.Brights));
             }
         }
 
@@ -50,5 +68,17 @@ internal static class Beach
         Boats.Moor(origin.At(-110, -345, 70), Boats.Yacht(Palette.Red));
         Boats.Moor(origin.At(110, -360, 290), Boats.Yacht(Palette.Lagoon));
         Boats.Moor(origin.At(-20, -400, 100), Boats.Trawler(Palette.Navy));
+        Boats.Buoys(origin.At(0, -336), 330);
+        foreach ((float x, float z, float yaw, int colour) in (ReadOnlySpan<(float, float, float, int)>)
+            [(-170, -352, 60, 0), (-60, -362, 250, 2), (95, -350, 80, 3), (175, -356, 300, 1)])
+        {
+            Boats.Anchor(origin.At(x, z, yaw), Boats.Dinghy(Palette.Brights[colour]));
+        }
+
+        foreach ((float x, float z, float yaw, int colour) in (ReadOnlySpan<(float, float, float, int)>)
+            [(-128, -322, 150, 3), (-122, -325, 170, 0), (8, -324, 200, 5), (62, -320, 135, 3)])
+        {
+            Boats.Anchor(origin.At(x, z, yaw), Boats.Pedalo(Palette.Brights[colour]));
+        }
     }
 }

@@ -15,6 +15,9 @@ public sealed record Terrain(GroundTexture Texture, Paint Paint, uint MapColor, 
 
     public static Terrain Brick { get; } = new(GroundTexture.Setts, 0xCD8B6B, 0xE6C3A5);
 
+    /// <summary>Brick that feet, rain and the bins' wheels have dulled, in patches of the courtyards.</summary>
+    public static Terrain WornBrick { get; } = new(GroundTexture.Setts, 0xAE7C66, 0xE6C3A5);
+
     public static Terrain Granite { get; } = new(GroundTexture.Slabs, 0xA3ADB8, MapStone);
 
     public static Terrain Grass { get; } = new(GroundTexture.Turf, 0x86B356, MapGreen);

@@ -7,7 +7,10 @@ namespace Zelvaro.Playtest.Scenarios.OnFoot;
 /// <summary>Finds buildings to try things on, so that a story does not hang on one address.</summary>
 internal static class Walls
 {
-    /// <summary>A pose on open ground that faces a bare wall of a building of some height, and that height.</summary>
+    /// <summary>
+    /// A pose on open ground that faces a bare wall of a building of some height, and that height. It may stand before the middle of
+    /// a wall or towards either end, where a yard's bins or a tree would be in the way of the middle.
+    /// </summary>
     public static (Pose Facing, float Top) Pick(World world, float lowest, float highest, float distance)
     {
         List<(Pose, float)> choices =
@@ -16,8 +19,10 @@ internal static class Walls
                where solid is { Layer: Layers.Climbable, Hull: null, IsInTheWay: true, Size: { X: > 7, Z: > 7 } }
                where solid.Top >= lowest && solid.Top <= highest
                from yaw in (int[])[0, 90, 180, 270]
+               from along in (float[])[-0.3f, 0, 0.3f]
                let depth = yaw % 180 == 0 ? solid.Size.Z : solid.Size.X
-               let facing = solid.Pose * new Pose(Vector3.Zero, yaw) * new Pose(Vector3.Back * (depth / 2 + distance))
+               let width = yaw % 180 == 0 ? solid.Size.X : solid.Size.Z
+               let facing = solid.Pose * new Pose(Vector3.Zero, yaw) * new Pose(new Vector3(along * width, 0, -depth / 2 - distance))
                where IsClear(world.Physics, facing, distance, solid.Top) && world.Navigation.Nearest(facing.Position, 0.3f) is not null
                select (facing, solid.Top),
         ];
