@@ -17,6 +17,17 @@ public sealed class GroundTexture(float metresAcross, Func<Material> make)
         .Shade(new Rect(0, 0, Pixels, Pixels), at => Rgba.Hex(0xFFF2B8, 0.8f * Noise.Layered(at.X * 4 / Pixels, at.Y * 4 / Pixels, 2, 3, 4)))
         .Grain(0.09f, 5).Grain(0.07f, 64, 1));
 
+    /// <summary>Turf mown in broad stripes, one way and then back, that run along z as the park's lawns do.</summary>
+    public static GroundTexture Mown { get; } = Painted(24, () => Blank()
+        .Shade(new Rect(0, 0, Pixels, Pixels), at => Rgba.Grey(0.95f + 0.055f * Scalar.Clamp(3 * Scalar.Sin(360 * MowingStripes * at.X / Pixels), -1, 1)))
+        .Shade(new Rect(0, 0, Pixels, Pixels), at => Rgba.Hex(0xFFF2B8, 0.6f * Noise.Layered(at.X * 4 / Pixels, at.Y * 4 / Pixels, 2, 3, 4)))
+        .Grain(0.08f, 5).Grain(0.07f, 64, 1));
+
+    /// <summary>Rolled gravel: fine stones of a few shades, scuffed lighter and darker in broad patches.</summary>
+    public static GroundTexture Hoggin { get; } = Painted(8, () => Pebbles(Blank()
+        .Shade(new Rect(0, 0, Pixels, Pixels), at => Rgba.Grey(0.93f + 0.07f * Noise.Layered(at.X * 3 / Pixels, at.Y * 3 / Pixels, 2, 7, 3)))
+        .Grain(0.05f, 16, 2)).Grain(0.04f, 64, 1));
+
     public static GroundTexture Slabs { get; } = Painted(4, () => Courses(4, 4, stagger: 0, joint: 0.8f, spread: 0.06f));
 
     public static GroundTexture Setts { get; } = Painted(3, () => Courses(6, 12, stagger: 0.5f, joint: 0.76f, spread: 0.13f));
@@ -32,6 +43,23 @@ public sealed class GroundTexture(float metresAcross, Func<Material> make)
 
     /// <summary>A corner of ground with the pattern laid by its place in the world, so that neighbouring pieces match.</summary>
     public Vertex At(Paint paint, Vector3 point, Vector3 normal) => paint.At(point, normal, point.XZ / metresAcross);
+
+    /// <summary>How many stripes the mower leaves across one picture of <see cref="Mown"/>, half each way.</summary>
+    private const int MowingStripes = 4;
+
+    /// <summary>Small stones strewn over the picture, light on top and dark below, kept clear of the edges so that the tiles meet.</summary>
+    private static Painter Pebbles(Painter painter)
+    {
+        const int Stones = 900;
+        for (int i = 0; i < Stones; i++)
+        {
+            Vector2 at = new Vector2(3 + (painter.Width - 6) * Noise.Cell(i, 60), 3 + (painter.Height - 6) * Noise.Cell(i, 61));
+            float size = 0.7f + 1.1f * Noise.Cell(i, 62), shade = Noise.Cell(i, 63);
+            painter.Disc(at + new Vector2(0.3f, 0.5f), size, Rgba.Grey(0.7f, 0.5f)).Disc(at, size, Rgba.Grey(0.86f + 0.16f * shade, 0.9f));
+        }
+
+        return painter;
+    }
 
     /// <summary>
     /// Trails of trodden prints across the sand, each print a dimple lit on its sunward rim, kept clear of the edges so that the

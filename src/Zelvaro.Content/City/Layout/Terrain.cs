@@ -22,7 +22,10 @@ public sealed record Terrain(GroundTexture Texture, Paint Paint, uint MapColor, 
 
     public static Terrain Grass { get; } = new(GroundTexture.Turf, 0x86B356, MapGreen);
 
-    public static Terrain Gravel { get; } = new(GroundTexture.Grit, 0xDFC6A3, MapPlaza, NavAreas.Pavement);
+    public static Terrain Gravel { get; } = new(GroundTexture.Hoggin, 0xDFC6A3, MapPlaza, NavAreas.Pavement);
+
+    /// <summary>The park's kept lawns, striped by the mower.</summary>
+    public static Terrain Lawn { get; } = new(GroundTexture.Mown, 0x86B356, MapGreen);
 
     public static Terrain Sand { get; } = new(GroundTexture.Drifts, 0xF0D3A6, 0xF5E3AE);
 
