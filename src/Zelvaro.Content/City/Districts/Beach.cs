@@ -11,9 +11,36 @@ internal static class Beach
     /// <summary>The z at which the boards of the promenade give way to sand.</summary>
     private const float SandLine = -248;
 
+    /// <summary>Where walks of planks lead down from the promenade.</summary>
+    private static readonly float[] Boardwalks = [-178, -131, -15, 85, 131];
+
+    /// <summary>
+    /// Darkens the sand where the most feet go: along the foot of the promenade, before the kiosks, on the courts and from the
+    /// ends of the boardwalks to the water. It is laid before the paths and boards, which cover it where they lie.
+    /// </summary>
+    private static void Tread(Site origin)
+    {
+        origin.At(0, SandLine - 2.5f).Pave(Terrain.TroddenSand, 480, 5);
+        foreach (float x in (float[])[-2, -100, 70])
+        {
+            origin.At(x, SandLine - 6).Pave(Terrain.TroddenSand, Outlines.Oval(26, 13, 14));
+        }
+
+        foreach ((float x, float z) in (ReadOnlySpan<(float, float)>)[(20, -264), (-118, -266)])
+        {
+            origin.At(x, z).Pave(Terrain.TroddenSand, Outlines.Rectangle(22, 14, 2));
+        }
+
+        foreach (float x in Boardwalks)
+        {
+            origin.At(x, SandLine - 34, 4 * (Noise.Cell((int)x, 70) - 0.5f)).Pave(Terrain.TroddenSand, Outlines.Oval(5, 26, 12));
+        }
+    }
+
     public static void Build(Site origin)
     {
         origin.At(0, SandLine - 38).Pave(Terrain.Sand, 600, 100).At(0, 44).Pave(Terrain.Boards, 2 * RoadNetwork.OuterKerb, 12);
+        Tread(origin);
         FerrisWheel.Build(origin.At(-45, SandLine - 12).Path(Terrain.Boards, 38, 24));
         Pier.Build(origin.At(45, SandLine, 180));
         Ramp.Build(origin.At(185, -262, 270));
@@ -38,7 +65,7 @@ internal static class Beach
         }
 
         BeachThings.Lifeguard(origin.At(118, -280, 180));
-        Array.ForEach([-178, -131, -15, 85, 131], x => BeachThings.Boardwalk(origin.At(x, SandLine, 180), 24));
+        Array.ForEach(Boardwalks, x => BeachThings.Boardwalk(origin.At(x, SandLine, 180), 24));
 
         // The concessions lie near the promenade in rows of their own colours; the free beach lies between them and the sea.
         BeachThings.Lido(origin.At(-205, -262, 180), 1, 6, 3);

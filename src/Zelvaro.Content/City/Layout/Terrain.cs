@@ -29,6 +29,9 @@ public sealed record Terrain(GroundTexture Texture, Paint Paint, uint MapColor, 
 
     public static Terrain Sand { get; } = new(GroundTexture.Drifts, 0xF0D3A6, 0xF5E3AE);
 
+    /// <summary>Sand that feet have churned and darkened: before the kiosks, round the courts and on the way down to the water.</summary>
+    public static Terrain TroddenSand { get; } = new(GroundTexture.Drifts, 0xE3C395, 0xF5E3AE);
+
     public static Terrain Boards { get; } = new(GroundTexture.Planks, 0xC99C6B, 0xD9B98C, NavAreas.Pavement);
 
     public static Terrain Concrete { get; } = new(GroundTexture.Panels, 0xBDB9AF, MapWorks);
