@@ -44,7 +44,8 @@ internal static class YardThings
             x += width + 0.15f;
         }
 
-        middle.Trim(model);
+        // The washing is solid, so that nobody walks through a wet sheet: people go round the line.
+        middle.Trim(model).Obstacle(length, Height, 0.1f);
         foreach (int end in (int[])[-1, 1])
         {
             middle.At(end * length / 2, 0).Add(Shapes.Cylinder(Palette.Steel, 0.035f, Height + 0.1f, 4)).Obstacle(0.1f, Height, 0.1f);
