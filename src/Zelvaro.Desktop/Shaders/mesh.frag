@@ -9,6 +9,28 @@ in vec2 texel;
 uniform sampler2D picture;
 #endif
 
+#ifdef HARD_EDGED
+// A wall seen at a slant covers many texels along the street and few across it; one look-up would blur both ways as much as
+// the long way needs. Up to four look-ups spread along the long way each take a shorter reach, so that the wares in a shop
+// window and the lines of its frame stay sharp when seen along the street, and the spread covers the whole pixel, so that
+// nothing shimmers as the view moves.
+vec4 sharpAtAngles(vec2 at, vec2 alongX, vec2 alongY, vec2 size)
+{
+    vec2 inTexelsX = alongX * size, inTexelsY = alongY * size;
+    bool xIsLong = dot(inTexelsX, inTexelsX) > dot(inTexelsY, inTexelsY);
+    vec2 longWay = xIsLong ? alongX : alongY, shortWay = xIsLong ? alongY : alongX;
+    float stretch = length(longWay * size) / max(length(shortWay * size), 1e-6);
+    float taps = clamp(floor(stretch + 0.5), 1.0, 4.0);
+    vec2 reach = longWay / taps;
+    vec4 sum = vec4(0.0);
+    for (float i = 0.5; i < taps; i += 1.0)
+    {
+        sum += textureGrad(picture, at + reach * (i - 0.5 * taps), reach, shortWay);
+    }
+    return sum / taps;
+}
+#endif
+
 #ifdef RIPPLED
 uniform sampler2D noiseMap;
 
@@ -94,7 +116,7 @@ void main()
     vec2 whole = floor(at);
     vec2 blend = clamp(fwidth(at) * 1.5, vec2(0.33), vec2(1.0));
     vec2 part = clamp((at - whole - 0.5) / blend + 0.5, 0.0, 1.0);
-    vec4 sampled = textureGrad(picture, (whole + part + 0.5) / size, dFdx(texel), dFdy(texel));
+    vec4 sampled = sharpAtAngles((whole + part + 0.5) / size, dFdx(texel), dFdy(texel), size);
 #else
     vec4 sampled = texture(picture, texel);
 #endif

@@ -19,6 +19,7 @@ public sealed class CityStreetsSheet : CitySheet
         View("a park gate", new(-182, 2.4f, -45), new(-180, 2, -32 + 0.5f));
         View("the beach", new(38, 2.4f, -276), new(-45, 7, -268));
         View("the promenade", new(-80, 2.4f, -240), new(0, 4, -238));
+        View("the beach from the promenade", new(-60, 3.2f, -244), new(-130, 0, -285));
         View("the harbour", new(240, 2.4f, -190), new(275, 10, -120));
         View("the apron", new(249, 2.4f, -95), new(262, 2, -150));
         View("the port's yard", new(272, 2.4f, -226), new(246, 1.5f, -231));
@@ -26,5 +27,6 @@ public sealed class CityStreetsSheet : CitySheet
         View("the depots", new(222, 2.4f, -200), new(205, 5, -140));
         View("the north shore", new(-60, 2.4f, 227), new(0, 4, 236));
         View("a courtyard", new(-12, 2.4f, -102), new(5, 5, -85));
+        View("its yard", new(10, 2.4f, -75), new(-8, 1, -95));
     }
 }

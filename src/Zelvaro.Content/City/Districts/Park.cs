@@ -33,7 +33,7 @@ internal static class Park
 
     public static void Build(Site middle)
     {
-        middle.Pave(Terrain.Grass, Width, Length).Path(Terrain.Gravel, 5, Length).Path(Terrain.Gravel, Width, 5);
+        middle.Pave(Terrain.Lawn, Width, Length).Path(Terrain.Gravel, 5, Length).Path(Terrain.Gravel, Width, 5);
         Site pond = middle.At(0, 40), bandstand = middle.At(0, -42);
         foreach (Site hub in (Site[])[pond, bandstand])
         {

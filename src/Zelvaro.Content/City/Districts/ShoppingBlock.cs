@@ -1,4 +1,5 @@
 using Zelvaro.Content.City.Buildings;
+using Zelvaro.Content.City.Landmarks;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Props;
 using Zelvaro.Content.City.Roads;
@@ -22,6 +23,7 @@ internal sealed record ShoppingBlock(int FewestStoreys, int MostStoreys)
     public void Build(Site middle)
     {
         int landmarkSide = (int?)Landmark?.Side ?? 1;
+        List<Site> mouths = [];
         middle.Pave(Terrain.Brick, 2 * (Block.BuildingLine - Depth) + 4, 2 * (Block.BuildingLine - Depth) + 4);
         for (int side = 0; side < 4; side++)
         {
@@ -35,7 +37,8 @@ internal sealed record ShoppingBlock(int FewestStoreys, int MostStoreys)
             }
             else if ((side + landmarkSide) % 2 == 1)
             {
-                line.At(end + AlleyWidth / 2, -Depth / 2).Path(Terrain.Brick, AlleyWidth, Depth);
+                Site alley = line.At(end + AlleyWidth / 2, -Depth / 2).Path(Terrain.Brick, AlleyWidth, Depth);
+                mouths.Add(alley.At(0, -Depth / 2 - 2).Reserve(AlleyWidth, 4));
                 end += AlleyWidth;
             }
 
@@ -48,8 +51,60 @@ internal sealed record ShoppingBlock(int FewestStoreys, int MostStoreys)
             Array.ForEach([-28, -20, 20, 28], x => street.At(x, 0, 90).Trim(Pennants));
         }
 
+        WearPaving(middle, mouths);
         PlantCourtyard(middle);
+        FurnishYard(middle);
     }
+
+    /// <summary>
+    /// The courtyard's brick is dulled where people cross it from the alleys, in patches here and there, and along the backs of the
+    /// houses, where the eaves drip and the bins stand.
+    /// </summary>
+    private static void WearPaving(Site middle, List<Site> mouths)
+    {
+        foreach (Site mouth in mouths)
+        {
+            Vector2 from = mouth.Pose.Position.XZ, to = Vector2.Lerp(from, middle.Pose.Position.XZ, 0.55f), along = to - from;
+            var path = new Site(middle.Block, new Pose(((from + to) / 2).AtHeight(Block.Level), Scalar.Atan2(along.X, along.Y)));
+            path.Pave(Terrain.WornBrick, Outlines.Oval(4.2f, along.Length() + 3, 10));
+        }
+
+        for (int side = 0; side < 4; side++)
+        {
+            Site quarter = middle.At(0, 0, 90 * side);
+            quarter.At(0, YardWall + 1.8f).Pave(Terrain.WornBrick, 2 * YardWall, 3.2f);
+            // Picked by the block's place rather than its random stream, so that the streets round it are furnished as before.
+            int seed = (int)(middle.Pose.Position.X + 7 * middle.Pose.Position.Z) + side;
+            quarter.At(16 * Noise.Cell(seed, 0) - 8, 9 + 4 * Noise.Cell(seed, 1), 180 * Noise.Cell(seed, 2))
+                .Pave(Terrain.WornBrick, Outlines.Oval(2.5f + 2.5f * Noise.Cell(seed, 3), 1.5f + 1.5f * Noise.Cell(seed, 4), 9));
+        }
+    }
+
+    /// <summary>Along the backs of the houses stand what the flats keep outside. Whatever would stand in an alley's way is left out.</summary>
+    private static void FurnishYard(Site middle)
+    {
+        for (int side = 0; side < 4; side++)
+        {
+            Site quarter = middle.At(0, 0, 90 * side);
+            Site wall = quarter.At(0, YardWall, 180);
+            wall.At(side % 2 == 0 ? 4 : -6, 0.4f).Furnish(YardThings.Bins);
+            wall.At(side % 2 == 0 ? -5 : 5, 0.8f).Furnish(YardThings.BikeRack);
+            wall.At(side % 2 == 0 ? 9 : -1, 0.5f).Furnish(Furniture.CafeTable).At(2.2f, 0).Furnish(Furniture.Planters[side]);
+            quarter.At(0, (side % 2 == 0 ? LawnDepth : LawnWidth) / 2 + 1.4f).Trim(YardThings.Drain);
+            Site line = quarter.At(side < 2 ? 3 : -3, YardWall - 3.4f);
+            if (line.IsFree(2) && line.At(-WashingLength / 2, 0).IsFree(1) && line.At(WashingLength / 2, 0).IsFree(1))
+            {
+                YardThings.WashingLine(line, WashingLength);
+            }
+        }
+    }
+
+    /// <summary>How far from a block's middle the yard's furniture stands, just clear of the shallowest back wall.</summary>
+    private const float YardWall = 15.9f;
+
+    private const float LawnWidth = 20, LawnDepth = 11;
+
+    private const float WashingLength = 7;
 
     private void BuildTerrace(Site line, float end, bool hasPrize)
     {
@@ -70,7 +125,7 @@ internal sealed record ShoppingBlock(int FewestStoreys, int MostStoreys)
     private void PlantCourtyard(Site middle)
     {
         Site garden = Landmark?.Building.Width > 25 ? middle.At(0, 0, 90 * (int)Landmark.Value.Side).At(0, -8) : middle;
-        garden.Pave(Terrain.Grass, Outlines.Rectangle(20, 11, 3, 2)).Pave(Terrain.Plaza, Outlines.Circle(3, 10)).Reserve(4, 4);
+        garden.Pave(Terrain.Grass, Outlines.Rectangle(LawnWidth, LawnDepth, 3, 2)).Pave(Terrain.Plaza, Outlines.Circle(3, 10)).Reserve(4, 4);
         if (!PrizeOnRoof)
         {
             garden.Mark(PlaceKind.Bitcoin);

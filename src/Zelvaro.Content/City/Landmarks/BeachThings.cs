@@ -13,9 +13,56 @@ internal static class BeachThings
 
     private static readonly Model[] Parasols = Array.ConvertAll(Palette.Brights, color => Furniture.Parasol(color).Turned(roll: 6));
 
-    /// <summary>A parasol with a lounger and a towel.</summary>
+    private static readonly Model[] Shades = Array.ConvertAll(Palette.Brights, color => new Model
+    {
+        Furniture.Parasol(color, 1.5f),
+        Lounger.At(-0.5f, 0, 0.3f),
+        Lounger.At(0.5f, 0, 0.3f),
+    });
+
+    /// <summary>A bathing concession: straight rows of sunshades in its own colour, two loungers under each, and a flag at the end.</summary>
+    public static void Lido(Site middle, int colour, int columns, int rows)
+    {
+        const float Across = 4.2f, Down = 5;
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                Site spot = middle.At(Across * (column - (columns - 1) / 2f), Down * (row - (rows - 1) / 2f));
+                if (spot.IsFree(3))
+                {
+                    spot.Reserve(3, 3).Add(Shades[colour % Shades.Length]);
+                }
+            }
+        }
+
+        middle.At(Across * (columns + 1) / 2f, -Down * rows / 2f).Add(Signs.Flag(Palette.Brights[colour % Palette.Brights.Length], 5));
+    }
+
+    /// <summary>A walk of planks across the sand, from the promenade towards the sea, with a shower where it ends.</summary>
+    public static void Boardwalk(Site start, float length)
+    {
+        start.At(0, length / 2).Path(Terrain.Boards, 1.8f, length);
+        start.At(1.6f, length - 0.5f).Obstacle(0.2f, 2.4f, 0.2f).Trim(new Model
+        {
+            Shapes.Cylinder(Palette.Steel, 0.06f, 2.4f, 5),
+            Shapes.Cylinder(Palette.Steel, 0.04f, 0.5f, 4).Turned(pitch: 90).At(0, 2.3f, 0),
+            Shapes.Cone(Palette.Steel, 0.05f, 0.16f, 0.12f, 6).At(0, 2.2f, 0.45f),
+            Shapes.Floor(Palette.Timber, 1, 1).At(0, 0.03f, 0.45f),
+        });
+    }
+
+    /// <summary>Striped cloth on poles that keeps the wind off a towel.</summary>
+    public static void Windbreak(Site site, uint color) => site.Trim(new Model
+    {
+        Model.Repeat(4, i => Shapes.Panel(i % 2 == 0 ? color : Palette.Chalk, 0.8f, 0.9f).At(0.8f * i - 1.2f, 0.55f, 0))
+            .TwoSided(),
+        Shapes.Cylinder(Palette.Timber, 0.025f, 1.15f, 3).Row(5, new(0.8f, 0, 0)),
+    }).Add(Towel(color).Turned(yaw: 90).At(0, 0.02f, 1.1f));
+
+    /// <summary>A parasol with a lounger and a towel. The towel, bright and flat, is seen from the air.</summary>
     public static void Sunbathe(Site site) => site.Add(site.Random.Pick(Parasols)).Trim(Lounger.At(1, 0, 0.3f))
-        .Trim(Towel(site.Random.Pick(Palette.Brights)).Turned(yaw: 9).At(-1, 0.02f, 0.5f));
+        .Add(Towel(site.Random.Pick(Palette.Brights)).Turned(yaw: 9).At(-1, 0.02f, 0.5f));
 
     /// <summary>A beach towel lying along z, in broad stripes of a colour and white.</summary>
     private static Model Towel(uint color) => Model.Repeat(5, i => Shapes.Floor(i % 2 == 0 ? color : Palette.Chalk, 0.85f, 0.36f).At(0, 0, 0.36f * (i - 2)));

@@ -26,6 +26,37 @@ internal static class Boats
         Shapes.Tube(Palette.Timber, 0.08f, 4, new(0, 1, -0.8f), new(0, 6, -0.8f), new(0, 3.5f, -4.4f)),
     };
 
+    /// <summary>Rides at anchor off the beach, too small to climb aboard.</summary>
+    public static void Anchor(Site site, Model boat) => Afloat(site).Add(boat).Up(-0.5f).Obstacle(1.8f, 1.2f, 4);
+
+    /// <summary>A small sailing boat with one white sail and a coloured stripe along it.</summary>
+    public static Model Dinghy(uint color) => new()
+    {
+        Hull(Palette.Chalk, color, 1.7f, 0.55f, 4.4f),
+        Shapes.Cylinder(Palette.Steel, 0.04f, 5.2f, 4).At(0, 0.5f, 0.7f),
+        Shapes.Profile(Palette.Chalk, Outlines.Of((0.6f, 1.1f), (0.65f, 5.5f), (-1.9f, 1.1f)), 0.03f),
+        Shapes.Profile(color, Outlines.Of((0.62f, 2.4f), (0.63f, 2.9f), (-0.9f, 1.9f), (-1.0f, 1.55f)), 0.04f),
+    };
+
+    /// <summary>A pedal boat for two: twin floats, a seat and a little slide at the back.</summary>
+    public static Model Pedalo(uint color) => new()
+    {
+        Shapes.Capsule(Paint.Glossy(color, 0.4f), 0.32f, 3.2f, 8).Turned(pitch: 90).At(0.72f, 0.05f, 0).AndMirrored(),
+        Shapes.Block(Palette.Chalk, 1.9f, 0.14f, 2.2f).At(0, 0.3f, 0),
+        Shapes.Profile(color, Outlines.Of((0.2f, 0), (0.2f, 0.35f), (-0.3f, 0.4f), (-0.45f, 0.8f), (-0.6f, 0.8f), (-0.45f, 0)), 1.1f).At(0, 0.44f, 0),
+        Shapes.Beam(Palette.Yellow, new(0, 1.35f, -0.7f), new(0, 0.45f, -1.7f), 0.6f, 0.06f),
+    };
+
+    /// <summary>A line of floats that marks where bathers may swim, lying along x with one every few metres.</summary>
+    public static void Buoys(Site middle, float length)
+    {
+        const float Apart = 6;
+        const uint Orange = 0xF0772E;
+        int count = (int)(length / Apart) + 1;
+        Afloat(middle).Add(Model.Repeat(count, i => Shapes.Sphere(i % 2 == 0 ? Orange : Palette.Chalk, 0.3f, 5)
+            .At(Apart * i - length / 2, 0.05f, 0)));
+    }
+
     public static void MoorFreighter(Site site)
     {
         const float Beam = 17, Freeboard = 6, Length = 112;

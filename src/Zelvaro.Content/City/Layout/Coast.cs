@@ -8,6 +8,9 @@ public static class Coast
     public const float SeaLevel = -1.2f;
     public const float SeaBed = -5;
 
+    /// <summary>How glossy sand grows for each step of darkening by the water.</summary>
+    private const float WetGloss = 0.6f;
+
     /// <summary>The x of the harbour's straight quay.</summary>
     public const float Quay = 290;
 
@@ -50,11 +53,11 @@ public static class Coast
         ShoreAt(i, 0) with { Y = SeaBed - 1 }, ShoreAt(i + 1, 0) with { Y = SeaBed - 1 },
     ]);
 
-    /// <summary>Dry sand, then wet sand; along the quay, a wall.</summary>
+    /// <summary>Dry sand, a darker line where the last tide stopped, then wet sand that shines; along the quay, a wall.</summary>
     public static Model Shore()
     {
         var model = new Model();
-        (float Reach, float Wetness)[] bands = [(0, 0), (0.72f, 0), (0.84f, 0.17f), (FootReach, 0.3f)];
+        (float Reach, float Wetness)[] bands = [(0, 0), (0.45f, 0), (0.5f, 0.2f), (0.55f, 0.12f), (0.7f, 0.24f), (0.9f, 0.34f), (FootReach, 0.4f)];
         for (int i = 0; i < Count; i++)
         {
             for (int band = 1; band < bands.Length; band++)
@@ -66,7 +69,7 @@ public static class Coast
         return model;
 
         Vertex At(int corner, int band) => Terrain.Sand.Texture.At(
-            (IsQuay(corner) ? Terrain.Concrete : Terrain.Sand).Paint.Darker(bands[band].Wetness),
+            (IsQuay(corner) ? Terrain.Concrete : Terrain.Sand).Paint.Darker(bands[band].Wetness) with { Gloss = WetGloss * bands[band].Wetness },
             ShoreAt(corner, bands[band].Reach),
             IsQuay(corner) ? Outward(corner).AtHeight(0) : Vector3.Up);
     }

@@ -15,13 +15,22 @@ public sealed record Terrain(GroundTexture Texture, Paint Paint, uint MapColor, 
 
     public static Terrain Brick { get; } = new(GroundTexture.Setts, 0xCD8B6B, 0xE6C3A5);
 
+    /// <summary>Brick that feet, rain and the bins' wheels have dulled, in patches of the courtyards.</summary>
+    public static Terrain WornBrick { get; } = new(GroundTexture.Setts, 0xAE7C66, 0xE6C3A5);
+
     public static Terrain Granite { get; } = new(GroundTexture.Slabs, 0xA3ADB8, MapStone);
 
     public static Terrain Grass { get; } = new(GroundTexture.Turf, 0x86B356, MapGreen);
 
-    public static Terrain Gravel { get; } = new(GroundTexture.Grit, 0xDFC6A3, MapPlaza, NavAreas.Pavement);
+    public static Terrain Gravel { get; } = new(GroundTexture.Hoggin, 0xDFC6A3, MapPlaza, NavAreas.Pavement);
+
+    /// <summary>The park's kept lawns, striped by the mower.</summary>
+    public static Terrain Lawn { get; } = new(GroundTexture.Mown, 0x86B356, MapGreen);
 
     public static Terrain Sand { get; } = new(GroundTexture.Drifts, 0xF0D3A6, 0xF5E3AE);
+
+    /// <summary>Sand that feet have churned and darkened: before the kiosks, round the courts and on the way down to the water.</summary>
+    public static Terrain TroddenSand { get; } = new(GroundTexture.Drifts, 0xE3C395, 0xF5E3AE);
 
     public static Terrain Boards { get; } = new(GroundTexture.Planks, 0xC99C6B, 0xD9B98C, NavAreas.Pavement);
 

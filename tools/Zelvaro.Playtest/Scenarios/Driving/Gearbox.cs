@@ -16,6 +16,9 @@ public sealed class Gearbox : DrivingScenario
     protected override void Play()
     {
         OpenCity();
+
+        // A car waiting at the lights ahead would end the boost in its back.
+        QuietTheStreets();
         Try(Fleet.Racer, "racer");
         Try(Fleet.RacingBike, "racing bike");
     }

@@ -54,7 +54,8 @@ public sealed class ClimbAndRope : CityScenario
     private void RopeToATower()
     {
         const float Distance = 22, Height = 19;
-        Pose facing = Walls.Pick(World, 24, 80, Distance).Facing;
+        // Only the rope's line to the wall need be clear; the camera is not asked to swing round here.
+        Pose facing = Walls.Pick(World, 24, 80, Distance, openWidth: 2.4f).Facing;
         Vector3 anchor = facing * new Vector3(0, Height, Distance);
 
         Throw();

@@ -7,24 +7,38 @@ namespace Zelvaro.Playtest.Scenarios.OnFoot;
 /// <summary>Finds buildings to try things on, so that a story does not hang on one address.</summary>
 internal static class Walls
 {
-    /// <summary>A pose on open ground that faces a bare wall of a building of some height, and that height.</summary>
-    public static (Pose Facing, float Top) Pick(World world, float lowest, float highest, float distance)
+    /// <summary>
+    /// A pose on open ground that faces a bare wall of a building of some height, and that height. It stands before the middle of
+    /// a wall, or, where a yard's bins or a tree are in the way of every middle, towards one end.
+    /// </summary>
+    /// <param name="openWidth">How wide the open ground must be: by default room for the hero and for the camera to swing behind them.</param>
+    public static (Pose Facing, float Top) Pick(World world, float lowest, float highest, float distance, float openWidth = 5)
     {
-        List<(Pose, float)> choices =
-        [
-            .. from solid in CityLayout.Island.Solids
-               where solid is { Layer: Layers.Climbable, Hull: null, IsInTheWay: true, Size: { X: > 7, Z: > 7 } }
-               where solid.Top >= lowest && solid.Top <= highest
-               from yaw in (int[])[0, 90, 180, 270]
-               let depth = yaw % 180 == 0 ? solid.Size.Z : solid.Size.X
-               let facing = solid.Pose * new Pose(Vector3.Zero, yaw) * new Pose(Vector3.Back * (depth / 2 + distance))
-               where IsClear(world.Physics, facing, distance, solid.Top) && world.Navigation.Nearest(facing.Position, 0.3f) is not null
-               select (facing, solid.Top),
-        ];
+        List<(Pose, float)> choices = Choices(world, lowest, highest, distance, openWidth, [0]);
+        if (choices.Count == 0)
+        {
+            choices = Choices(world, lowest, highest, distance, openWidth, [-0.3f, 0.3f]);
+        }
+
         Scenario.Check(choices.Count > 0, $"the city has an open wall of {lowest} to {highest} m");
         return world.Random.Pick(choices);
     }
 
-    private static bool IsClear(PhysicsWorld physics, Pose facing, float distance, float top) => !physics.AnyInBox(
-        facing * new Pose(new Vector3(0, 0.4f + top / 2, distance / 2 - 2.1f)), new Vector3(2.4f, top, distance + 4), triggers: false);
+    /// <param name="stations">Where along a wall to stand, as shares of its width from its middle.</param>
+    private static List<(Pose, float)> Choices(World world, float lowest, float highest, float distance, float openWidth, float[] stations) =>
+    [
+        .. from solid in CityLayout.Island.Solids
+           where solid is { Layer: Layers.Climbable, Hull: null, IsInTheWay: true, Size: { X: > 7, Z: > 7 } }
+           where solid.Top >= lowest && solid.Top <= highest
+           from yaw in (int[])[0, 90, 180, 270]
+           from along in stations
+           let depth = yaw % 180 == 0 ? solid.Size.Z : solid.Size.X
+           let width = yaw % 180 == 0 ? solid.Size.X : solid.Size.Z
+           let facing = solid.Pose * new Pose(Vector3.Zero, yaw) * new Pose(new Vector3(along * width, 0, -depth / 2 - distance))
+           where IsClear(world.Physics, facing, distance, openWidth, solid.Top) && world.Navigation.Nearest(facing.Position, 0.3f) is not null
+           select (facing, solid.Top),
+    ];
+
+    private static bool IsClear(PhysicsWorld physics, Pose facing, float distance, float width, float top) => !physics.AnyInBox(
+        facing * new Pose(new Vector3(0, 0.4f + top / 2, distance / 2 - 2.1f)), new Vector3(width, top, distance + 4), triggers: false);
 }
