@@ -50,6 +50,49 @@ public sealed class ReportTests : PhysicsTest
     }
 
     [Fact]
+    public void ACrowdThatWalksIntoATriggerIsToldOfWithoutGrowingMemory()
+    {
+        Witness zone = Scene.Add("Zone", new(0, 5, 0)).Add(new SphereVolume { Radius = 3, Trigger = true }).Object.Add<Witness>();
+        zone.Events.Capacity = 1000;
+        List<Transform> crowd = [];
+        for (int i = 0; i < 343; i++)
+        {
+            crowd.Add(Scene.Add("Guest").Add(new SphereVolume { Radius = 0.1f }).Object.Add(new RigidBody { Kinematic = true }).Transform);
+        }
+
+        // Milling about first in a trigger that nobody listens to, so that the searches have room for all of them, while two guests
+        // are told of elsewhere, so that the first report's one-off set-up is done too.
+        Scene.Add("Unheard", new(30, 5, 0)).Add(new SphereVolume { Radius = 3, Trigger = true });
+        Scene.Add("Porch", new(-30, 5, 0)).Add(new SphereVolume { Radius = 3, Trigger = true }).Object.Add<Witness>();
+        AddBody(new(-30, 5, 0)).Kinematic = true;
+        AddBody(new(-30, 5, 2)).Kinematic = true;
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Gather(new(30, 5, frame * 0.01f));
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Gather(new(0, 5, frame * 0.01f));
+        }
+
+        long after = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(343, zone.Events.Count);
+        Assert.Equal(before, after);
+
+        void Gather(Vector3 centre)
+        {
+            for (int i = 0; i < crowd.Count; i++)
+            {
+                crowd[i].Position = centre + new Vector3(i % 7, i / 7 % 7, i / 49) * 0.3f - new Vector3(0.9f);
+            }
+
+            RunFrames();
+        }
+    }
+
+    [Fact]
     public void ATriggerKeepsARestingBodyAndLosesADestroyedOne()
     {
         Witness zone = Scene.Add("Zone").Add(new SphereVolume { Radius = 3, Trigger = true }).Object.Add<Witness>();

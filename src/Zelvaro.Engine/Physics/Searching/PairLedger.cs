@@ -5,9 +5,15 @@ namespace Zelvaro.Engine.Physics.Searching;
 /// <summary>Remembers which colliders met in the last step, and so tells a beginning from a stay and an end.</summary>
 internal abstract class PairLedger
 {
-    private Dictionary<long, Contact> _before = [];
-    private Dictionary<long, Contact> _now = [];
-    private readonly List<long> _keys = [];
+    /// <summary>
+    /// Room for the meetings of a busy street from the start. The two dictionaries take turns, so one that has to grow mid-play
+    /// makes the other grow in the next step too.
+    /// </summary>
+    private const int ExpectedPairs = 512;
+
+    private Dictionary<long, Contact> _before = new(ExpectedPairs);
+    private Dictionary<long, Contact> _now = new(ExpectedPairs);
+    private readonly List<long> _keys = new(ExpectedPairs);
 
     /// <summary>Tells the listeners what has changed since the last report, in an order that is the same in every run.</summary>
     public void Report()

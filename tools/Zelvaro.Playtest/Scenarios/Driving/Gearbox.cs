@@ -16,8 +16,7 @@ public sealed class Gearbox : DrivingScenario
     protected override void Play()
     {
         OpenCity();
-
-        // A car waiting at the lights ahead would end the boost in its back.
+        // Each run holds the throttle down the same lane, so a slower vehicle ahead in it would end the boost in a crash.
         QuietTheStreets();
         Try(Fleet.Racer, "racer");
         Try(Fleet.RacingBike, "racing bike");

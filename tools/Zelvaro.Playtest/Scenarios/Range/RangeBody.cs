@@ -12,6 +12,8 @@ public sealed class RangeBody : RangeScenario
     protected override void Play()
     {
         OpenRange();
+        // The creepers wander near the foot of the ledge, and a bite there would read as damage from the fall.
+        ClearTheOpponents();
         WalkAndRun();
         CrouchThroughThePassage();
         ClimbInMidReload();

@@ -3,6 +3,7 @@ using Zelvaro.Content.WeaponRange;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Ui;
 using Zelvaro.WeaponKit.Body;
+using Zelvaro.WeaponKit.Characters;
 using Zelvaro.WeaponKit.Inventory;
 
 namespace Zelvaro.Playtest.Scenarios.Range;
@@ -50,6 +51,15 @@ public abstract class RangeScenario : Scenario
     {
         Open(WeaponRangeScene.Name);
         Pass(1);
+    }
+
+    /// <summary>Arranges a range without its opponents, for a story about the player's own body that a bite or a shot would spoil.</summary>
+    public void ClearTheOpponents()
+    {
+        foreach (DemoCharacter opponent in Scene.FindAll<DemoCharacter>())
+        {
+            opponent.Object.Destroy();
+        }
     }
 
     /// <summary>Arranges where a part of the story begins: the body stands there, and the view looks level along its heading.</summary>
