@@ -14,7 +14,7 @@ internal static class BeachThings
     private static readonly Model[] Parasols = Array.ConvertAll(Palette.Brights, color => Furniture.Parasol(color).Turned(roll: 6));
 
     /// <summary>A parasol with a lounger and a towel.</summary>
-    public static void Sunbathe(Site site) => site.Add(site.Random.Pick(Parasols)).Trim(Lounger.At(1, 0, 0.3f))
+    public static void Sunbathe(Site site) => site.Add(site.Random.Pick(Parasols)).Shade().Trim(Lounger.At(1, 0, 0.3f))
         .Trim(Towel(site.Random.Pick(Palette.Brights)).Turned(yaw: 9).At(-1, 0.02f, 0.5f));
 
     /// <summary>A beach towel lying along z, in broad stripes of a colour and white.</summary>
@@ -47,7 +47,7 @@ internal static class BeachThings
         });
         foreach (int side in (int[])[-1, 1])
         {
-            site.At(5.2f * side, 0.5f).Place(Furniture.CafeTable).Add(Furniture.Parasol(color));
+            site.At(5.2f * side, 0.5f).Place(Furniture.CafeTable).Add(Furniture.Parasol(color)).Shade();
         }
     }
 
