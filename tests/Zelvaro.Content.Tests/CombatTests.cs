@@ -2,10 +2,12 @@ using App;
 using App.PickUps;
 using App.Player;
 using App.SaveSystem;
+using App.Vehicles;
 using App.Weapons;
 using Zelvaro.Content.Characters;
 using Zelvaro.Content.Guns;
 using Zelvaro.Content.People.Looks;
+using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Physics;
 
@@ -138,5 +140,40 @@ public class CombatTests : WorldTest
 
         Assert.Equal(500 - damage, _hero.Require<Health>().GetCurrentHealthNumeric());
         Assert.Equal(damage > 0, _hero.Require<RagdollHelper>().Ragdolled);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 90)]
+    [InlineData(0.25f, 0)]
+    [InlineData(-0.25f, 0)]
+    [InlineData(0.3f, 45)]
+    [InlineData(-0.3f, 135)]
+    [InlineData(0.45f, 90)]
+    [InlineData(-0.15f, 20)]
+    public void Running_into_a_parked_board_never_knocks_the_hero_down(float across, float yaw)
+    {
+        StreetFleet.Gyroboard.Spawn(new Pose(new Vector3(across, 0, 4), yaw));
+        RunSeconds(0.5f);
+        World.Input.Feed.SetKey(Key.R, down: true);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            RunFrames();
+            Assert.False(_hero.Require<RagdollHelper>().Ragdolled, $"Down at {_hero.Transform.Position} after {frame} frames.");
+        }
+
+        Assert.True(_hero.Transform.Position.Z > 6);
+    }
+
+    [Fact]
+    public void A_board_rolling_into_a_standing_hero_knocks_him_down()
+    {
+        SceneObject board = StreetFleet.Gyroboard.Spawn(new Pose(new Vector3(0, 0, 3)));
+        RunSeconds(0.5f);
+        board.Require<VehicleComponents>().Body.Velocity = Vector3.Back * 40 / 3.6f;
+        RunSeconds(0.6f);
+
+        Assert.True(_hero.Require<RagdollHelper>().Ragdolled);
+        Assert.Equal(500 - 15, _hero.Require<Health>().GetCurrentHealthNumeric());
     }
 }

@@ -22,7 +22,8 @@ public static class MainCamera
         {
             target = hero,
             lineOfSightMask = InTheWay,
-            buildingsMask = LayerSet.Of(Layers.Climbable),
+            // An awning, a parasol or a board is as broad as a building's end: the camera does not go on past it out of the hero's sight.
+            buildingsMask = LayerSet.Of(Layers.Climbable, Layers.Canopy),
             targetOffset = new(0.62f, 1.62f, 0),
             cameraDistance = 3.5f,
             smoothTime = 0.04f,

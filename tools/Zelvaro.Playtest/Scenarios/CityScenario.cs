@@ -24,6 +24,8 @@ public abstract class CityScenario : Scenario
 
     /// <summary>What the player cannot see through: walls and fittings, vehicles and the helicopter.</summary>
     private static readonly LayerSet Solid = LayerSet.Of(Layers.Default, Layers.Climbable, Layers.Player);
+    private const float TorsoMetres = 0.12f;
+    private static readonly LayerSet SolidOrOverhang = Solid | LayerSet.Of(Layers.Canopy);
 
     private readonly List<Hit> _inTheWay = [];
 
@@ -150,9 +152,10 @@ public abstract class CityScenario : Scenario
 
     /// <summary>
     /// Why the player does not see the hero, or null if they do: the head in the view clear of its edges, the body whole, and
-    /// nothing solid between the camera and the chest.
+    /// nothing solid between the camera and the chest; with <paramref name="overhangs"/>, no sign, awning or parasol either, unless
+    /// the chest or the head is within the room that one takes up, as a climber's is passing it: no camera can help that.
     /// </summary>
-    public string? HeroHidden()
+    public string? HeroHidden(bool overhangs = false)
     {
         Animator body = Hero.Require<Animator>();
         Vector3 head = World.Graphics.MainCamera!.WorldToView(body.FindBone(Bone.Head)!.Position);
@@ -167,11 +170,18 @@ public abstract class CityScenario : Scenario
         }
 
         Vector3 chest = body.FindBone(Bone.Chest)!.Position;
-        World.Physics.CastRayThrough(new Ray(View.Position, chest - View.Position), View.Position.DistanceTo(chest), _inTheWay, Solid, triggers: false);
-        return _inTheWay.FirstOrDefault(hit => !hit.Object.Transform.IsWithin(Hero.Transform)) is { Collider: not null } blocking
-            ? $"{blocking.BodyObject.Name} stands between the camera and them"
+        float away = View.Position.DistanceTo(chest);
+        World.Physics.CastRayThrough(new Ray(View.Position, chest - View.Position), away, _inTheWay, overhangs ? SolidOrOverhang : Solid, triggers: false);
+        bool inAnOverhang = overhangs && ((Bone[])[Bone.Chest, Bone.Head]).Any(bone =>
+            World.Physics.AnyInSphere(body.FindBone(bone)!.Position, TorsoMetres, LayerSet.Of(Layers.Canopy), triggers: false));
+        return _inTheWay.FirstOrDefault(hit => !hit.Object.Transform.IsWithin(Hero.Transform) && !(inAnOverhang && hit.Object.Layer == Layers.Canopy))
+            is { Collider: not null } blocking
+            ? $"{blocking.BodyObject.Name} (layer {blocking.Object.Layer}) stands between the camera and them, at {blocking.Point}"
             : null;
     }
+
+    /// <summary>Why a sign, awning or parasol hides the hero from a camera that otherwise sees them, or null if none does.</summary>
+    public string? OverhangHidesHero() => HeroHidden() is null ? HeroHidden(overhangs: true) : null;
 
     /// <summary>
     /// How many pixels the crosshair, in the middle of the view, is off the hero's head, chest and hips, whichever is nearest; or

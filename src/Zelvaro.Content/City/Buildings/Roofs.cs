@@ -49,7 +49,7 @@ public static class Roofs
                 1 => spot.Trim(Cooler).Obstacle(2, 0.9f, 1.1f),
                 2 => spot.Add(Tank).Obstacle(2, 3, 2),
                 3 => spot.Trim(SolarPanels),
-                _ => spot.Trim(Terrace),
+                _ => spot.Trim(Terrace).Shade(),
             };
         }
 

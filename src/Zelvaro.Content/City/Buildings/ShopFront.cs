@@ -27,7 +27,7 @@ public static class ShopFront
         uint livery = front.Random.Pick(Liveries);
         bool pale = front.Random.Chance(0.35f);
         BuildPilasters(front, width);
-        front.Up(3.72f).Trim(Signs.Board(name, pale ? Palette.Cream : livery, pale ? livery : Palette.Cream, MathF.Min(width - 2, 2 + 0.6f * name.Length), 0.85f));
+        front.Up(3.72f).Sign(name, pale ? Palette.Cream : livery, pale ? livery : Palette.Cream, MathF.Min(width - 2, 2 + 0.6f * name.Length), 0.85f);
         int bays = Walls.BaysIn(width);
         float bay = width / bays;
         bool whole = front.Random.Chance(0.6f);

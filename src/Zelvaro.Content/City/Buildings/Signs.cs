@@ -19,6 +19,21 @@ public static class Signs
         Shapes.Block(Palette.Iron, 0.2f, 1, 0.2f).Row(3, new(width * 0.4f, 0, 0)),
     };
 
+    /// <summary>How far a board and its letters stand out from the wall.</summary>
+    public const float BoardDepth = 0.32f;
+
+    /// <summary>
+    /// Hangs a board at a site, with the room that it takes up solid to the camera, so that a camera behind a climber does not end
+    /// up inside it or tucked beneath it. Boards that must be read from across the town go with the building's shell.
+    /// </summary>
+    public static Site Sign(this Site site, string text, uint board, uint letters, float width, float height, bool farSeen = false)
+    {
+        Model model = Board(text, board, letters, width, height);
+        float x = width / 2;
+        Vector2[] plan = [new(x, BoardDepth), new(-x, BoardDepth), new(-x, 0), new(x, 0)];
+        return (farSeen ? site.Add(model) : site.Trim(model)).Canopy(plan, [.. plan.AtY(-height / 2), .. plan.AtY(height / 2)]);
+    }
+
     private const float AwningReach = 1.6f, AwningDrop = 0.55f, AwningValance = 0.22f;
 
     /// <summary>At the wall an awning is a mere edge; the room that it takes up is given this much depth there.</summary>

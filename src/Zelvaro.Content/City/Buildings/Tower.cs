@@ -34,8 +34,8 @@ public static class Tower
             wall.Clad(Walls.Strip(side == 1 ? FacadeStyle.Shop : FacadeStyle.Lobby, Palette.Stone, PodiumSize, Walls.GroundFloor));
             if (side == 0)
             {
-                wall.Up(3.4f).Trim(Shapes.Block(Palette.Iron, 9, 0.25f, 2.2f).At(0, 0, 1.1f));
-                wall.At(0, 1.9f).Up(4.05f).Trim(Signs.Board(site.Random.Pick(Firms), Palette.Iron, Palette.Cream, 6.5f, 0.85f));
+                wall.Up(3.4f).Trim(Shapes.Block(Palette.Iron, 9, 0.25f, 2.2f).At(0, 0, 1.1f)).At(0, 1.1f).Overhang(9, 0.25f, 2.2f);
+                wall.At(0, 1.9f).Up(4.05f).Sign(site.Random.Pick(Firms), Palette.Iron, Palette.Cream, 6.5f, 0.85f);
                 wall.At(6.7f, 0.7f).Place(Furniture.Planters[1]).At(-13.4f, 0).Place(Furniture.Planters[1]);
             }
             else if (side == 1)

@@ -16,7 +16,7 @@ public static class Warehouse
         Site site = front.At(0, -depth / 2);
         int doors = (int)(width / 9);
         front.Trim(RollerDoor(Palette.Steel, 5, 4).Row(doors, new(width / doors, 0, 0)));
-        front.Up(8.9f).Add(Signs.Board(name, Palette.Cream, Palette.Iron, width * 0.6f, 1.7f));
+        front.Up(8.9f).Sign(name, Palette.Cream, Palette.Iron, width * 0.6f, 1.7f, farSeen: true);
         site.Storeys(plan, FacadeStyle.Corrugated, Palette.Stone, height: 1.2f).Storeys(plan, FacadeStyle.Corrugated, color)
             .Storeys(plan, FacadeStyle.Workshop, color).Storeys(plan, FacadeStyle.Corrugated, color, height: 2.4f);
         return site.Wall(width, 10.2f, depth).Up(10.2f).HippedRoof(width, depth, Palette.Mist, chimney: false);

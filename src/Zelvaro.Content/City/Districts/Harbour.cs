@@ -161,7 +161,7 @@ internal static class Harbour
 
             _ = i == 1 ? jetty.At(0, 16).Mark(PlaceKind.Bitcoin) : jetty;
             new Townhouse(13, 12, 1 + i % 2, Palette.Plasters[i + 3]).Build(origin.At(266, 70 + 13 * i, 90));
-            origin.At(273, 70 + 13 * i).Place(Furniture.CafeTable).Add(Furniture.Parasol(Palette.Brights[i])).At(3, 6).Plant(Plants.Palm);
+            origin.At(273, 70 + 13 * i).Place(Furniture.CafeTable).Add(Furniture.Parasol(Palette.Brights[i])).Shade().At(3, 6).Plant(Plants.Palm);
         }
     }
 }

@@ -17,7 +17,7 @@ internal static class Bank
             .Storeys(plan, FacadeStyle.Arches, Palette.Cream, 2).Add(Shapes.Block(Palette.Chalk, Width + 0.4f, 1.75f, Depth + 0.9f)).Up(1.8f)
             .FlatRoof(plan, Palette.Chalk, 0.8f).Cupola(4, Palette.Cream, Palette.Ochre);
         front.Add(Shapes.Lathe(Palette.Chalk, 8, (0.6f, 0), (0.6f, 0.5f), (0.42f, 0.7f), (0.36f, Columns - 0.6f), (0.6f, Columns)).Row(5, new(Width / 6, 0, 0)));
-        front.At(0, 0.45f).Up(Columns + 0.8f).Add(Signs.Board("BANK", Palette.Navy, Palette.Yellow, 7, 1.4f));
+        front.At(0, 0.45f).Up(Columns + 0.8f).Sign("BANK", Palette.Navy, Palette.Yellow, 7, 1.4f, farSeen: true);
 
         Site machine = front.At(Width / 2 - 1.7f, 0.35f).Obstacle(1.7f, 2.3f, 0.7f).Trim(Machine());
         machine.Up(2.7f).Add(Signs.Board("$ ATM", Palette.Accent, Palette.Iron, 2.4f, 0.8f).At(0, 0, 0.2f));

@@ -31,7 +31,7 @@ internal static class BeachThings
                 Site spot = middle.At(Across * (column - (columns - 1) / 2f), Down * (row - (rows - 1) / 2f));
                 if (spot.IsFree(3))
                 {
-                    spot.Reserve(3, 3).Add(Shades[colour % Shades.Length]);
+                    spot.Reserve(3, 3).Add(Shades[colour % Shades.Length]).Shade(1.5f);
                 }
             }
         }
@@ -61,7 +61,7 @@ internal static class BeachThings
     }).Add(Towel(color).Turned(yaw: 90).At(0, 0.02f, 1.1f));
 
     /// <summary>A parasol with a lounger and a towel. The towel, bright and flat, is seen from the air.</summary>
-    public static void Sunbathe(Site site) => site.Add(site.Random.Pick(Parasols)).Trim(Lounger.At(1, 0, 0.3f))
+    public static void Sunbathe(Site site) => site.Add(site.Random.Pick(Parasols)).Shade().Trim(Lounger.At(1, 0, 0.3f))
         .Add(Towel(site.Random.Pick(Palette.Brights)).Turned(yaw: 9).At(-1, 0.02f, 0.5f));
 
     /// <summary>A beach towel lying along z, in broad stripes of a colour and white.</summary>
@@ -94,7 +94,7 @@ internal static class BeachThings
         });
         foreach (int side in (int[])[-1, 1])
         {
-            site.At(5.2f * side, 0.5f).Place(Furniture.CafeTable).Add(Furniture.Parasol(color));
+            site.At(5.2f * side, 0.5f).Place(Furniture.CafeTable).Add(Furniture.Parasol(color)).Shade();
         }
     }
 

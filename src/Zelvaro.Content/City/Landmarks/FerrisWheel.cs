@@ -26,7 +26,7 @@ internal static class FerrisWheel
         });
         site.Mass(Palette.Cream, 18, 0.8f, 9);
         Site booth = site.At(14, 5).Mass(Palette.Red, 2.6f, 2.8f, 2.6f).Add(Furniture.Canopy(Palette.Red, 2.3f, 1.1f, 12).At(0, 3, 0)).At(0, 1.3f);
-        booth.Trim(Shapes.Panel(Paint.Glossy(0x2F4A63), 1.8f, 0.9f).At(0, 1.5f, 0.02f)).Up(2.3f).Trim(Signs.Board("TICKETS", Palette.Cream, Palette.Red, 2.4f, 0.5f));
+        booth.Trim(Shapes.Panel(Paint.Glossy(0x2F4A63), 1.8f, 0.9f).At(0, 1.5f, 0.02f)).Up(2.3f).Sign("TICKETS", Palette.Cream, Palette.Red, 2.4f, 0.5f);
     }
 
     private static Vector3 Rim(int cabin) => new Vector3(Scalar.Sin(360f * cabin / Cabins), Scalar.Cos(360f * cabin / Cabins), 0) * Radius;

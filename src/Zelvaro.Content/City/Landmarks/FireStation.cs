@@ -21,7 +21,7 @@ internal static class FireStation
             .Storeys(plan, FacadeStyle.Arches, Palette.Brick).HippedRoof(HallWidth, Depth, Palette.Slate);
         front.Add(Warehouse.RollerDoor(Palette.Red, 6, 4.3f).Row(3, new(8.4f, 0, 0)));
         front.Trim(Shapes.Panel(Paint.Glossy(0x7FA9C4), 1.1f, 0.8f).Row(4, new(1.35f, 0, 0)).Row(3, new(8.4f, 0, 0)).At(0, 2.7f, 0.14f));
-        front.Up(5.45f).Add(Signs.Board("FIRE STATION", Palette.Cream, Palette.Red, 15, 1.35f));
+        front.Up(5.45f).Sign("FIRE STATION", Palette.Cream, Palette.Red, 15, 1.35f, farSeen: true);
         front.At(0, 5).Mark(PlaceKind.FireStation).Trim(RoadMarkings.Line(0.18f, 9, Palette.Yellow).Row(4, new(8.2f, 0, 0)));
         front.At(-Width / 2, 2 - TowerSize / 2).Wall(TowerSize, 6 * Walls.Storey, TowerSize).Storeys(tower, FacadeStyle.Doorways, Palette.Brick)
             .Storeys(tower, FacadeStyle.Sashes, Palette.Brick, 4).Ledge(tower, Palette.Cream).Storeys(tower, FacadeStyle.Arches, Palette.Cream)

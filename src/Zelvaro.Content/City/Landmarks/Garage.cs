@@ -37,7 +37,7 @@ public static class Garage
         middle.Path(Terrain.Concrete, RoomWidth, Depth).Trim(RoadMarkings.Line(0.15f, 9, Palette.Accent).At(2.2f, 0, 0).AndMirrored());
         middle.Up(DoorHeight).Wall(Plot, Loft, Depth).Storeys(plan, FacadeStyle.Corrugated, Palette.Slate, height: 2)
             .Storeys(plan, FacadeStyle.Workshop, Palette.Cream, height: Loft - 2).FlatRoof(plan, Palette.Accent, 0.25f);
-        front.Up(DoorHeight + 1.05f).Add(Signs.Board("GARAGE", Palette.Accent, Palette.Iron, 8, 1.6f));
+        front.Up(DoorHeight + 1.05f).Sign("GARAGE", Palette.Accent, Palette.Iron, 8, 1.6f, farSeen: true);
         front.Trim(Model.Repeat(8, i => Shapes.Block(i % 2 == 0 ? Palette.Accent : Palette.Iron, 0.4f, DoorHeight / 8, 0.12f).At(0, i * DoorHeight / 8, 0))
             .At(DoorWidth / 2 + 0.2f, 0, 0).AndMirrored());
         float flank = (Plot - RoomWidth) / 2;

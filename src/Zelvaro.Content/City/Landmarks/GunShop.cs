@@ -28,7 +28,7 @@ public static class GunShop
         Room.Build(front, new(Width, RoomHeight, Depth), RoomWidth, DoorWidth, Olive, 0xDCC49A);
         Site middle = front.At(0, -Depth / 2).Path(Terrain.Boards with { Area = NavAreas.Leisure }, RoomWidth, Depth);
         new Townhouse(Width, Depth, 2, Palette.Brick).BuildUpstairs(middle.Up(RoomHeight).Wall(Width, 2 * Walls.Storey, Depth));
-        front.Up(3.85f).Add(Signs.Board("GUN SHOP", Palette.Iron, Palette.Accent, Width - 0.6f, 1.35f));
+        front.Up(3.85f).Sign("GUN SHOP", Palette.Iron, Palette.Accent, Width - 0.6f, 1.35f, farSeen: true);
         front.Trim(new Model { Window().At(4.9f, 1.85f, 0), Shapes.Block(Palette.Accent, 0.25f, 3.2f, 0.2f).At(DoorWidth / 2 + 0.1f, 0, 0) }.AndMirrored());
         front.At(Width / 2 - 0.6f, 1.3f, 90).Up(6.2f).Add(Target(1.1f).At(0, 0, 0.03f).AndTurned(180));
 

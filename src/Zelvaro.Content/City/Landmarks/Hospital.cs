@@ -21,7 +21,7 @@ internal static class Hospital
             .Storeys(plan, FacadeStyle.Ribbon, Palette.Chalk, 5).FlatRoof(plan, Palette.Teal).Clutter(Width, Depth, Palette.Chalk);
         roof.At(0, Depth / 2 - 2).Add(Signs.Hoarding("HOSPITAL", Palette.Chalk, Palette.Red, 20, 3.4f));
         front.At(0, 0.1f).Up(Walls.GroundFloor).Add(Shapes.Block(Palette.Chalk, 7, 5 * Walls.Storey, 0.2f)).Up(10).Add(Cross(5.4f).At(0, 0, 0.2f));
-        front.At(0, 2).Up(3.7f).Add(Shapes.Block(Palette.Chalk, 14, 0.9f, 4)).At(0, 2).Up(0.45f).Add(Signs.Board("EMERGENCY", Palette.Red, Palette.Chalk, 14, 1.1f));
+        front.At(0, 2).Up(3.7f).Add(Shapes.Block(Palette.Chalk, 14, 0.9f, 4)).At(0, 2).Up(0.45f).Sign("EMERGENCY", Palette.Red, Palette.Chalk, 14, 1.1f, farSeen: true);
 
         plot.Driveway(22, Forecourt - 3);
         front.At(0, 2.2f).Mark(PlaceKind.HospitalSpawn);

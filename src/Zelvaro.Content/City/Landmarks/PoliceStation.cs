@@ -23,7 +23,7 @@ internal static class PoliceStation
 
         Site porch = front.At(0, 0.75f).Mass(Palette.Navy, 10, 16.5f, 1.5f).At(0, 0.76f);
         porch.Clad(Walls.Strip(FacadeStyle.Lobby, Palette.Chalk, 6.6f, Walls.GroundFloor));
-        porch.Up(5.4f).Add(Signs.Board("POLICE", Palette.Chalk, Palette.Navy, 9.4f, 2));
+        porch.Up(5.4f).Sign("POLICE", Palette.Chalk, Palette.Navy, 9.4f, 2, farSeen: true);
         porch.Up(11.3f).Add(Shapes.Extrude(Palette.Chalk, Outlines.Symmetric((0, 3.2f), (2.7f, 2.5f), (2.6f, -0.6f), (1.6f, -2.3f), (0, -3.3f)), 0.3f))
             .Add(Shapes.Extrude(Paint.Glowing(Palette.Yellow, 0.3f), Outlines.Star(5, 2.2f, 0.95f), 0.6f, 0.08f));
         porch.Up(7.2f).Trim(Model.Repeat(20, i => Shapes.Panel(Palette.Chalk, 1, 0.5f).At(i / 2 - 4.5f, i / 2 % 2 * 0.5f + i % 2 * 8, 0.02f)).At(0, -0.2f, 0));

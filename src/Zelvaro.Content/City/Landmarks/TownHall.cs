@@ -24,7 +24,7 @@ internal static class TownHall
         Site roof = clock.Up(ClockStage).FlatRoof(tower, Palette.Chalk, 0.7f);
         roof.Cupola(2.6f, Palette.Cream).Up(3.6f).Add(Signs.Flag(Palette.Lagoon, 3.5f));
         roof.At(3.1f, 3.1f).Mark(PlaceKind.Bitcoin);
-        front.At(0, 1.5f).Up(4.4f).Trim(Signs.Board("TOWN HALL", Palette.Navy, Palette.Cream, 6.2f, 0.9f));
+        front.At(0, 1.5f).Up(4.4f).Sign("TOWN HALL", Palette.Navy, Palette.Cream, 6.2f, 0.9f);
         foreach (float x in (float[])[-16.6f, -10, 10, 16.6f])
         {
             front.At(x, 0.2f).Up(7.6f).Trim(Shapes.Extrude(x * x > 100 ? Palette.Lagoon : Palette.Yellow, Outlines.Symmetric((0.5f, 2), (0.5f, -2), (0, -2.6f)), 0.04f));

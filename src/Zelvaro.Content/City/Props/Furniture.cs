@@ -67,11 +67,13 @@ public sealed record Furniture(Model Model, Vector3 Size)
         }.Turned(yaw: 90),
         new(0.12f, 2.5f, 0.12f));
 
+    public const float ParasolRadius = 1.5f, ParasolHeight = 2.1f, ParasolRise = 0.55f;
+
     /// <summary>A striped sunshade on a pole.</summary>
-    public static Model Parasol(uint color, float radius = 1.5f) => new()
+    public static Model Parasol(uint color, float radius = ParasolRadius) => new()
     {
         Shapes.Cylinder(Palette.Chalk, 0.035f, 2.6f, 4),
-        Canopy(color, radius, 0.55f, 8).At(0, 2.1f, 0),
+        Canopy(color, radius, ParasolRise, 8).At(0, ParasolHeight, 0),
     };
 
     /// <summary>A striped cone with a short skirt, seen from both sides.</summary>

@@ -28,7 +28,7 @@ internal abstract class PairLedger
 
             if (LastsUnseen(pair))
             {
-                _now[key] = pair with { Impulse = default, RelativeVelocity = default };
+                _now[key] = pair with { Impulse = default, RelativeVelocity = default, OtherVelocity = default };
             }
             else
             {

@@ -73,8 +73,8 @@ internal sealed class ContactWatch : PairLedger
             (first, second) = (second, first);
         }
 
-        Vector3 closing = (second.Body?.Solver.Velocity ?? default) - (first.Body?.Solver.Velocity ?? default);
-        Note(new Contact(first, second, (Vector3)arbiter.Body1.Position + offset / points, -normal.Unit, closing, -impulse));
+        Vector3 coming = second.Body?.Solver.Velocity ?? default, closing = coming - (first.Body?.Solver.Velocity ?? default);
+        Note(new Contact(first, second, (Vector3)arbiter.Body1.Position + offset / points, -normal.Unit, closing, -impulse, coming));
 
         void Add(uint inUse, in ContactData.Contact point)
         {

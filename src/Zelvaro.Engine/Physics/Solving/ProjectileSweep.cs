@@ -58,14 +58,14 @@ internal sealed class ProjectileSweep(PhysicsWorld physics, TriggerWatch trigger
     {
         RigidBody? struck = hit.Body is { IsDynamic: true } ? hit.Body : null;
         Surface surface = own.Surface.Against(hit.Collider.Surface);
-        Vector3 relative = body.Velocity - (struck?.VelocityAt(hit.Point) ?? default);
+        Vector3 struckVelocity = struck?.VelocityAt(hit.Point) ?? default, relative = body.Velocity - struckVelocity;
         float mass = 1 / (1 / body.Mass + (struck is null ? 0 : 1 / struck.Mass));
         float push = MathF.Max(-Vector3.Dot(relative, hit.Normal), 0) * (1 + surface.Bounce) * mass;
 
         // Friction can take no more than what sets a ball rolling.
         Vector3 rub = (relative.Across(hit.Normal) * (-mass / 3)).LimitedTo(push * surface.Friction);
         Vector3 impulse = hit.Normal * push + rub;
-        contacts.Note(new Contact(own, hit.Collider, hit.Point, hit.Normal, -relative, hit.Normal * push));
+        contacts.Note(new Contact(own, hit.Collider, hit.Point, hit.Normal, -relative, hit.Normal * push, struckVelocity));
         if (struck is not null)
         {
             _blows.Add((struck, -impulse, hit.Point - struck.WorldMassCenter));

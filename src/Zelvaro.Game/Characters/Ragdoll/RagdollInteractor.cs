@@ -33,12 +33,12 @@ public sealed class RagdollInteractor : Component, IResetable, IContactBegin, IC
     public void WhileInContact(Contact contact)
     {
         SceneObject other = contact.OtherObject;
-        if (other.Tag is not (Tags.Vehicle or Tags.Bicycle or Tags.Gyroboard) || contact.OtherBody is not { } vehicle)
+        if (other.Tag is not (Tags.Vehicle or Tags.Bicycle or Tags.Gyroboard) || contact.OtherBody is null)
         {
             return;
         }
 
-        float kmh = vehicle.Speed * 3.6f;
+        float kmh = StrikingSpeed(contact) * 3.6f;
         if (kmh > HarmlessKmh && !ragdollHelper.Ragdolled && !ragdollHelper.StandingUp)
         {
             ragdollHelper.Ragdolled = true;
@@ -47,6 +47,13 @@ public sealed class RagdollInteractor : Component, IResetable, IContactBegin, IC
             TryCry();
         }
     }
+
+    /// <summary>
+    /// How fast the vehicle comes at this person: its own speed towards them, and no more than the two close on each other.
+    /// A board that a runner kicks on goes away from him, and a parked car that he runs into does not move, so neither knocks him down.
+    /// </summary>
+    public static float StrikingSpeed(Contact contact) =>
+        Math.Max(0, Math.Min(Vector3.Dot(contact.OtherVelocity, contact.Normal), Vector3.Dot(contact.RelativeVelocity, contact.Normal)));
 
     protected override void OnCreate()
     {

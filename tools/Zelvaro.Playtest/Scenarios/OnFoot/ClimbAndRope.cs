@@ -1,5 +1,6 @@
 using App;
 using App.Player;
+using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Input;
 
@@ -12,6 +13,7 @@ public sealed class ClimbAndRope : CityScenario
         OpenCity();
         Climb("house", lowest: 3, highest: 8);
         Climb("block of flats", lowest: 10, highest: 22);
+        ClimbPastABoard();
         RopeToATower();
         ClimbBesideACar();
     }
@@ -49,6 +51,32 @@ public sealed class ClimbAndRope : CityScenario
         Pass(2);
         Step("on the roof");
         Check(HeroStands && HeroPosition.Y > top - 0.1f, $"the hero stays standing on the roof, and is not at {HeroPosition}");
+    }
+
+    /// <summary>A board on the wall stands out from it: the camera behind the climber keeps in front of it, not inside or under it.</summary>
+    private void ClimbPastABoard()
+    {
+        (Pose facing, float height) = Walls.PickSign(World, distance: 2.5f);
+        float middle = Block.Level + height;
+        PlaceHero(facing);
+        Hold(Key.W);
+        Until(() => Mode == CharacterMode.Climb, 3, "the hero takes hold of the wall beneath a board");
+        (int hidden, string? why) = (0, null);
+        Until(() => HeroPosition.Y > middle - 1.3f, 6, "the hero climbs up to the board", Watch);
+        Step("climbing past a board");
+        Until(() => HeroPosition.Y > middle + 0.6f || Mode != CharacterMode.Climb, 6, "the hero climbs past the board", Watch);
+        Release(Key.W);
+        CheckBetween($"frames in which the board or another overhang hid the hero climbing past it (last: {why})", hidden, 0, 0);
+        Tap(Key.Space);
+        Until(() => HeroStands, 5, "a jump lets go of the wall");
+
+        void Watch()
+        {
+            if (OverhangHidesHero() is { } hiding)
+            {
+                (hidden, why) = (hidden + 1, hiding);
+            }
+        }
     }
 
     private void RopeToATower()

@@ -36,6 +36,7 @@ public sealed class OnFoot : CityScenario
         CrossKerbs(Key.R);
         LookUp();
         BackUpToAWall();
+        LookRoundByAParasol();
         TrafficPassesBehind();
         TrafficPassesThroughTheLens();
     }
@@ -162,6 +163,33 @@ public sealed class OnFoot : CityScenario
         Step("a van went through the camera");
         Check(through > 0, "the van goes through the camera");
         CheckBetween("frames in which the camera was inside the van and it was not seen through", opaque, 0, 0);
+    }
+
+    /// <summary>
+    /// Beside a café parasol the view, looking down on the hero from above the cloth, turns all the way round them: the camera stops
+    /// short of the cloth or comes beneath it, and the cloth never comes between it and them.
+    /// </summary>
+    private void LookRoundByAParasol()
+    {
+        Vector3 pole = Walls.PickParasol(World);
+        PlaceHero(new Pose(pole + new Vector3(0, 0, 1.2f)));
+        (int hidden, string? why) = (0, null);
+        Vector2 turn = new Vector2(2400, 0) * Clock.FrameSeconds / 4;
+        MoveMouse(new Vector2(0, -230), seconds: 0.3f);
+        Pass(0.5f, Watch);
+        Pass(2, () => { MoveMouse(turn); Watch(); });
+        Step("the view round past a parasol");
+        Pass(2, () => { MoveMouse(turn); Watch(); });
+        Pass(0.3f, Watch);
+        CheckBetween($"frames in which a parasol or other overhang came between the camera and the hero (last: {why})", hidden, 0, 0);
+
+        void Watch()
+        {
+            if (OverhangHidesHero() is { } hiding)
+            {
+                (hidden, why) = (hidden + 1, hiding);
+            }
+        }
     }
 
     /// <summary>

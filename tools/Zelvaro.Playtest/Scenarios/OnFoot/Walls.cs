@@ -1,4 +1,5 @@
 using App;
+using Zelvaro.Content.City.Buildings;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Engine.Physics;
 
@@ -23,6 +24,47 @@ internal static class Walls
         Scenario.Check(choices.Count > 0, $"the city has an open wall of {lowest} to {highest} m");
         return world.Random.Pick(choices);
     }
+
+    /// <summary>
+    /// A pose on open ground that faces a board with a climbable wall at it or a little way behind it, as over a porch, and nothing
+    /// lower down in the way; and the height of the board's middle.
+    /// </summary>
+    public static (Pose Facing, float Height) PickSign(World world, float distance)
+    {
+        List<(Pose, float)> choices =
+        [
+            .. from solid in CityLayout.Island.Solids
+               where solid is { Layer: Layers.Canopy, Hull: { Length: 8 } hull } && MathF.Abs(Depth(hull) - Signs.BoardDepth) < 0.01f
+               let height = solid.Pose.Position.Y - Block.Level
+               where height is > 3 and < 6
+               let facing = solid.Pose * new Pose(new Vector3(0, -height, distance), 180)
+               where IsClear(world.Physics, facing, distance, 2.4f, height - 1.2f) && HasWall(world.Physics, facing, distance)
+               where world.Navigation.Nearest(facing.Position, 0.3f) is not null
+               select (facing, height),
+        ];
+        Scenario.Check(choices.Count > 0, "the city has a board on an open wall");
+        return world.Random.Pick(choices);
+
+        static float Depth(Vector3[] hull) => hull.Max(point => point.Z) - hull.Min(point => point.Z);
+    }
+
+    /// <summary>A parasol with open ground round it.</summary>
+    public static Vector3 PickParasol(World world)
+    {
+        List<Vector3> choices =
+        [
+            .. from solid in CityLayout.Island.Solids
+               where solid is { Layer: Layers.Canopy, Hull.Length: 9 }
+               let foot = solid.Pose.Position with { Y = Block.Level }
+               where world.Navigation.Nearest(foot + new Vector3(0, 0, 1.2f), 0.3f) is not null
+               select foot,
+        ];
+        Scenario.Check(choices.Count > 0, "the city has parasols");
+        return world.Random.Pick(choices);
+    }
+
+    private static bool HasWall(PhysicsWorld physics, Pose facing, float distance) =>
+        physics.CastRay(new Ray(facing * new Vector3(0, 1.5f, 0), facing.Forward), distance + 2.5f, out Hit hit, LayerSet.Of(Layers.Climbable)) && hit.Distance > distance - 0.5f;
 
     /// <param name="stations">Where along a wall to stand, as shares of its width from its middle.</param>
     private static List<(Pose, float)> Choices(World world, float lowest, float highest, float distance, float openWidth, float[] stations) =>

@@ -40,6 +40,12 @@ public sealed partial class PlayerCamera
     private const float BetterRoomShare = 0.2f;
     private const float SwingDegreesPerSecond = 300;
 
+    /// <summary>
+    /// Coming round, the camera wants room at this height above the hero's feet as well as at the pivot's: what it looks over lower
+    /// down, such as the roof of the car that the hero has just left, would fill the bottom of the view.
+    /// </summary>
+    private const float LowRoomMetres = 0.9f;
+
     /// <summary>How short of room the camera is, and which shoulder it goes over: 1 right, -1 left, and the eased side.</summary>
     private float _cramped, _crampedVelocity;
     private int _side = 1;
@@ -57,10 +63,11 @@ public sealed partial class PlayerCamera
     /// </summary>
     private float Cramped(Vector3 axis, Quaternion wanted, float closer)
     {
-        float room = _sight.ClearShare(axis, Boom(wanted, _shoulder * (targetOffset.X + closer * ShoulderPerMetreCloser), distance), ClearanceMetres);
-        if (Clock.Now < _lookRoundUntil && _swing == 0 && room < RoomyShare)
+        Vector3 boom = Boom(wanted, _shoulder * (targetOffset.X + closer * ShoulderPerMetreCloser), distance);
+        float room = _sight.ClearShare(axis, boom, ClearanceMetres);
+        if (Clock.Now < _lookRoundUntil && _swing == 0 && RoomHighAndLow(axis, boom) is var both && both < RoomyShare)
         {
-            _swing = RoomiestTurn(axis, room);
+            _swing = RoomiestTurn(axis, both);
         }
 
         _cramped = Scalar.Spring(_cramped, Scalar.Unmix(RoomyShare, CrampedShare, room), ref _crampedVelocity, CrampSeconds, Clock.Delta);
@@ -82,6 +89,13 @@ public sealed partial class PlayerCamera
         }
 
         _shoulder = Scalar.Spring(_shoulder, _side, ref _shoulderVelocity, ShoulderSwapSeconds, Clock.Delta);
+    }
+
+    /// <summary>The share of a way back that is clear both from the pivot and from low down on the hero.</summary>
+    private float RoomHighAndLow(Vector3 axis, Vector3 boom)
+    {
+        Vector3 low = axis + Vector3.Down * MathF.Max(targetPos.Y - LowRoomMetres, 0);
+        return MathF.Min(_sight.ClearShare(axis, boom, ClearanceMetres), _sight.ClearShare(low, boom, ClearanceMetres));
     }
 
     /// <summary>The way from the pivot to the camera: out to the side and back.</summary>
@@ -110,7 +124,7 @@ public sealed partial class PlayerCamera
         {
             for (int side = -1; side <= 1; side += 2)
             {
-                float share = _sight.ClearShare(axis, Boom(Quaternion.FromAngles(y, x + side * turn, 0), targetOffset.X, cameraDistance), ClearanceMetres);
+                float share = RoomHighAndLow(axis, Boom(Quaternion.FromAngles(y, x + side * turn, 0), targetOffset.X, cameraDistance));
                 if (share >= RoomyShare)
                 {
                     return side * turn;
