@@ -23,12 +23,18 @@ public sealed partial class AIVehicle
     /// <summary>Seconds of backing up from something that held the vehicle where the rays do not see it.</summary>
     private const float BackOffSeconds = 2;
     private const float PlayerBrakeMetres = 5;
+
+    /// <summary>Seconds that a car outside a junction waits for a player in its way before it honks and backs off.</summary>
+    private const float PlayerWaitSeconds = 3;
+
+    /// <summary>The space in front of the bumper where a person is looked for, which begins this far behind the probe.</summary>
+    private const float ProbeLeadMetres = 0.3f, BumperDepthMetres = 1, BumperWidthMetres = 2.2f;
+
+    private static readonly LayerSet People = LayerSet.Of(Layers.Enemy);
     private const float SlowDownAboveSpeed = 10;
     private const float SteerLimitDegrees = 65;
     private const float TurnSlowDownDegrees = 20;
 
-    /// <summary>A car keeps this gap to the one ahead in a queue.</summary>
-    private const float QueueGapMetres = 6;
     private const float TurningThrottleShare = 0.5f;
     private const float MinLaneOffset = 3, MaxLaneOffset = 20;
 
@@ -120,6 +126,14 @@ public sealed partial class AIVehicle
     /// <summary>Seconds left to back off from something that held the vehicle unseen.</summary>
     private float _backOffSeconds;
 
+    /// <summary>Seconds that the player has stood near the car, holding it up.</summary>
+    private float _playerHeldSeconds;
+
+    private readonly List<Collider> _atTheBumper = [];
+
+    /// <summary>The side of the car on which the player stands near it, 1 to the right, -1 to the left, 0 when not near.</summary>
+    private float _playerSide;
+
     /// <summary>The push of something straight ahead, which turns to the other side after each time the car had to back up.</summary>
     private float _straightAheadPush = StraightAheadPush;
 
@@ -134,7 +148,7 @@ public sealed partial class AIVehicle
     /// <summary>One route step: reach the next connector, heed its signal, and go on along the road or out of the junction.</summary>
     public void AIControl()
     {
-        trafficStop = false;
+        (trafficStop, _heldAt) = (false, null);
         breakReservations[1] = slowDownReservations[1] = false;
         if (nextNodeConnector.IfAlive() is { } next && next != currentNodeConnector && RayOrigin.DistanceTo(next.Transform.Position) < nextNodeDistance)
         {
@@ -247,11 +261,19 @@ public sealed partial class AIVehicle
         {
             currentFwdSpeed = MathF.Min(currentFwdSpeed, TurningThrottleShare * forwardSpeed);
         }
+
+        if (_closingUp)
+        {
+            currentFwdSpeed = MathF.Min(currentFwdSpeed, PullUpThrottleShare * forwardSpeed);
+        }
+
+        PullUpToSignal();
         AIAccel = !AIBrake && !RearGear ? currentFwdSpeed / 50
             : stopTimer < BrakeBeforeReverseSeconds ? 0
             : currentFwdSpeed / -100;
         raycastSteer = Scalar.Mix(raycastSteer, (RightHitDistance + LeftHitDistance) * 50, Scalar.Ease(delta * 5));
-        float wantedSteer = stopTimer != 0 ? targetAngle / -40 : targetAngle / 60;
+        // Backing up, it swings its nose towards its way on, but away from a player beside it, whom it would pin otherwise.
+        float wantedSteer = stopTimer == 0 ? targetAngle / 60 : _playerSide != 0 ? _playerSide : targetAngle / -40;
         AISteer = Scalar.Mix(AISteer, wantedSteer, SteerWeight(delta));
         if (aiControlTimer.Done())
         {
@@ -321,10 +343,9 @@ public sealed partial class AIVehicle
         if (nodeComponenet is { } node && node.nodeState is { } state && myStatus is not null && state != myStatus
             && node.trafficMode != TrafficMode.Go && CanStopShortOf(node))
         {
-            trafficStop = true;
-            AIBrake = true;
+            (trafficStop, _heldAt) = (true, node.Transform.Position);
             breakReservations[1] = false;
-            slowDownReservations[1] = true;
+            PullUpToSignal();
         }
 
         switch (wayMove)
@@ -384,7 +405,7 @@ public sealed partial class AIVehicle
 
     private void Probe()
     {
-        breakReservations[0] = slowDownReservations[0] = hitting = _stillInTheWay = false;
+        breakReservations[0] = slowDownReservations[0] = hitting = _stillInTheWay = _closingUp = false;
         RightHitDistance = LeftHitDistance = 0;
         Transform frame = raycastPoint ?? Transform;
         for (int k = 0; k < Rays.Length; k++)
@@ -404,17 +425,40 @@ public sealed partial class AIVehicle
             hitting = _stillInTheWay = true;
         }
 
-        if (hrac.IfAlive() is { } playerObject && RayOrigin.DistanceTo(playerObject.Transform.Position) < PlayerBrakeMetres)
+        // Someone pressed against the bumper stands where the rays start, and so is not seen by them: the car stops for them, and
+        // if they do not step clear, honks and backs off, so that neither waits for the other for good.
+        if (SomeoneAtTheBumper())
+        {
+            AIBrake = breakReservations[0] = hitting = true;
+            MeetObstacle(1, 3, still: false);
+        }
+
+        Vector3? playerAt = hrac.IfAlive()?.Transform.Position;
+        bool playerNear = playerAt is { } at && RayOrigin.DistanceTo(at) < PlayerBrakeMetres;
+        _playerHeldSeconds = playerNear ? _playerHeldSeconds + ProbeSeconds : 0;
+        _playerSide = playerNear ? MathF.Sign(Transform.DirectionToLocal(playerAt!.Value - Transform.Position).X) : 0;
+        if (playerNear)
         {
             AIBrake = breakReservations[0] = true;
 
-            // In a junction it does not wait for the player for good, but honks and backs off as from anything else in its way.
-            if (InKeepClear)
+            // It does not wait for the player for good, but honks and backs off as from anything else in its way: at once in a
+            // junction, which the traffic needs, and elsewhere once the player has stood there a while.
+            if (InKeepClear || _playerHeldSeconds >= PlayerWaitSeconds)
             {
                 hitting = true;
                 MeetObstacle(2, 5, still: false);
             }
         }
+    }
+
+    /// <summary>Whether a person stands in the space just in front of the bumper, across the width of the car.</summary>
+    private bool SomeoneAtTheBumper()
+    {
+        Transform frame = raycastPoint ?? Transform;
+        _atTheBumper.Clear();
+        World.Physics.FindInBox(new Pose(frame.PointToWorld(new Vector3(0, 0, BumperDepthMetres / 2 - ProbeLeadMetres)), frame.Rotation),
+            new Vector3(BumperWidthMetres, 1, BumperDepthMetres), _atTheBumper, People, triggers: false);
+        return _atTheBumper.Count > 0;
     }
 
     /// <summary>The nearest hit of a ray that is not on this vehicle, whose own shell the rays may start near.</summary>
@@ -461,17 +505,6 @@ public sealed partial class AIVehicle
             && MathF.Abs(Quaternion.Dot(held.Transform.Rotation, Transform.Rotation)) > 0.5f)
         {
             AIBrake = breakReservations[0] = held.AIBrake;
-        }
-    }
-
-    /// <summary>Traffic going the same way is followed, and queued behind when it stands, never swerved round onto the kerb.</summary>
-    private void FollowInQueue(AIVehicle ahead, Hit hit)
-    {
-        hitting = true;
-        slowDownReservations[0] = true;
-        if (hit.Distance < QueueGapMetres || ahead.trafficStop || ahead.AIBrake)
-        {
-            AIBrake = breakReservations[0] = true;
         }
     }
 

@@ -115,6 +115,51 @@ public sealed class TrafficTests : DrivingTest
 
         Assert.True(standingInTheWay < 0.5f, $"The {kind} stood {standingInTheWay:0.0} s on the crossing or in the junction.");
         Assert.True(waits ? standing > 20 : through, $"The {kind} {(waits ? "did not wait at red" : "did not go on through")}.");
+        if (waits)
+        {
+            float behindTheLine = (ai.raycastPoint!.Position - junction.Transform.Position).Flat.Length() - RoadEnd.StopDistance;
+            Assert.True(behindTheLine is > 0.5f and < 2.5f, $"The {kind} waits {behindTheLine:0.0} m behind the stop line.");
+        }
+    }
+
+    /// <summary>
+    /// Someone who steps right in front of a car waiting at red stands where its feelers start, and so is not seen by them: at
+    /// green the car does not drive into them and push them along, but waits until they are gone.
+    /// </summary>
+    [Fact]
+    public void A_car_does_not_move_off_into_someone_at_its_bumper()
+    {
+        (_, Node end, Node before) = ApproachFromTheSouth();
+        end.trafficMode = TrafficMode.Stop;
+        VehicleComponents car = Spawn(before);
+        Assert.True(Within(30, () => car.Body.Speed < 0.1f && car.aiVehicle!.trafficStop), "The car did not wait at red.");
+        SceneObject walker = Scene.Add("Walker", car.aiVehicle!.raycastPoint!.Position.Flat + 0.9f * Vector3.Up);
+        walker.Layer = Layers.Enemy;
+        walker.Add(new BoxVolume { Size = new(0.5f, 1.7f, 0.5f) });
+        walker.Add(new RigidBody { Mass = 70 });
+        Vector3 waited = car.Transform.Position;
+        end.trafficMode = TrafficMode.Go;
+        RunSeconds(4);
+        float pushed = Vector3.Dot(car.Transform.Position - waited, car.Transform.Forward);
+        Assert.True(pushed < 0.2f, $"The car drove {pushed:0.00} m on into the walker at its bumper.");
+        walker.Destroy();
+        Assert.True(Within(20, () => Vector3.Dot(car.Transform.Position - waited, car.Transform.Forward) > 3), "The car did not drive on once the walker was gone.");
+    }
+
+    /// <summary>Cars that come up behind one waiting at red close up to it, a short gap apart, so that the queue fills little of the street.</summary>
+    [Fact]
+    public void A_queue_at_red_closes_up_behind_the_first_car()
+    {
+        (WaysControl junction, Node end, Node before) = ApproachFromTheSouth();
+        end.trafficMode = TrafficMode.Stop;
+        Node further = Graph.nodes.First(node => node.nextNodeConnector == before.Get<NodeConnector>());
+        VehicleComponents first = Spawn(before), second = Spawn(further, "van");
+        RunSeconds(30);
+
+        Vector3 firstTail = 2 * first.Transform.Position - first.aiVehicle!.raycastPoint!.Position;
+        float gap = (firstTail - second.aiVehicle!.raycastPoint!.Position).Flat.Length();
+        Assert.True(first.Body.Speed < 0.3f && second.Body.Speed < 0.3f, "The queue did not stand at red.");
+        Assert.True(gap is > 0.5f and < 3.5f, $"The van waits {gap:0.0} m behind the car ahead.");
     }
 
     /// <summary>A car that waits at a barrier across the street moves on as soon as it is gone only where it is in a junction's way.</summary>
@@ -134,18 +179,22 @@ public sealed class TrafficTests : DrivingTest
         Assert.InRange(World.Clock.Now - start, shortest, longest);
     }
 
-    /// <summary>A car never runs the player down; but in a junction it does not stand there for good either, and backs off after a while.</summary>
+    /// <summary>
+    /// A car never runs the player down, nor stands in front of them for good: it honks and backs off, soon in a junction, which
+    /// the traffic needs, and after a longer wait elsewhere.
+    /// </summary>
     [Theory]
-    [InlineData(8, true)]
-    [InlineData(25, false)]
-    public void A_car_that_finds_the_player_in_its_way_in_a_junction_backs_off(float playerMetresFromMiddle, bool backsOff)
+    [InlineData(8, 0)]
+    [InlineData(25, 6)]
+    public void A_car_that_finds_the_player_in_its_way_backs_off(float playerMetresFromMiddle, float notBeforeSeconds)
     {
         (WaysControl junction, _, Node before) = ApproachFromTheSouth();
         Scene.FindTagged(Tags.Player)!.Transform.Position = junction.Transform.Position + new Vector3(before.widthDistance, 0, -playerMetresFromMiddle);
         VehicleComponents car = Spawn(before);
         Assert.True(Within(20, () => car.Body.Speed < 0.3f && car.aiVehicle!.AIBrake), "The car did not stop for the player.");
-        bool reversed = Within(20, () => car.Body.ForwardSpeed < -0.5f);
-        Assert.Equal(backsOff, reversed);
+        float stopped = World.Clock.Now;
+        Assert.True(Within(25, () => car.Body.ForwardSpeed < -0.5f), "The car did not back off from the player.");
+        Assert.True(World.Clock.Now - stopped >= notBeforeSeconds, $"The car backed off after only {World.Clock.Now - stopped:0.0} s.");
     }
 
     /// <summary>
