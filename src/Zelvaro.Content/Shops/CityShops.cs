@@ -49,6 +49,7 @@ public static class CityShops
             SceneObject floor = scene.Add(new SceneObject($"Shopping Zone {shop + 1}"), shops[shop] * new Pose(FloorCentre));
             floor.Add(new BoxVolume { Size = FloorSize, Trigger = true });
             floor.Add(new ShoppingZone { sliderControl = slider, uigameplaypanel = hud.Gameplay.Object, shoppanel = screen.Root.Object });
+            Room.KeepFromClimbing(scene, shops[shop], GunShop.RoomWidth, GunShop.RoomHeight, GunShop.RoomDepth);
             manager.sliderControl ??= slider;
         }
 

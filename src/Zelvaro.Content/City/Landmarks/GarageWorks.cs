@@ -47,6 +47,7 @@ public static class GarageWorks
         room.Layer = Layers.Sensor;
         room.Add(new BoxVolume { Size = new(Garage.RoomWidth - 0.6f, 3, Garage.RoomDepth - 0.8f), Trigger = true });
         room.Add<GarageInterior>();
+        Room.KeepFromClimbing(scene, front, Garage.RoomWidth, Garage.DoorHeight, Garage.RoomDepth - Room.WallThickness);
 
         root.Add(new GarageManager
         {

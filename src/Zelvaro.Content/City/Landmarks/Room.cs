@@ -1,4 +1,6 @@
+using App;
 using Zelvaro.Content.City.Layout;
+using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Content.City.Landmarks;
 
@@ -28,6 +30,18 @@ internal static class Room
             Shapes.Box(outside with { Glow = 0.4f }, innerWidth, 0.3f, 0.3f).Row(2, new(0, 0, depth / 3.3f)).At(0, size.Y - 0.1f, 0),
             Shapes.Box(Paint.Glowing(0xFFF6DD), 2.4f, 0.08f, 0.3f).Row(3, new(0, 0, depth / 3.3f)).At(innerWidth / 4, size.Y - 0.05f, 0).AndMirrored(),
         });
+    }
+
+    /// <summary>
+    /// Keeps the hero from climbing the room's walls from inside, where the ceiling leaves nowhere to climb to: a push on the back
+    /// wall would hang him under it. <paramref name="front"/> is the middle of the opening, as in <see cref="Build"/>.
+    /// </summary>
+    public static void KeepFromClimbing(Scene scene, Pose front, float innerWidth, float height, float innerDepth)
+    {
+        SceneObject zone = scene.Add(new SceneObject("No Climbing"), front * new Pose(new Vector3(0, height / 2, -WallThickness - innerDepth / 2)));
+        zone.Layer = Layers.Sensor;
+        zone.Tag = Tags.NotClimb;
+        zone.Add(new BoxVolume { Size = new(innerWidth, height, innerDepth), Trigger = true });
     }
 
     private static bool IsInnerWall(Vector3 middle, Vector3 normal) => normal is { Y: 0, Z: >= 0 };

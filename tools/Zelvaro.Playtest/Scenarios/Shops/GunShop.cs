@@ -1,4 +1,5 @@
 using App;
+using App.Player;
 using App.SaveSystem;
 using App.Weapons;
 using Zelvaro.Content.City.Layout;
@@ -76,6 +77,7 @@ public sealed class GunShop : ShopScenario
         Tap(Key.Escape);
         Pass(0.5f);
         Check(SeesWidget("JumpButton") && !Sees("Armour"), "the street's controls are back");
+        CheckNoClimbingIndoors(shop);
         RunTo(street);
         Step("out in the street");
         WeaponLauncher launcher = Draw(GunType.Pistol) ?? throw new ScenarioFailure("the bought pistol comes to hand");
@@ -84,5 +86,20 @@ public sealed class GunShop : ShopScenario
         Pass(0.5f);
         Check(launcher.Ammo < loaded, "the bought pistol fires");
         CheckSees(left.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>A push on the room's walls climbs nothing: under the ceiling the hero would only hang there.</summary>
+    private void CheckNoClimbingIndoors(Pose shop)
+    {
+        RunTo(shop * new Vector3(3.3f, 0, -2.5f));
+        LookAt(shop * new Vector3(3.3f, 1.2f, 30));
+        Hold(Key.W);
+        bool climbed = false;
+        Pass(2.5f, () => climbed |= Mode == CharacterMode.Climb);
+        Step("pushing on the wall inside");
+        Release(Key.W);
+        Pass(0.3f);
+        Check(!climbed && HeroStands, $"the hero does not climb the shop's walls from inside, but stands in mode {Mode} at {shop.Inverted * Hero.Transform.Position}");
+        RunTo(shop * new Vector3(0, 0, -2.5f));
     }
 }
