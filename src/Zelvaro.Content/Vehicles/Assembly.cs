@@ -26,7 +26,7 @@ internal static class Assembly
     public static Template Car(string name, string tid, Func<CarModel> model, ICarHandling handling, float health = CarHealth, Action<SceneObject>? service = null)
     {
         Lazy<CarModel> built = new(model);
-        Template wreck = Wreck($"{name} Wreck", () => built.Value.Wreck.Value, built.Value.Shell.Including(built.Value.Cabin), built.Value.EngineFire, 1.5f);
+        Template wreck = Wreck($"{name} Wreck", () => built.Value.Wreck.Value, built.Value.Bounds, built.Value.EngineFire, 1.5f);
         return new Template(name, root =>
         {
             CarModel looks = built.Value;
@@ -46,7 +46,7 @@ internal static class Assembly
             }
 
             service?.Invoke(root);
-            Finish(root, tid, looks.Shell.Including(looks.Cabin), looks.EngineFire, health, wreck);
+            Finish(root, tid, looks.Bounds, looks.EngineFire, health, wreck);
         });
     }
 

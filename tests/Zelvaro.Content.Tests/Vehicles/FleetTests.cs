@@ -1,6 +1,8 @@
 using App.Vehicles;
 using Zelvaro.Content.Vehicles;
+using Zelvaro.Content.Vehicles.Bodies;
 using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Content.Tests.Vehicles;
 
@@ -42,6 +44,29 @@ public sealed class FleetTests : DrivingTest
             return Vehicle.Transform.Up.AngleTo(Vector3.Up);
         });
         Assert.InRange(tilt, 0, 20);
+    }
+
+    /// <summary>A van's or a truck's box body stands higher than its bodywork at the seat: the camera and shots once passed through it.</summary>
+    [Fact]
+    public void ALineAcrossACarMeetsItsBodyAllAlongItAndUpToItsTop()
+    {
+        (Template Car, CarShape Shape)[] cars = [(Fleet.Hatchback, CarShapes.Hatchback), (Fleet.Estate, CarShapes.Estate),
+            (Fleet.PickUp, CarShapes.PickUp), (Fleet.Police, CarShapes.Saloon), (Fleet.Ambulance, CarShapes.Van), (Fleet.FireTruck, CarShapes.FireTruck)];
+        for (int i = 0; i < cars.Length; i++)
+        {
+            cars[i].Car.Spawn(new Pose(new Vector3(i * 12, 0, 0)));
+        }
+
+        RunFrames(2);
+        Assert.All(cars.Select((car, i) => (car.Car.Name, car.Shape, X: i * 12f)), car =>
+        {
+            for (float z = car.Shape.Tail + 0.3f; z < car.Shape.Nose - 0.3f; z += 0.4f)
+            {
+                var across = new Vector3(car.X - 4, car.Shape.TopAt(z) - 0.12f, z);
+                Assert.True(World.Physics.CastRay(new Ray(across, Vector3.Right), 8, out Hit hit, triggers: false) && hit.Point.X < car.X,
+                    $"A line across the {car.Name} at {across} misses its body.");
+            }
+        });
     }
 
     [Fact]

@@ -60,6 +60,7 @@ public static class CarBody
             DriverSeat = seat,
             Shell = new Box3(new(-shape.Half, shape.SillHeight, shape.Tail), new(shape.Half, shape.TopAt(shape.SeatZ), shape.Nose)),
             Cabin = WindowBox(shape),
+            Load = LoadBox(shape),
             EngineFire = new Vector3(0, shape.TopAt(shape.FrontAxle), shape.FrontAxle),
             Exhaust = new Vector3(shape.Half - 0.35f, 0.3f, shape.Tail),
         };
@@ -134,6 +135,19 @@ public static class CarBody
 
     private static Model Windows(CarShape shape) =>
         Shapes.Profile(Glass, [.. shape.Windows], 2, bevel: 0.03f).Warped(point => point with { X = point.X * WindowHalfWidth(shape, point.Y) });
+
+    /// <summary>
+    /// The box round a van's or a truck's load space, where the body stands well above its height at the seat, which is as high
+    /// as the shell goes; null for a car. Without it the camera, shots and other cars would pass through the top of the box body.
+    /// </summary>
+    private static Box3? LoadBox(CarShape shape)
+    {
+        const float RiseMetres = 0.25f;
+        float shellTop = shape.TopAt(shape.SeatZ);
+        Vector2[] high = [.. shape.TopLine.Where(point => point.Y > shellTop + RiseMetres)];
+        return high.Length == 0 ? null : new Box3(
+            new(-shape.Half, shellTop - 0.05f, high.Min(point => point.X)), new(shape.Half, high.Max(point => point.Y), high.Max(point => point.X)));
+    }
 
     private static Box3 WindowBox(CarShape shape) => shape.Windows.Aggregate(Box3.Empty,
         (box, point) => box.Including(new Vector3(-WindowHalfWidth(shape, point.Y), point.Y, point.X)).Including(new Vector3(WindowHalfWidth(shape, point.Y), point.Y, point.X)));

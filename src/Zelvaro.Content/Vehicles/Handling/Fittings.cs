@@ -82,6 +82,11 @@ internal static class Fittings
             root.AddChild("Cabin Collider").Add(Shell(cabin)).Object.Tag = Tags.VehicleCollider;
         }
 
+        if (frame.Load is { } load)
+        {
+            root.AddChild("Load Collider").Add(Shell(load)).Object.Tag = Tags.VehicleCollider;
+        }
+
         return vehicle;
     }
 

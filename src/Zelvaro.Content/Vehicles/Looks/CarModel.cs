@@ -38,6 +38,12 @@ public sealed record CarModel
     /// <summary>The box round all that is higher.</summary>
     public required Box3 Cabin { get; init; }
 
+    /// <summary>The box round a van's or a truck's load space behind the cabin, higher than the shell; null for a car.</summary>
+    public Box3? Load { get; init; }
+
+    /// <summary>The box round the whole body.</summary>
+    public Box3 Bounds => Shell.Including(Cabin).Including(Load ?? Shell);
+
     public required Vector3 EngineFire { get; init; }
 
     public required Vector3 Exhaust { get; init; }
@@ -63,7 +69,7 @@ public sealed record CarModel
         const float Within = Showing.PartsWithinMetres;
         var frame = new CarFrame(
             Wheels[0].Show(root, "Front Left", Within), Wheels[1].Show(root, "Front Right", Within),
-            Wheels[2].Show(root, "Rear Left", Within), Wheels[3].Show(root, "Rear Right", Within), WheelRadius, Shell, Cabin);
+            Wheels[2].Show(root, "Rear Left", Within), Wheels[3].Show(root, "Rear Right", Within), WheelRadius, Shell, Cabin, Load);
         SceneObject? turret = Turret?.Show(root, "Turret");
         return new CarParts(
             frame, Showing.Body(root, Body, Glass, Coarse), LeftDoor.Show(root, "Left Door", Within), RightDoor.Show(root, "Right Door", Within),
