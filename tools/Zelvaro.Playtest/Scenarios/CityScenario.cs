@@ -213,6 +213,13 @@ public abstract class CityScenario : Scenario
     public void CheckStandsOnLeaving(Func<bool> inTheSeat, string vehicle)
     {
         Until(() => !inTheSeat(), 8, $"the hero leaves the {vehicle}");
+        if (Hero.Require<RagdollHelper>().Ragdolled)
+        {
+            // Somebody with a grudge got to the door first and pulled the hero out, which is no way of getting out.
+            Step($"pulled out of the {vehicle}");
+            return;
+        }
+
         Transform head = Hero.Require<Animator>().FindBone(Bone.Head)!;
         int frames = 0;
         for (; frames <= 10 && head.Position.Y - HeroPosition.Y < StandingHeadMetres; frames++)
