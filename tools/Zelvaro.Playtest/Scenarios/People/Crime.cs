@@ -119,14 +119,14 @@ public sealed class Crime : CityScenario
         .Where(health => health != except && !health.Dead() && health.Transform.DistanceTo(Hero.Transform) < ThreatDistance)
         .MinBy(health => health.Transform.DistanceTo(Hero.Transform));
 
-    /// <summary>One frame of shooting back at the nearest officer, if any.</summary>
+    /// <summary>One frame of shooting back at the nearest officer, if any, holding fire while a car or a wreck is in the way.</summary>
     private void Defend() => Defend(except: null);
 
     private void Defend(Health? except)
     {
-
         Health? threat = Threat(except);
-        SetKey(Key.MouseLeft, threat is not null && AimAt(threat.GetTargetBone().Position + Vector3.Up * 0.2f) < 2 && World.Clock.Frame % 8 < 4);
+        bool onTarget = threat is not null && AimAt(threat.GetTargetBone().Position + Vector3.Up * 0.2f) < 2 && Aimed?.Root == threat.Object;
+        SetKey(Key.MouseLeft, onTarget && World.Clock.Frame % 8 < 4);
     }
 
     /// <summary>Keeps the crosshair on someone and fires until they fall.</summary>
