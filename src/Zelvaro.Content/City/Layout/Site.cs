@@ -58,8 +58,11 @@ public readonly record struct Site(Block Block, Pose Pose)
         return this;
     }
 
-    /// <summary>Makes a box solid to the camera alone, as a slab over a doorway that the view should not cut through.</summary>
-    public Site Overhang(float width, float height, float depth) => Box(Layers.Canopy, new(width, height, depth));
+    /// <summary>
+    /// Makes a slab over a doorway solid, too thin to climb: a climber coming up the wall beneath stops under it. To the camera it
+    /// is an overhang as well, as broad as a building's end, which it does not go round out of the hero's sight.
+    /// </summary>
+    public Site Overhang(float width, float height, float depth) => Obstacle(width, height, depth).Box(Layers.Canopy, new(width, height, depth));
 
     /// <summary>A plain box that is both seen and climbable.</summary>
     public Site Mass(Paint paint, float width, float height, float depth) => Add(Shapes.Block(paint, width, height, depth)).Wall(width, height, depth);
