@@ -26,10 +26,10 @@ internal static class Walls
     }
 
     /// <summary>
-    /// A pose on open ground that faces a board with a climbable wall at it or a little way behind it, as over a porch, and nothing
-    /// lower down in the way; and the height of the board's middle.
+    /// A pose on open ground that faces a board with a climbable wall at it, and nothing lower down in the way; and the height of
+    /// the board's middle.
     /// </summary>
-    /// <param name="porch">Only a board that stands out over a porch, with the wall a metre or more behind it.</param>
+    /// <param name="porch">Instead a board that stands out over a porch, with the wall a metre or more behind it.</param>
     public static (Pose Facing, float Height) PickSign(World world, float distance, bool porch = false)
     {
         List<(Pose, float)> choices =
@@ -84,7 +84,10 @@ internal static class Walls
 
     private static bool HasWall(PhysicsWorld physics, Pose facing, float distance, bool porch) =>
         physics.CastRay(new Ray(facing * new Vector3(0, 1.5f, 0), facing.Forward), distance + 2.5f, out Hit hit, LayerSet.Of(Layers.Climbable))
-        && hit.Distance > distance + (porch ? 1 : -0.5f);
+        && (porch ? hit.Distance > distance + PorchMetres : hit.Distance > distance - 0.5f && hit.Distance < distance + PorchMetres);
+
+    /// <summary>A board that stands out further than this from its wall is over a porch.</summary>
+    private const float PorchMetres = 1;
 
     /// <param name="stations">Where along a wall to stand, as shares of its width from its middle.</param>
     private static List<(Pose, float)> Choices(World world, float lowest, float highest, float distance, float openWidth, float[] stations) =>

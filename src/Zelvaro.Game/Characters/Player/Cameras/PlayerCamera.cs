@@ -123,6 +123,7 @@ public sealed partial class PlayerCamera : CameraBehaviour
         (_reach, _swing, _lookRoundUntil) = (float.MaxValue, 0, Clock.Now + LookRoundSeconds);
         (_yawFix, _pitchFix, _yawFixVelocity, _pitchFixVelocity) = (0, 0, 0, 0);
         (_raise, _raiseVelocity) = (0, 0);
+        (_shoulderReach, _shoulderReachVelocity) = (float.MaxValue, 0);
     }
 
     // Other cameras show the hero, and whatever was passing by, whole.
