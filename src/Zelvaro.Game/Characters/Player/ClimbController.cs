@@ -32,6 +32,7 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
     private readonly DurationTimer forcedRunTimer = new();
     private PlayerAnimatorHandler animatorHandler = null!;
     private RigidBody _rigidbody = null!;
+    private CapsuleVolume? _body;
     private Vector3? _wallNormal;
     private bool notClimb;
 
@@ -118,7 +119,7 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
     /// <summary>Whether something overhead leaves the climber no room to go on up.</summary>
     private bool Capped()
     {
-        if (Get<CapsuleVolume>() is not { } body)
+        if ((_body ??= Get<CapsuleVolume>()) is not { } body)
         {
             return false;
         }

@@ -111,6 +111,8 @@ public sealed class ClimbAndRope : CityScenario
         Hold(Key.W);
         Until(() => Mode == CharacterMode.Climb, 3, "the hero takes hold of the wall from the porch's slab");
         WatchTheClimber("from the porch past its board", 2.5f);
+        Hold(Key.S);
+        WatchTheClimber("back down past the board", 2);
         Tap(Key.Space);
         Until(() => HeroStands, 5, "a jump lets go of the wall");
     }
@@ -122,7 +124,6 @@ public sealed class ClimbAndRope : CityScenario
         Transform head = Hero.Require<Animator>().FindBone(Bone.Head)!, chest = Hero.Require<Animator>().FindBone(Bone.Chest)!;
         (float nearest, float leftmost) = (float.MaxValue, 1);
         (int hidden, string? why) = (0, null);
-        int frame = 0;
         Pass(seconds, () =>
         {
             eachFrame?.Invoke();
@@ -132,13 +133,8 @@ public sealed class ClimbAndRope : CityScenario
             {
                 (hidden, why) = (hidden + 1, hiding);
             }
-
-            if (frame++ % 12 == 0)
-            {
-                Step($"{where} {frame / 12}");
-            }
         });
-        Release(Key.W);
+        Release(Key.W, Key.S);
         Step($"climbed {where}");
         CheckBetween($"metres between the camera and the hero, climbing {where}", nearest, NearestMetres, 10);
         CheckBetween($"the hero's head across the view, climbing {where}", leftmost, FarthestLeftOfView, 1);
