@@ -11,8 +11,11 @@ public sealed partial class PlayerCamera
     /// </summary>
     private const float RoomyFramedShare = 0.75f, CrampedFramedShare = 0.45f;
 
-    /// <summary>However fast the camera moves, the hero's shoulders never leave this share of the view.</summary>
-    private const float HeldFramedShare = 0.6f;
+    /// <summary>
+    /// However fast the camera moves, the hero's shoulders and the top of their head, this far above them, never leave this share of
+    /// the view.
+    /// </summary>
+    private const float HeldFramedShare = 0.8f, HeadAboveFramedMetres = 0.35f;
     private const float FramedHeightMetres = 1.45f;
     private const float FramingSeconds = 0.1f;
     private const int FramingPasses = 3;
@@ -51,6 +54,7 @@ public sealed partial class PlayerCamera
         _yawFix = Scalar.Spring(_yawFix, Scalar.Clamp(yawFix, -MostFramingDegrees, MostFramingDegrees), ref _yawFixVelocity, FramingSeconds, Clock.Delta);
         _pitchFix = Scalar.Spring(_pitchFix, Scalar.Clamp(pitchFix, -MostFramingDegrees, MostFramingDegrees), ref _pitchFixVelocity, FramingSeconds, Clock.Delta);
         KeepInView(eye, hero);
+        KeepInView(eye, hero + Vector3.Up * HeadAboveFramedMetres);
         return Quaternion.FromAngles(Scalar.Clamp(ySmooth + _pitchFix, -SteepestDegrees, SteepestDegrees), xSmooth + _yawFix, zSmooth);
 
         Vector3 Seen() => Quaternion.FromAngles(ySmooth + pitchFix, xSmooth + yawFix, 0).Inverted * (hero - eye);
@@ -58,7 +62,7 @@ public sealed partial class PlayerCamera
 
     /// <summary>
     /// The eased turns lag behind a camera that something has pulled in at once, as the cloth of a parasol does when the view swings
-    /// into it: wherever they would leave the hero outside a wider share of the view, they catch up there at once.
+    /// into it: wherever they would leave a point of the hero outside a wider share of the view, they catch up there at once.
     /// </summary>
     private void KeepInView(Vector3 eye, Vector3 hero)
     {
