@@ -46,15 +46,16 @@ public readonly record struct Site(Block Block, Pose Pose)
 
     /// <summary>
     /// Makes the cloth of a parasol standing on this site solid to the camera, so that a camera that swings behind one stops in
-    /// front of it or slides beneath it rather than filling the view with cloth. The room is the cone above the rim, leaving the
-    /// skirt out, so that the camera's pivot over the head of somebody standing beneath begins clear of it; and it is kept off the
-    /// ground, so that nobody is kept off the ground beneath.
+    /// front of it or slides beneath it rather than filling the view with cloth. The room is the cone down to the foot of its
+    /// skirt, so that the camera does not end up among the skirt or look over it at somebody beneath; that still leaves the pivot
+    /// over their head clear of it. It is kept off the ground, so that nobody is kept off the ground beneath.
     /// </summary>
     public Site Shade(float radius = Furniture.ParasolRadius)
     {
         const float Base = 2;
         Vector2[] plan = Outlines.Circle(radius, 8);
-        Up(Base).Canopy(plan, [.. plan.AtY(Furniture.ParasolHeight - Base), new(0, Furniture.ParasolHeight + Furniture.ParasolRise - Base, 0)]);
+        float skirt = Furniture.ParasolHeight - Furniture.SkirtPerRadius * radius - Base;
+        Up(Base).Canopy(plan, [.. plan.AtY(skirt), .. plan.AtY(Furniture.ParasolHeight - Base), new(0, Furniture.ParasolHeight + Furniture.ParasolRise - Base, 0)]);
         return this;
     }
 

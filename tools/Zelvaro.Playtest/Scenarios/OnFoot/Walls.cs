@@ -55,7 +55,8 @@ internal static class Walls
         List<Vector3> choices =
         [
             .. from solid in CityLayout.Island.Solids
-               where solid is { Layer: Layers.Canopy, Hull.Length: 9 }
+               // The room of a parasol's cloth: a ring of eight at the foot of its skirt, another at its rim, and the tip.
+               where solid is { Layer: Layers.Canopy, Hull.Length: 17 }
                let foot = solid.Pose.Position with { Y = Block.Level }
                where world.Navigation.Nearest(foot + new Vector3(0, 0, 1.2f), 0.3f) is not null
                select foot,
