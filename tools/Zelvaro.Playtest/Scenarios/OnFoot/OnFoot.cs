@@ -228,7 +228,7 @@ public sealed class OnFoot : CityScenario
                 (hidden, why) = (hidden + 1, hiding);
             }
 
-            headOut += HeroHidden() is { } seen && seen.StartsWith("their head", StringComparison.Ordinal) ? 1 : 0;
+            headOut += HeadInView(out _) ? 0 : 1;
         }
     }
 
