@@ -158,8 +158,7 @@ public abstract class CityScenario : Scenario
     public string? HeroHidden(bool overhangs = false)
     {
         Animator body = Hero.Require<Animator>();
-        Vector3 head = World.Graphics.MainCamera!.WorldToView(body.FindBone(Bone.Head)!.Position);
-        if (head.Z <= 0 || head.X < ViewMargin || head.X > 1 - ViewMargin || head.Y < ViewMargin || head.Y > 1 - ViewMargin)
+        if (!HeadInView(out Vector3 head))
         {
             return $"their head is at {head.X:0.00}, {head.Y:0.00} in the view, {head.Z:0.00} m ahead";
         }
@@ -178,6 +177,13 @@ public abstract class CityScenario : Scenario
             is { Collider: not null } blocking
             ? $"{blocking.BodyObject.Name} (layer {blocking.Object.Layer}) stands between the camera and them, at {blocking.Point}"
             : null;
+    }
+
+    /// <summary>Whether the hero's head is in the view, clear of its edges; and where it is in it, with how far ahead.</summary>
+    public bool HeadInView(out Vector3 head)
+    {
+        head = World.Graphics.MainCamera!.WorldToView(Hero.Require<Animator>().FindBone(Bone.Head)!.Position);
+        return head.Z > 0 && head.X >= ViewMargin && head.X <= 1 - ViewMargin && head.Y >= ViewMargin && head.Y <= 1 - ViewMargin;
     }
 
     /// <summary>Why a sign, awning or parasol hides the hero from a camera that otherwise sees them, or null if none does.</summary>

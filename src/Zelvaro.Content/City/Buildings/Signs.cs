@@ -34,7 +34,8 @@ public static class Signs
         return (farSeen ? site.Add(model) : site.Trim(model)).Canopy(plan, [.. plan.AtY(-height / 2), .. plan.AtY(height / 2)]);
     }
 
-    private const float AwningReach = 1.6f, AwningDrop = 0.55f, AwningValance = 0.22f;
+    /// <summary>How far an awning reaches out from the wall, how far it falls over that, and the depth of its valance.</summary>
+    public const float AwningReach = 1.6f, AwningDrop = 0.55f, AwningValance = 0.22f;
 
     /// <summary>At the wall an awning is a mere edge; the room that it takes up is given this much depth there.</summary>
     private const float AwningUnderside = 0.2f;

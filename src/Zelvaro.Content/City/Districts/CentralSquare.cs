@@ -66,9 +66,11 @@ internal static class CentralSquare
         BeachThings.Kiosk(middle.At(21, -3, 180), "LEMONADE", Palette.Red);
     }
 
-    private static void Stall(Site site, uint color) => site.Place(Furniture.Produce).Add(new Model
+    private static void Stall(Site site, uint color)
     {
-        Shapes.Block(Palette.Timber, 0.09f, 2.5f, 0.09f).Row(2, new(0, 0, 2.2f)).At(1.7f, 0, 0).AndMirrored(),
-        Signs.Awning(color, Palette.Chalk, 4).At(0, 3, 0).AndTurned(180),
-    }).At(0.2f, -1.4f).Trim(Furniture.Crates.Model.Scaled(0.5f));
+        Model awning = Signs.Awning(color, Palette.Chalk, 4);
+        site.Up(3).Awning(awning, 4).At(0, 0, 180).Awning(awning, 4);
+        site.Place(Furniture.Produce).Add(Shapes.Block(Palette.Timber, 0.09f, 2.5f, 0.09f).Row(2, new(0, 0, 2.2f)).At(1.7f, 0, 0).AndMirrored())
+            .At(0.2f, -1.4f).Trim(Furniture.Crates.Model.Scaled(0.5f));
+    }
 }

@@ -85,13 +85,13 @@ internal static class BeachThings
     {
         site.Wall(5, 3.3f, 3.5f).Storeys(Outlines.Rectangle(5, 3.5f), FacadeStyle.Corrugated, Palette.Cream)
             .HippedRoof(5, 3.5f, color, chimney: false);
-        site.At(0, 1.75f).Trim(new Model
+        Site front = site.At(0, 1.75f).Trim(new Model
         {
             Shapes.Panel(Paint.Glossy(0x3B5568), 4, 1.2f).At(0, 1.7f, 0.02f),
             Shapes.Box(Palette.Timber, 4.4f, 0.1f, 0.5f).At(0, 1.05f, 0.2f),
-            Signs.Awning(color, Palette.Chalk, 4.8f).At(0, 3, 0),
-            Signs.Board(name, color, Palette.Chalk, 4.4f, 0.85f).At(0, 3.7f, 0.3f),
         });
+        front.Up(3).Awning(Signs.Awning(color, Palette.Chalk, 4.8f), 4.8f);
+        front.At(0, 0.3f).Up(3.7f).Sign(name, color, Palette.Chalk, 4.4f, 0.85f);
         foreach (int side in (int[])[-1, 1])
         {
             site.At(5.2f * side, 0.5f).Place(Furniture.CafeTable).Add(Furniture.Parasol(color)).Shade();

@@ -46,20 +46,24 @@ public readonly record struct Site(Block Block, Pose Pose)
 
     /// <summary>
     /// Makes the cloth of a parasol standing on this site solid to the camera, so that a camera that swings behind one stops in
-    /// front of it or slides beneath it rather than filling the view with cloth. The room is the cone above the rim, leaving the
-    /// skirt out, so that the camera's pivot over the head of somebody standing beneath begins clear of it; and it is kept off the
-    /// ground, so that nobody is kept off the ground beneath.
+    /// front of it or slides beneath it rather than filling the view with cloth. The room is the cone down to the foot of its
+    /// skirt, so that the camera does not end up among the skirt or look over it at somebody beneath; that still leaves the pivot
+    /// over their head clear of it. It is kept off the ground, so that nobody is kept off the ground beneath.
     /// </summary>
     public Site Shade(float radius = Furniture.ParasolRadius)
     {
         const float Base = 2;
         Vector2[] plan = Outlines.Circle(radius, 8);
-        Up(Base).Canopy(plan, [.. plan.AtY(Furniture.ParasolHeight - Base), new(0, Furniture.ParasolHeight + Furniture.ParasolRise - Base, 0)]);
+        float skirt = Furniture.ParasolHeight - Furniture.SkirtPerRadius * radius - Base;
+        Up(Base).Canopy(plan, [.. plan.AtY(skirt), .. plan.AtY(Furniture.ParasolHeight - Base), new(0, Furniture.ParasolHeight + Furniture.ParasolRise - Base, 0)]);
         return this;
     }
 
-    /// <summary>Makes a box solid to the camera alone, as a slab over a doorway that the view should not cut through.</summary>
-    public Site Overhang(float width, float height, float depth) => Box(Layers.Canopy, new(width, height, depth));
+    /// <summary>
+    /// Makes a slab over a doorway solid, too thin to climb: a climber coming up the wall beneath stops under it. To the camera it
+    /// is an overhang as well, as broad as a building's end, which it does not go round out of the hero's sight.
+    /// </summary>
+    public Site Overhang(float width, float height, float depth) => Obstacle(width, height, depth).Box(Layers.Canopy, new(width, height, depth));
 
     /// <summary>A plain box that is both seen and climbable.</summary>
     public Site Mass(Paint paint, float width, float height, float depth) => Add(Shapes.Block(paint, width, height, depth)).Wall(width, height, depth);

@@ -76,9 +76,12 @@ public sealed record Furniture(Model Model, Vector3 Size)
         Canopy(color, radius, ParasolRise, 8).At(0, ParasolHeight, 0),
     };
 
+    /// <summary>How deep the skirt of a cone of cloth hangs below its rim, for each metre of the cone's radius.</summary>
+    public const float SkirtPerRadius = 0.1f;
+
     /// <summary>A striped cone with a short skirt, seen from both sides.</summary>
     public static Model Canopy(uint color, float radius, float height, int sides) =>
-        new Loft(Outlines.Circle(radius, sides).AtY(-0.1f * radius), Outlines.Circle(radius, sides).AtY(0), Outlines.Circle(0, sides).AtY(height))
+        new Loft(Outlines.Circle(radius, sides).AtY(-SkirtPerRadius * radius), Outlines.Circle(radius, sides).AtY(0), Outlines.Circle(0, sides).AtY(height))
         { CapStart = false, CreaseDegrees = 0 }.Build((_, side) => side % 2 == 0 ? color : Palette.Chalk).TwoSided();
 
     private static Model Crate(float size) => new()

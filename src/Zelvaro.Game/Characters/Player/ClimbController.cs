@@ -13,6 +13,14 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
     private const float FlattestWall = 0.5f;
     private static readonly LayerSet Walls = LayerSet.Of(Layers.Climbable);
 
+    /// <summary>
+    /// What stands out over the wall within this of the top of the body, such as the slab over a doorway, stops a climb up: the
+    /// climber hangs beneath it, still, until told to go down or let go.
+    /// </summary>
+    private const float HeadroomMetres = 0.1f;
+    private const float HeadProbeShare = 0.8f;
+    private static readonly LayerSet Ceilings = LayerSet.Of(Layers.Default, Layers.Climbable);
+
     public float moveSpeed = 1;
     public float maxHitDistance = 0.3f;
 
@@ -24,6 +32,7 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
     private readonly DurationTimer forcedRunTimer = new();
     private PlayerAnimatorHandler animatorHandler = null!;
     private RigidBody _rigidbody = null!;
+    private CapsuleVolume? _body;
     private Vector3? _wallNormal;
     private bool notClimb;
 
@@ -87,6 +96,11 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
             return;
         }
 
+        if (verticalAxis > 0 && Capped())
+        {
+            verticalAxis = 0;
+        }
+
         animatorHandler.ClimbMove = MathF.Abs(verticalAxis) > StickDeadZone;
         animatorHandler.ClimbDirection = verticalAxis;
         Transform.FaceLevel(Transform.Position - (_wallNormal ?? Vector3.Zero));
@@ -100,6 +114,19 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
         {
             Stop();
         }
+    }
+
+    /// <summary>Whether something overhead leaves the climber no room to go on up.</summary>
+    private bool Capped()
+    {
+        if ((_body ??= Get<CapsuleVolume>()) is not { } body)
+        {
+            return false;
+        }
+
+        float radius = body.Radius * HeadProbeShare;
+        Vector3 top = Transform.Position + Vector3.Up * (body.Height - body.Radius);
+        return World.Physics.CastSphere(new Ray(top, Vector3.Up), radius, HeadroomMetres + body.Radius - radius, out _, Ceilings, triggers: false);
     }
 
     public void OnTriggerBegin(Collider other) => notClimb |= other.Object.Tag == Tags.NotClimb;

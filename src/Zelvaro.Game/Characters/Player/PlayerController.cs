@@ -47,7 +47,9 @@ public sealed class PlayerController : Component
     private Vector2 Stick => Controllable ? new(Controls.Axis(ControlNames.MoveSideways), Controls.Axis(ControlNames.MoveForwards)) : default;
 
     /// <summary>The stick's lean as a world direction, seen from the camera.</summary>
-    private Vector3 WantedMove => cameraTransform is null ? default : PlayerCamera.SteeringFrame(cameraTransform) * new Vector3(Stick.X, 0, Stick.Y);
+    private Vector3 WantedMove => cameraTransform is null
+        ? default
+        : PlayerCamera.SteeringFrame(cameraTransform, Stick.Length() is > 0 and var lean ? Stick.Y / lean : 0) * new Vector3(Stick.X, 0, Stick.Y);
 
     protected override void OnCreate()
     {

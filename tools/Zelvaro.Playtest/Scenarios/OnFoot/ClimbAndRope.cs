@@ -2,7 +2,9 @@ using App;
 using App.Player;
 using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.Vehicles;
+using Zelvaro.Engine.Animation;
 using Zelvaro.Engine.Input;
+using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Playtest.Scenarios.OnFoot;
 
@@ -14,6 +16,7 @@ public sealed class ClimbAndRope : CityScenario
         Climb("house", lowest: 3, highest: 8);
         Climb("block of flats", lowest: 10, highest: 22);
         ClimbPastABoard();
+        ClimbAtAPorch();
         RopeToATower();
         ClimbBesideACar();
     }
@@ -77,6 +80,65 @@ public sealed class ClimbAndRope : CityScenario
                 (hidden, why) = (hidden + 1, hiding);
             }
         }
+    }
+
+    /// <summary>
+    /// A tower's entrance has a slab over it, with the tower's board standing on its front edge. Climbing the wall beneath, the
+    /// hero comes up under the slab and goes no further; climbing on from the top of the slab, they pass behind the board. Either
+    /// way the camera keeps them whole in view, well away and clear of the edges, rather than squeezing in under the slab or
+    /// between the board and the wall.
+    /// </summary>
+    private void ClimbAtAPorch()
+    {
+        (Pose facing, _) = Walls.PickSign(World, distance: 2.5f, porch: true);
+        Check(World.Physics.CastRay(new Ray(facing * new Vector3(0, 1.5f, 0), facing.Forward), 8, out Hit wall, LayerSet.Of(Layers.Climbable)),
+            "a wall stands behind the porch");
+        Pose below = facing * new Pose(new Vector3(0, 0, wall.Distance - 1.2f));
+        Check(World.Physics.CastRay(new Ray(below * new Vector3(0, 1, 0.8f), Vector3.Up), 8, out Hit slab, LayerSet.Of(Layers.Canopy)),
+            "a slab covers the porch");
+        Transform head = Hero.Require<Animator>().FindBone(Bone.Head)!;
+
+        PlaceHero(below);
+        Hold(Key.W);
+        Until(() => Mode == CharacterMode.Climb, 3, "the hero takes hold of the wall beneath the porch");
+        float highest = 0;
+        WatchTheClimber("under the porch", 3, () => highest = MathF.Max(highest, head.Position.Y));
+        CheckBetween("metres of the hero's head above the porch's slab", highest - slab.Point.Y, -2, 0.05f);
+        Tap(Key.Space);
+        Until(() => HeroStands, 5, "a jump lets go of the wall");
+
+        PlaceHero(below * new Pose(new Vector3(0, slab.Point.Y + 0.4f - below.Position.Y, 0.6f)));
+        Hold(Key.W);
+        Until(() => Mode == CharacterMode.Climb, 3, "the hero takes hold of the wall from the porch's slab");
+        WatchTheClimber("from the porch past its board", 2.5f);
+        Hold(Key.S);
+        WatchTheClimber("back down past the board", 2);
+        Tap(Key.Space);
+        Until(() => HeroStands, 5, "a jump lets go of the wall");
+    }
+
+    /// <summary>Climbs on for a while, checking that the camera shows the hero all the way from far enough and clear of the edges.</summary>
+    private void WatchTheClimber(string where, float seconds, Action? eachFrame = null)
+    {
+        const float FarthestLeftOfView = 0.15f, NearestMetres = 1.6f;
+        Transform head = Hero.Require<Animator>().FindBone(Bone.Head)!, chest = Hero.Require<Animator>().FindBone(Bone.Chest)!;
+        (float nearest, float leftmost) = (float.MaxValue, 1);
+        (int hidden, string? why) = (0, null);
+        Pass(seconds, () =>
+        {
+            eachFrame?.Invoke();
+            nearest = MathF.Min(nearest, View.Position.DistanceTo(chest.Position));
+            leftmost = MathF.Min(leftmost, World.Graphics.MainCamera!.WorldToView(head.Position).X);
+            if (HeroHidden(overhangs: true) is { } hiding)
+            {
+                (hidden, why) = (hidden + 1, hiding);
+            }
+        });
+        Release(Key.W, Key.S);
+        Step($"climbed {where}");
+        CheckBetween($"metres between the camera and the hero, climbing {where}", nearest, NearestMetres, 10);
+        CheckBetween($"the hero's head across the view, climbing {where}", leftmost, FarthestLeftOfView, 1);
+        CheckBetween($"frames in which the hero was hidden climbing {where} (last: {why})", hidden, 0, 0);
     }
 
     private void RopeToATower()

@@ -1,5 +1,6 @@
 using App.Player;
 using App.Vehicles;
+using Zelvaro.Content.City.Buildings;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Content.Vehicles;
 using Zelvaro.Engine.Animation;
@@ -37,6 +38,7 @@ public sealed class OnFoot : CityScenario
         LookUp();
         BackUpToAWall();
         LookRoundByAParasol();
+        LookRoundAtAKiosk();
         TrafficPassesBehind();
         TrafficPassesThroughTheLens();
     }
@@ -167,28 +169,66 @@ public sealed class OnFoot : CityScenario
 
     /// <summary>
     /// Beside a café parasol the view, looking down on the hero from above the cloth, turns all the way round them: the camera stops
-    /// short of the cloth or comes beneath it, and the cloth never comes between it and them.
+    /// short of the cloth or comes beneath it, the cloth never comes between it and them, and their head stays in the view.
     /// </summary>
     private void LookRoundByAParasol()
     {
         Vector3 pole = Walls.PickParasol(World);
         PlaceHero(new Pose(pole + new Vector3(0, 0, 1.2f)));
-        (int hidden, string? why) = (0, null);
+        (int hidden, int headOut, string? why) = LookRoundFromAbove("past a parasol");
+        CheckBetween($"frames in which a parasol or other overhang came between the camera and the hero (last: {why})", hidden, 0, 0);
+        CheckBetween("frames in which the hero's head left the view, looking round by a parasol", headOut, 0, 0);
+    }
+
+    /// <summary>
+    /// At a kiosk's counter, under its awning, the view looking down turns all the way round the hero: the camera slides in
+    /// beneath the awning or keeps before it, and never ends up in the cloth or above it.
+    /// </summary>
+    private void LookRoundAtAKiosk()
+    {
+        const float AwningTop = 3, Margin = 0.1f;
+        Pose counter = Walls.PickKiosk(World);
+        PlaceHero(counter * new Pose(new Vector3(0, 0, 0.9f), 180));
+        Vector3 ground = counter.Position;
+        int inTheCloth = 0;
+        (int hidden, int headOut, string? why) = LookRoundFromAbove("at a kiosk", () =>
+        {
+            Vector3 eye = counter.Inverted * View.Position;
+            float underside = AwningTop - Signs.AwningDrop * Scalar.Saturate(eye.Z / Signs.AwningReach) - Margin;
+            inTheCloth += eye.Z > -Margin && eye.Z < Signs.AwningReach + Margin && MathF.Abs(eye.X) < 2.4f + Margin
+                && eye.Y - ground.Y > underside - World.Graphics.MainCamera!.Near ? 1 : 0;
+        });
+        CheckBetween("frames in which the camera was in a kiosk's awning or over it", inTheCloth, 0, 0);
+        CheckBetween($"frames in which the awning or other overhang came between the camera and the hero (last: {why})", hidden, 0, 0);
+        CheckBetween("frames in which the hero's head left the view, looking round at a kiosk", headOut, 0, 0);
+    }
+
+    /// <summary>
+    /// Pulls the view steeply down and turns it round the hero more than once, counting the frames in which an overhang hid them
+    /// and those in which their head left the view.
+    /// </summary>
+    private (int Hidden, int HeadOut, string? Why) LookRoundFromAbove(string where, Action? eachFrame = null)
+    {
+        (int hidden, int headOut, string? why) = (0, 0, null);
         Vector2 turn = new Vector2(2400, 0) * Clock.FrameSeconds / 4;
         MoveMouse(new Vector2(0, -230), seconds: 0.3f);
         Pass(0.5f, Watch);
         Pass(2, () => { MoveMouse(turn); Watch(); });
-        Step("the view round past a parasol");
+        Step($"the view round {where}");
         Pass(2, () => { MoveMouse(turn); Watch(); });
         Pass(0.3f, Watch);
-        CheckBetween($"frames in which a parasol or other overhang came between the camera and the hero (last: {why})", hidden, 0, 0);
+        MoveMouse(new Vector2(0, 230), seconds: 0.3f);
+        return (hidden, headOut, why);
 
         void Watch()
         {
+            eachFrame?.Invoke();
             if (OverhangHidesHero() is { } hiding)
             {
                 (hidden, why) = (hidden + 1, hiding);
             }
+
+            headOut += HeadInView(out _) ? 0 : 1;
         }
     }
 
@@ -221,7 +261,11 @@ public sealed class OnFoot : CityScenario
             Until(() => HeroStands, 2, "a jump takes the hero off the wall");
         }
 
-        HoldFor(1.5f, Key.W);
+        // Ahead is where the view looks: the view may look across at the hero, but not so far that W would lead off at a slant.
+        Vector3 ahead = View.Forward.Flat, from = HeroPosition;
+        HoldFor(0.5f, Key.W);
+        CheckBetween("degrees between the view and the way that W takes the hero from the wall", ahead.AngleTo((HeroPosition - from).Flat), 0, 30);
+        HoldFor(1, Key.W);
         Pass(1);
         CheckBetween("the camera's distance away from the wall, as a share of that in the open", (View.Position - HeroPosition).Flat.Length() / free, 0.9f, 1.1f);
 

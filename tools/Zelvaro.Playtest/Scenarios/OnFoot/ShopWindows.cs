@@ -56,7 +56,8 @@ public sealed class ShopWindows : CityScenario
     private void LookAround(Pose window, Vector2 pixels, string label)
     {
         const float Seconds = 1.2f;
-        float nearest = float.PositiveInfinity;
+        float nearest = float.PositiveInfinity, jolt = 0;
+        (Vector3? last, Vector3 step) = (null, Vector3.Zero);
         Pass(Seconds, () =>
         {
             MoveMouse(pixels * World.Clock.Delta / Seconds);
@@ -64,8 +65,19 @@ public sealed class ShopWindows : CityScenario
             Check(eye.Z > 0, $"the camera stays in front of the glass, not {-eye.Z:F2} m behind it");
             Check(hero.Z > HeroRadius, $"the hero stands against the glass, not {HeroRadius - hero.Z:F2} m in it");
             nearest = MathF.Min(nearest, CrosshairOffHero());
+
+            // How much more or less the camera moves round the hero in a frame than it did in the one before.
+            Vector3 offset = eye - hero;
+            if (last is { } before)
+            {
+                jolt = MathF.Max(jolt, (offset - before - step).Length());
+                step = offset - before;
+            }
+
+            last = offset;
         });
         CheckBetween($"pixels between the crosshair and the hero, {label}", nearest, CrosshairClearPixels, float.PositiveInfinity);
+        CheckBetween($"metres by which the camera's move in a frame changed from the last, {label}", jolt, 0, 0.25f);
         Pass(0.3f);
         Step(label);
         CheckHeroSeen(label);

@@ -26,10 +26,11 @@ internal static class Walls
     }
 
     /// <summary>
-    /// A pose on open ground that faces a board with a climbable wall at it or a little way behind it, as over a porch, and nothing
-    /// lower down in the way; and the height of the board's middle.
+    /// A pose on open ground that faces a board with a climbable wall at it, and nothing lower down in the way; and the height of
+    /// the board's middle.
     /// </summary>
-    public static (Pose Facing, float Height) PickSign(World world, float distance)
+    /// <param name="porch">Instead a board that stands out over a porch, with the wall a metre or more behind it.</param>
+    public static (Pose Facing, float Height) PickSign(World world, float distance, bool porch = false)
     {
         List<(Pose, float)> choices =
         [
@@ -38,7 +39,7 @@ internal static class Walls
                let height = solid.Pose.Position.Y - Block.Level
                where height is > 3 and < 6
                let facing = solid.Pose * new Pose(new Vector3(0, -height, distance), 180)
-               where IsClear(world.Physics, facing, distance, 2.4f, height - 1.2f) && HasWall(world.Physics, facing, distance)
+               where IsClear(world.Physics, facing, distance, 2.4f, height - 1.2f) && HasWall(world.Physics, facing, distance, porch)
                where world.Navigation.Nearest(facing.Position, 0.3f) is not null
                select (facing, height),
         ];
@@ -54,7 +55,8 @@ internal static class Walls
         List<Vector3> choices =
         [
             .. from solid in CityLayout.Island.Solids
-               where solid is { Layer: Layers.Canopy, Hull.Length: 9 }
+               // The room of a parasol's cloth: a ring of eight at the foot of its skirt, another at its rim, and the tip.
+               where solid is { Layer: Layers.Canopy, Hull.Length: 17 }
                let foot = solid.Pose.Position with { Y = Block.Level }
                where world.Navigation.Nearest(foot + new Vector3(0, 0, 1.2f), 0.3f) is not null
                select foot,
@@ -63,8 +65,30 @@ internal static class Walls
         return world.Random.Pick(choices);
     }
 
-    private static bool HasWall(PhysicsWorld physics, Pose facing, float distance) =>
-        physics.CastRay(new Ray(facing * new Vector3(0, 1.5f, 0), facing.Forward), distance + 2.5f, out Hit hit, LayerSet.Of(Layers.Climbable)) && hit.Distance > distance - 0.5f;
+    /// <summary>The middle of the front of a kiosk, at its counter, facing out; where there is open ground before it.</summary>
+    public static Pose PickKiosk(World world)
+    {
+        List<Pose> choices =
+        [
+            .. from solid in CityLayout.Island.Solids
+               where solid is { Layer: Layers.Climbable, Hull: null } && solid.Size.DistanceTo(KioskSize) < 0.01f
+               let counter = solid.Pose * new Pose(new Vector3(0, 0, KioskSize.Z / 2))
+               where world.Navigation.Nearest(counter * new Vector3(0, 0, 1.2f), 0.3f) is not null
+               select counter,
+        ];
+        Scenario.Check(choices.Count > 0, "the city has kiosks");
+        return world.Random.Pick(choices);
+    }
+
+    /// <summary>The hut of a kiosk, which stands free with its counter on the front.</summary>
+    private static readonly Vector3 KioskSize = new(5, 3.3f, 3.5f);
+
+    private static bool HasWall(PhysicsWorld physics, Pose facing, float distance, bool porch) =>
+        physics.CastRay(new Ray(facing * new Vector3(0, 1.5f, 0), facing.Forward), distance + 2.5f, out Hit hit, LayerSet.Of(Layers.Climbable))
+        && (porch ? hit.Distance > distance + PorchMetres : hit.Distance > distance - 0.5f && hit.Distance < distance + PorchMetres);
+
+    /// <summary>A board that stands out further than this from its wall is over a porch.</summary>
+    private const float PorchMetres = 1;
 
     /// <param name="stations">Where along a wall to stand, as shares of its width from its middle.</param>
     private static List<(Pose, float)> Choices(World world, float lowest, float highest, float distance, float openWidth, float[] stations) =>

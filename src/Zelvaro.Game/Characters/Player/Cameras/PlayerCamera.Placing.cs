@@ -22,6 +22,18 @@ public sealed partial class PlayerCamera
     /// <summary>The smoothed height by which the camera rises to keep the crosshair over the hero's head.</summary>
     private float _raise, _raiseVelocity;
 
+    /// <summary>How far the camera looks ahead of a turn for what would cut the way over the shoulder short, and how fast it eases.</summary>
+    private const float ShoulderLookAheadSeconds = 0.12f, ShoulderEaseSeconds = 0.05f;
+
+    /// <summary>
+    /// Thinner than the pivot keeps from walls, so that the way out over the shoulder never begins touching one: were it to, it would
+    /// be taken as clear one frame and as blocked at once the next, as the pivot came off the glass.
+    /// </summary>
+    private const float ShoulderClearanceMetres = (PivotClearanceMetres + ClearanceMetres) / 2;
+
+    /// <summary>The eased length of the way out over the shoulder.</summary>
+    private float _shoulderReach = float.MaxValue, _shoulderReachVelocity;
+
     /// <summary>Up from the hero's axis, out over the shoulder and back, each step short of whatever is in the way.</summary>
     private Vector3 EyeFor(Vector3 axis, Quaternion wanted, float closer, float cramped)
     {
@@ -29,7 +41,7 @@ public sealed partial class PlayerCamera
         Vector3 pivot = _sight.Reach(Lifted(axis, lift), targetPos with { Y = 0 }, PivotClearanceMetres);
         float sideways = _shoulder * (targetOffset.X + closer * ShoulderPerMetreCloser + cramped * CrampedShoulderMetres);
         Vector3 right = wanted * Vector3.Right;
-        Vector3 shoulder = _sight.Reach(pivot, right * sideways, PivotClearanceMetres);
+        Vector3 shoulder = ShoulderFrom(pivot, right * sideways);
         if (_shoulder * _side < 0 && sideways != 0)
         {
             // Leaving a shoulder where a wall beside the hero kept the camera in, it swings across from where the wall let it be.
@@ -42,8 +54,34 @@ public sealed partial class PlayerCamera
         // Stepping aside, the camera may have gone round the end of a building: it comes no further along than it can see the hero
         // from. A post or a parked bicycle beside the hero takes only a sliver out of the view, and is left alone.
         float reach = InSight(axis, way.At(way.Length)) ? way.Length : LastInSight(axis, way);
-        Vector3 eye = way.At(EasedOut(reach, ref _reach, ref _reachVelocity));
+        float ahead = WayBackFrom(shoulder, Quaternion.FromYaw(_xSmoothVelocity * ShoulderLookAheadSeconds) * wanted * new Vector3(0, 0, 0.1f - distance)).Length;
+        Vector3 eye = way.At(EasedOut(reach, MathF.Min(reach, ahead), ref _reach, ref _reachVelocity));
         return Raised(eye, axis, over);
+    }
+
+    /// <summary>
+    /// The point out over the shoulder, short of what is in the way. Turning fast towards something beside the hero, such as the glass
+    /// at their back, would cut the way out short all at once; so it is also felt for where the view is turning to, and comes in
+    /// smoothly ahead of the cut, though never past what is in the way now.
+    /// </summary>
+    private Vector3 ShoulderFrom(Vector3 pivot, Vector3 way)
+    {
+        float length = way.Length();
+        if (length <= 0)
+        {
+            return pivot;
+        }
+
+        float clear = _sight.Clear(pivot, way, ShoulderClearanceMetres);
+        float ahead = _sight.Clear(pivot, Quaternion.FromYaw(_xSmoothVelocity * ShoulderLookAheadSeconds) * way, ShoulderClearanceMetres);
+        float wanted = MathF.Min(clear, ahead);
+        if (_shoulderReach == float.MaxValue)
+        {
+            (_shoulderReach, _shoulderReachVelocity) = (wanted, 0);
+        }
+
+        _shoulderReach = Scalar.Clamp(Scalar.Spring(_shoulderReach, wanted, ref _shoulderReachVelocity, ShoulderEaseSeconds, Clock.Delta), 0, clear);
+        return pivot + way * (_shoulderReach / length);
     }
 
     /// <summary>

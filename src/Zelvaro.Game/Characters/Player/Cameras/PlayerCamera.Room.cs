@@ -31,6 +31,9 @@ public sealed partial class PlayerCamera
     /// <summary>The time in which the camera goes most of the way back out when what pulled it in has gone.</summary>
     private const float EaseOutSeconds = 0.3f;
 
+    /// <summary>The time in which the camera comes most of the way in ahead of what a turn will put in the way.</summary>
+    private const float EaseInSeconds = 0.05f;
+
     /// <summary>
     /// For a while after taking over, as from a vehicle that the hero has just left, the camera comes round by itself to where it
     /// has room behind them if it has none, in steps of this, swinging at this pace.
@@ -101,19 +104,27 @@ public sealed partial class PlayerCamera
     /// <summary>The way from the pivot to the camera: out to the side and back.</summary>
     private static Vector3 Boom(Quaternion rotation, float sideways, float length) => rotation * new Vector3(sideways, 0, 0.1f - length);
 
-    /// <summary>Lets the camera come in at once when something gets in the way, and go back out smoothly when it has gone.</summary>
-    private static float EasedOut(float clear, ref float eased, ref float velocity)
+    /// <summary>
+    /// Lets the camera come in smoothly towards where it will have to be a moment ahead, at once where something is in the way now,
+    /// and go back out smoothly when it has gone.
+    /// </summary>
+    /// <param name="clear">How far the way is clear now.</param>
+    /// <param name="wanted">How far it will be clear in a moment, if that is less.</param>
+    private static float EasedOut(float clear, float wanted, ref float eased, ref float velocity)
     {
-        if (clear <= eased)
+        if (clear <= eased && wanted >= clear)
+        {
+            (eased, velocity) = (clear, 0);
+            return clear;
+        }
+
+        eased = Scalar.Spring(eased, wanted, ref velocity, wanted < eased ? EaseInSeconds : EaseOutSeconds, Clock.Delta);
+        if (eased > clear)
         {
             (eased, velocity) = (clear, 0);
         }
-        else
-        {
-            eased = Scalar.Spring(eased, clear, ref velocity, EaseOutSeconds, Clock.Delta);
-        }
 
-        return MathF.Min(eased, clear);
+        return eased;
     }
 
     /// <summary>The nearest turn of the view that gives the camera room behind the hero, or else the roomiest; 0 if none is better.</summary>

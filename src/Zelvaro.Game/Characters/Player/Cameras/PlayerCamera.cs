@@ -101,12 +101,13 @@ public sealed partial class PlayerCamera : CameraBehaviour
     public static PlayerCamera? instance { get => field.IfAlive(); private set; }
 
     /// <summary>
-    /// Which way is ahead for the stick, seen through a camera: the yaw that the player steers the view to. The turns that keep
-    /// the hero in frame are left out, for with the hero's back to a wall they swing the view far across it, and walking back
-    /// would then slide the hero along the wall instead of into it.
+    /// Which way is ahead for the stick, seen through a camera. Pushed forward, the hero goes where the view looks. The turns that
+    /// keep the hero in frame are left out of the way back, for with the hero's back to a wall they swing the view far across it,
+    /// and walking back would then slide the hero along the wall instead of into it.
     /// </summary>
-    public static Quaternion SteeringFrame(Transform view) => instance is { IsRunning: true } orbit && orbit.Transform == view
-        ? Quaternion.FromYaw(orbit.xSmooth)
+    /// <param name="forward">How much of the stick's lean is forward, from 1 straight ahead to 0 sideways and below.</param>
+    public static Quaternion SteeringFrame(Transform view, float forward = 1) => instance is { IsRunning: true } orbit && orbit.Transform == view
+        ? Quaternion.FromYaw(orbit.xSmooth + orbit._yawFix * Scalar.Saturate(forward))
         : Quaternion.FromYaw(view.Angles.Y);
 
     /// <summary>A stored sensitivity, 0..1.</summary>
@@ -122,6 +123,7 @@ public sealed partial class PlayerCamera : CameraBehaviour
         (_reach, _swing, _lookRoundUntil) = (float.MaxValue, 0, Clock.Now + LookRoundSeconds);
         (_yawFix, _pitchFix, _yawFixVelocity, _pitchFixVelocity) = (0, 0, 0, 0);
         (_raise, _raiseVelocity) = (0, 0);
+        (_shoulderReach, _shoulderReachVelocity) = (float.MaxValue, 0);
     }
 
     // Other cameras show the hero, and whatever was passing by, whole.
