@@ -275,14 +275,25 @@ public sealed class SoakBot(float minutes) : Scenarios.CityScenario
         _watch.Forgive(this);
     }
 
-    /// <summary>Steers with the mouse towards a point. Says whether it got there.</summary>
+    /// <summary>
+    /// Steers with the mouse towards a point, by the walkers' paths where the hero stands on them, as a player finds the door out
+    /// of a room; straight on from a roof or a wall. Says whether it got there.
+    /// </summary>
     private bool GoTowards(Vector3 goal, bool sprint, float seconds, float within = 1)
     {
+        const float CornerReachMetres = 1;
         Vector3 lastSpot = HeroPosition;
         float lastMoved = World.Clock.RealNow;
+        List<Vector3> corners = World.Navigation.FindPath(HeroPosition, goal);
+        int corner = 0;
         bool there = Reaches(() => (goal - HeroPosition).Flat.Length() < within, seconds, () =>
         {
-            Vector3 way = (goal - HeroPosition).Flat;
+            while (corner < corners.Count - 1 && (corners[corner] - HeroPosition).Flat.Length() < CornerReachMetres)
+            {
+                corner++;
+            }
+
+            Vector3 way = ((corner < corners.Count - 1 ? corners[corner] : goal) - HeroPosition).Flat;
             bool facing = AimAt(View.Position + way.Unit * 20 + Vector3.Down * 3) < 30;
             SetKey(Key.W, facing || Mode == CharacterMode.Climb);
             SetKey(Key.R, sprint);
