@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using App;
 using Zelvaro.Engine.Input;
 
 namespace Zelvaro.Desktop;
@@ -36,10 +37,18 @@ internal sealed class GameLoop(World world, GameWindow window)
         world.Graphics.Quality.Level = (QualityLevel)Math.Clamp(world.Preferences.ReadInt(QualityKey), 0, (int)QualityLevel.High);
         world.Host.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-        // A load is a pause anyway, and collecting lets the graphics card drop what the old scene used.
-        world.Scenes.Loaded += static scene =>
+        // A load is a pause anyway, and collecting lets the graphics card drop what the old scene used. At launch nothing has been
+        // left yet, while the work started for the town keeps much alive that a full collection would only go through: the
+        // start-up screen and the menu do not wait for one.
+        string left = world.Scene.Name;
+        world.Scenes.Loaded += scene =>
         {
-            GC.Collect();
+            if (!(left is "" or SceneNames.Startup && scene.Name is SceneNames.Startup or SceneNames.Menu))
+            {
+                GC.Collect();
+            }
+
+            left = scene.Name;
             Log.Info($"Scene '{scene.Name}' is up.");
         };
         window.Poll(world);

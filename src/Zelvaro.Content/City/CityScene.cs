@@ -15,8 +15,11 @@ public static class CityScene
 
     public static SceneRecipe Recipe { get; } = new(Name, Build);
 
-    /// <summary>What stands by the central square for the player to take at the start.</summary>
-    private static readonly (Template Template, PlaceKind Bay)[] Parked =
+    /// <summary>
+    /// What stands by the central square for the player to take at the start. Read when the town is built, since the templates
+    /// are made on first use and the build order is listed at launch.
+    /// </summary>
+    private static (Template Template, PlaceKind Bay)[] Parked =>
     [
         (Fleet.Saloon, PlaceKind.ParkedCar),
         (Fleet.Roadster, PlaceKind.ParkedMotorbike),
