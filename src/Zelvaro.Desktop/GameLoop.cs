@@ -12,6 +12,10 @@ internal sealed class GameLoop(World world, GameWindow window)
 
     private readonly FramePacer _pacer = new();
     private Task _screenshots = Task.CompletedTask;
+    private Scene? _unseen;
+
+    /// <summary>Raised once a new scene's first frame is on the screen.</summary>
+    public event Action<Scene>? Shown;
 
     public void Run(string firstScene)
     {
@@ -38,7 +42,7 @@ internal sealed class GameLoop(World world, GameWindow window)
         world.Host.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
         // A load is a pause anyway, and collecting lets the graphics card drop what the old scene used. At launch nothing has been
-        // left yet, while the work started for the town keeps much alive that a full collection would only go through: the
+        // left yet, while the work started on other threads keeps much alive that a full collection would only go through: the
         // start-up screen and the menu do not wait for one.
         string left = world.Scene.Name;
         world.Scenes.Loaded += scene =>
@@ -49,6 +53,7 @@ internal sealed class GameLoop(World world, GameWindow window)
             }
 
             left = scene.Name;
+            _unseen = scene;
             Log.Info($"Scene '{scene.Name}' is up.");
         };
         window.Poll(world);
@@ -77,6 +82,12 @@ internal sealed class GameLoop(World world, GameWindow window)
         }
 
         window.Draw(world);
+        if (_unseen is { } shown)
+        {
+            _unseen = null;
+            Shown?.Invoke(shown);
+        }
+
         if (world.Host.TakeScreenshotRequest() is { } path)
         {
             SaveInBackground(window.Photograph(world), path);
