@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using App;
 using Zelvaro.Engine.Input;
 
 namespace Zelvaro.Desktop;
@@ -11,6 +12,10 @@ internal sealed class GameLoop(World world, GameWindow window)
 
     private readonly FramePacer _pacer = new();
     private Task _screenshots = Task.CompletedTask;
+    private Scene? _unseen;
+
+    /// <summary>Raised once a new scene's first frame is on the screen.</summary>
+    public event Action<Scene>? Shown;
 
     public void Run(string firstScene)
     {
@@ -36,10 +41,19 @@ internal sealed class GameLoop(World world, GameWindow window)
         world.Graphics.Quality.Level = (QualityLevel)Math.Clamp(world.Preferences.ReadInt(QualityKey), 0, (int)QualityLevel.High);
         world.Host.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-        // A load is a pause anyway, and collecting lets the graphics card drop what the old scene used.
-        world.Scenes.Loaded += static scene =>
+        // A load is a pause anyway, and collecting lets the graphics card drop what the old scene used. At launch nothing has been
+        // left yet, while the work started on other threads keeps much alive that a full collection would only go through: the
+        // start-up screen and the menu do not wait for one.
+        string left = world.Scene.Name;
+        world.Scenes.Loaded += scene =>
         {
-            GC.Collect();
+            if (!(left is "" or SceneNames.Startup && scene.Name is SceneNames.Startup or SceneNames.Menu))
+            {
+                GC.Collect();
+            }
+
+            left = scene.Name;
+            _unseen = scene;
             Log.Info($"Scene '{scene.Name}' is up.");
         };
         window.Poll(world);
@@ -68,6 +82,12 @@ internal sealed class GameLoop(World world, GameWindow window)
         }
 
         window.Draw(world);
+        if (_unseen is { } shown)
+        {
+            _unseen = null;
+            Shown?.Invoke(shown);
+        }
+
         if (world.Host.TakeScreenshotRequest() is { } path)
         {
             SaveInBackground(window.Photograph(world), path);

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Microsoft.Extensions.Logging;
+using App;
 using Zelvaro.Content;
 using Zelvaro.Engine.Storage;
 
@@ -56,17 +56,30 @@ internal static class Program
 
     private static void Play(ParseResult options, string folder)
     {
-        _ = Preparation.Start();
-        using ILoggerFactory logging = LoggerFactory.Create(log => log.AddSimpleConsole(console => console.SingleLine = true));
+        using var logging = new ConsoleLogging();
+
+        // What the menu shows is made on other threads from the start.
+        _ = Preparation.StartMenu();
         using var world = new World(new WorldOptions
         {
             Scenes = GameScenes.All,
             Seed = options.GetValue(Seed) ?? Environment.TickCount,
-            Logger = logging.CreateLogger("Zelvaro"),
+            Logger = logging,
             DataFolder = folder,
         });
         using var window = new GameWindow { Fullscreen = options.GetValue(Fullscreen) };
         using SoundDevice? sound = SoundDevice.Open(world);
-        new GameLoop(world, window).Run(options.GetRequiredValue(Scene));
+        var loop = new GameLoop(world, window);
+
+        // The town's plan, people and vehicles are started once the menu is on the screen, so that they do not slow the way
+        // there; the town waits for them behind its loading screen. A scene opened directly starts them when it shows.
+        loop.Shown += static scene =>
+        {
+            if (scene.Name != SceneNames.Startup)
+            {
+                _ = Preparation.Start();
+            }
+        };
+        loop.Run(options.GetRequiredValue(Scene));
     }
 }

@@ -13,10 +13,16 @@ public static class CityScene
 {
     public const string Name = SceneNames.City;
 
+    /// <summary>How long a load that goes over several frames waits for the town's preparation before it lets a frame be drawn.</summary>
+    private const int WaitMilliseconds = 15;
+
     public static SceneRecipe Recipe { get; } = new(Name, Build);
 
-    /// <summary>What stands by the central square for the player to take at the start.</summary>
-    private static readonly (Template Template, PlaceKind Bay)[] Parked =
+    /// <summary>
+    /// What stands by the central square for the player to take at the start. Read when the town is built, since the templates
+    /// are made on first use and the build order is listed at launch.
+    /// </summary>
+    private static (Template Template, PlaceKind Bay)[] Parked =>
     [
         (Fleet.Saloon, PlaceKind.ParkedCar),
         (Fleet.Roadster, PlaceKind.ParkedMotorbike),
@@ -39,6 +45,13 @@ public static class CityScene
 
     private static IEnumerable<float> Build(Scene scene)
     {
+        // The town's plan, people and vehicles are made on other threads from the time the menu is up. They are waited for here,
+        // behind the loading screen, so that play does not meet them half made.
+        for (Task preparing = Preparation.Start(); !preparing.Wait(WaitMilliseconds);)
+        {
+            yield return 0;
+        }
+
         foreach (float progress in BuildGround(scene))
         {
             yield return 0.7f * progress;

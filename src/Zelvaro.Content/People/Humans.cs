@@ -17,23 +17,35 @@ public static class Humans
     /// <summary>
     /// Textures for the material of the hero's <see cref="HumanBody.Visual"/>, in the order of <see cref="HeroLook.Skins"/>.
     /// </summary>
-    public static IReadOnlyList<Texture> HeroSkins => field ??= [.. HeroLook.Skins.Select(skin => skin.Colours.ToTexture())];
+    public static IReadOnlyList<Texture> HeroSkins => HeroSkinsMade.Value;
 
-    private static Mesh HeroMesh => field ??= MeshOf(HeroLook.Look, fine: true);
+    // Made once, by whichever thread comes first; one that comes while another is making it waits rather than making it again.
+    private static readonly Lazy<IReadOnlyList<Texture>> HeroSkinsMade = new(() => [.. HeroLook.Skins.Select(skin => skin.Colours.ToTexture())]);
+    private static readonly Lazy<Mesh> HeroMeshMade = new(() => MeshOf(HeroLook.Look, fine: true));
+    private static readonly Lazy<Mesh> ArmourMeshMade = new(() => HeroLook.Armour(new Anatomy(HeroLook.Look.Physique, fine: true)).ToMesh());
+    private static readonly Lazy<(string Name, Mesh Mesh)[]> HatMeshesMade = new(() => InHeadSpace(HeroWear.Hats));
+    private static readonly Lazy<(string Name, Mesh Mesh)[]> GlassesMeshesMade = new(() => InHeadSpace(HeroWear.Glasses));
 
-    private static Mesh ArmourMesh => field ??= HeroLook.Armour(new Anatomy(HeroLook.Look.Physique, fine: true)).ToMesh();
+    private static Mesh HeroMesh => HeroMeshMade.Value;
+
+    private static Mesh ArmourMesh => ArmourMeshMade.Value;
 
     private static Mesh CharredMesh => field ??= CharredBones.Build().ToMesh();
 
-    private static (string Name, Mesh Mesh)[] HatMeshes => field ??= InHeadSpace(HeroWear.Hats);
+    private static (string Name, Mesh Mesh)[] HatMeshes => HatMeshesMade.Value;
 
-    private static (string Name, Mesh Mesh)[] GlassesMeshes => field ??= InHeadSpace(HeroWear.Glasses);
+    private static (string Name, Mesh Mesh)[] GlassesMeshes => GlassesMeshesMade.Value;
 
-    /// <summary>Starts making the clips and meshes on other threads, which would otherwise add a second to the first scene's load.</summary>
-    public static Task Prepare() => Task.WhenAll(
+    /// <summary>Starts making the clips and the hero with what he wears on other threads, side by side, for the menu's shop.</summary>
+    public static Task PrepareHero() => Task.WhenAll(
         Task.Run(() => HumanGraph.Graph),
-        Task.Run(() => (HeroMesh, ArmourMesh, HatMeshes, GlassesMeshes)),
-        Task.Run(() => Cast.Everyone.Select(Dressed).ToList()));
+        Task.Run(() => HeroMesh),
+        Task.Run(() => (HeroSkins, ArmourMesh)),
+        Task.Run(() => HatMeshes),
+        Task.Run(() => GlassesMeshes));
+
+    /// <summary>Starts making the townspeople's meshes on another thread, which would otherwise add a second to the town's load.</summary>
+    public static Task PrepareCast() => Task.Run(() => Cast.Everyone.Select(Dressed).ToList());
 
     /// <summary>One of the <see cref="Cast"/>, or anyone else; a graph of its own replaces the one that people share.</summary>
     public static HumanBody Fit(SceneObject root, Look look, MotionGraph? graph = null)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Zelvaro.Engine.Ui;
 
 namespace Zelvaro.Desktop.Painting;
@@ -12,8 +13,16 @@ internal sealed class Typeface : ITextMeasure
     /// <summary>The rasteriser rounds advances to whole pixels, so they are taken from a large size.</summary>
     private const int MeasuredAtPixels = 128;
 
-    private readonly byte[][] _files = [TypefaceFiles.Read("Inter-Medium.ttf"), TypefaceFiles.Read("Inter-Bold.ttf")];
-    private readonly Dictionary<(int Pixels, bool Bold), GlyphSheet> _sheets = [];
+    private readonly Task<byte[][]> _files = Task.Run(() => new[] { TypefaceFiles.Read("Inter-Medium.ttf"), TypefaceFiles.Read("Inter-Bold.ttf") });
+    private readonly ConcurrentDictionary<(int Pixels, bool Bold), Lazy<GlyphSheet>> _sheets = [];
+    private readonly Func<(int Pixels, bool Bold), Lazy<GlyphSheet>> _rasterise;
+
+    /// <summary>The sheets that every layout measures with are rasterised on another thread while the window opens.</summary>
+    public Typeface()
+    {
+        _rasterise = key => new Lazy<GlyphSheet>(() => new GlyphSheet(_files.Result[key.Bold ? 1 : 0], key.Pixels));
+        Task.Run(() => (Sheet(MeasuredAtPixels, bold: false), Sheet(MeasuredAtPixels, bold: true)));
+    }
 
     public float Advance(char letter, bool bold) => Sheet(MeasuredAtPixels, bold).Advance(letter);
 
@@ -39,13 +48,7 @@ internal sealed class Typeface : ITextMeasure
         return Sheet(Scalar.Round(MathF.Pow(2, steps / StepsPerDoubling)), bold);
     }
 
-    public GlyphSheet Sheet(int pixels, bool bold)
-    {
-        if (!_sheets.TryGetValue((pixels, bold), out GlyphSheet? sheet))
-        {
-            _sheets.Add((pixels, bold), sheet = new GlyphSheet(_files[bold ? 1 : 0], pixels));
-        }
-
-        return sheet;
-    }
+    /// <summary>A sheet that another thread is still rasterising is waited for.</summary>
+    public GlyphSheet Sheet(int pixels, bool bold) =>
+        (_sheets.TryGetValue((pixels, bold), out Lazy<GlyphSheet>? sheet) ? sheet : _sheets.GetOrAdd((pixels, bold), _rasterise)).Value;
 }

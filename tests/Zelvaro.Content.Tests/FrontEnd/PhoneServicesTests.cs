@@ -64,6 +64,26 @@ public class PhoneServicesTests : WorldTest
         Assert.Equal("", MyNotification.GetNotificationCallback());
     }
 
+    [Fact]
+    public void The_settings_file_is_read_as_people_write_it()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, ServiceSettings.FileName), """
+            {
+              // A comment, names in any case, an answer by name and a trailing comma.
+              "ads": { "answer": "Late", "lateSeconds": 3, "crossPromotion": [{ "name": "Reef", "id": "2", "packageName": "p", "url": "u" }], },
+              "DeveloperTools": true,
+            }
+            """);
+
+        ServiceSettings settings = ServiceSettings.Load(folder.FullName);
+        folder.Delete(recursive: true);
+
+        Assert.Equal((AdAnswer.Late, 3f, true), (settings.Ads.Answer, settings.Ads.LateSeconds, settings.DeveloperTools));
+        Assert.Equal(new CrossPromotion("Reef", "2", "p", "u"), Assert.Single(settings.Ads.CrossPromotion));
+        Assert.Equal(ServiceSettings.Default.Store, settings.Store);
+    }
+
     [Theory]
     [InlineData("https://example.org/game", true)]
     [InlineData("http://example.org", true)]

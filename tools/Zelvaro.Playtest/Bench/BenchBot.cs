@@ -43,7 +43,7 @@ internal sealed class BenchBot(int quality, BenchMeter meter, float share) : Dri
         World.Preferences.WriteInt("Quality", quality);
         SharedGui.ApplyQuality(quality);
 
-        // The program starts this work at launch, and it runs while the start-up screen and the menu are up.
+        // The program starts this work at launch and once the menu shows, and it runs while the start-up screen and the menu are up.
         long preparing = Stopwatch.GetTimestamp();
         Preparation.Start().Wait();
         PreparationSeconds = Stopwatch.GetElapsedTime(preparing).TotalSeconds;
