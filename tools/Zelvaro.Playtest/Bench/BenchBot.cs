@@ -49,6 +49,8 @@ internal sealed class BenchBot(int quality, BenchMeter meter, float share) : Dri
         PreparationSeconds = Stopwatch.GetElapsedTime(preparing).TotalSeconds;
         long loadStart = Stopwatch.GetTimestamp();
         Open(SceneNames.City);
+        // As the program does once a scene is up after the menu.
+        GC.Collect();
         CityLoadSeconds = Stopwatch.GetElapsedTime(loadStart).TotalSeconds;
         Pass(0.5f);
 
