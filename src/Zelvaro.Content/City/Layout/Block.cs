@@ -27,7 +27,7 @@ public sealed class Block(Footprint land, int seed)
     public Batch Shell { get; } = new(RoadNetwork.Spacing, () => Material.Plain);
 
     /// <summary>Plain shapes too small to matter from afar.</summary>
-    public Batch Trim { get; } = new(RoadNetwork.Spacing / 3, () => Material.Plain, visibleWithin: 62);
+    public Batch Trim { get; } = new(RoadNetwork.Spacing / 2, () => Material.Plain, visibleWithin: 62);
 
     /// <summary>
     /// Things about the height of a bench and smaller, drawn only near by and in squares small enough that the far end of a street
