@@ -45,10 +45,10 @@ internal static class YardThings
         }
 
         // The washing is solid, so that nobody walks through a wet sheet: people go round the line.
-        middle.Dress(model).Obstacle(length, Height, 0.1f);
+        middle.Trim(model).Obstacle(length, Height, 0.1f);
         foreach (int end in (int[])[-1, 1])
         {
-            middle.At(end * length / 2, 0).Dress(Shapes.Cylinder(Palette.Steel, 0.035f, Height + 0.1f, 4)).Obstacle(0.1f, Height, 0.1f);
+            middle.At(end * length / 2, 0).Add(Shapes.Cylinder(Palette.Steel, 0.035f, Height + 0.1f, 4)).Obstacle(0.1f, Height, 0.1f);
         }
     }
 

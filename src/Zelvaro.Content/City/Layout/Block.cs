@@ -30,8 +30,8 @@ public sealed class Block(Footprint land, int seed)
     public Batch Trim { get; } = new(RoadNetwork.Spacing / 2, () => Material.Plain, visibleWithin: 62);
 
     /// <summary>
-    /// Things about the height of a bench and smaller, drawn only near by and in squares small enough that the far end of a street
-    /// goes without them. They thin out over the last stretch rather than pop.
+    /// Things lower than a bench, such as loungers, reeds and drains, drawn only near by and in squares small enough that the far
+    /// end of a street goes without them. They thin out over the last stretch rather than pop.
     /// </summary>
     public Batch Clutter { get; } = new(RoadNetwork.Spacing / 3, () => Material.Plain, visibleWithin: 55, fadeMetres: 20);
 

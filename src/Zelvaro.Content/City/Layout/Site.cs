@@ -131,7 +131,7 @@ public readonly record struct Site(Block Block, Pose Pose)
     public Site Furnish(Furniture piece) => IsFree(MathF.Max(piece.Size.X, piece.Size.Z)) ? Place(piece) : this;
 
     /// <summary>Sets down a piece of furniture wherever this is.</summary>
-    public Site Place(Furniture piece) => Dress(piece.Model).Obstacle(piece.Size.X, piece.Size.Y, piece.Size.Z);
+    public Site Place(Furniture piece) => Trim(piece.Model).Obstacle(piece.Size.X, piece.Size.Y, piece.Size.Z);
 
     public Site Mark(PlaceKind kind)
     {
