@@ -109,6 +109,35 @@ public sealed class GameWindowTests : WorldTest, IClassFixture<VirtualDisplay>
         Assert.Equal((2, 8), (_window.Statistics.DrawCalls, _window.Statistics.Triangles));
     }
 
+    /// <summary>The card's nearest edge is 10 m from the eye, and it fades over the last 10 m of its reach.</summary>
+    [Theory]
+    [InlineData(30, 1, 1)]
+    [InlineData(15, 0.35f, 0.65f)]
+    [InlineData(9.5f, 0, 0)]
+    public void What_fades_with_distance_thins_out_over_the_end_of_its_reach(float visibleWithin, float leastShown, float mostShown)
+    {
+        World.Graphics.Quality.Level = QualityLevel.Low;
+        _camera.Backdrop = Backdrop.Color;
+        Scene.Add("Card").Add(new MeshVisual(Shapes.Floor(Paint.Glowing(0x00FF00), 4, 4).ToMesh())
+        {
+            VisibleWithin = visibleWithin,
+            FadeMetres = 10,
+        });
+
+        Texture picture = _window.Photograph(World);
+        Vector3 middle = _camera.WorldToScreen(default);
+        int shown = 0, patch = 0;
+        for (int y = (int)middle.Y - 8; y < middle.Y + 8; y++)
+        {
+            for (int x = (int)middle.X - 8; x < middle.X + 8; x++, patch++)
+            {
+                shown += Rgba.Unpack(picture.Pixels[(picture.Height - 1 - y) * picture.Width + x]).G > 0.5f ? 1 : 0;
+            }
+        }
+
+        Assert.InRange((float)shown / patch, leastShown, mostShown);
+    }
+
     [Fact]
     public void Of_a_big_mesh_only_the_part_in_sight_is_drawn_and_all_of_that_part_shows()
     {

@@ -80,10 +80,10 @@ internal sealed unsafe class Gpu
         Count(indices / 3);
     }
 
-    /// <summary>Draws the bound vertices, three to a triangle.</summary>
-    public void DrawUnindexed(int triangles)
+    /// <summary>Draws the bound vertices, three to a triangle, from a first one on.</summary>
+    public void DrawUnindexed(int triangles, int firstVertex = 0)
     {
-        Gl.DrawArrays(Gl.Triangles, 0, triangles * 3);
+        Gl.DrawArrays(Gl.Triangles, firstVertex, triangles * 3);
         Count(triangles);
     }
 

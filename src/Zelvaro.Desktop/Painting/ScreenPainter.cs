@@ -16,8 +16,10 @@ internal sealed unsafe class ScreenPainter
     private readonly ShaderProgram _program = new("screen.vert", "screen.frag");
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _buffer = Gl.Create(Gl.GenBuffers);
-    private readonly List<UiVertex> _pending = [];
-    private (Texture Texture, Rect? Clip, float Sharpness) _state = (White, null, 0);
+    private readonly List<UiVertex> _vertices = [];
+    private readonly List<(State State, int First, int Count)> _runs = [];
+    private State _state = new(White, null, 0);
+    private int _runStart;
     private Vector2 _size;
     private Vector2 _density;
 
@@ -53,7 +55,7 @@ internal sealed unsafe class ScreenPainter
             else
             {
                 Switch(command.Texture ?? White, command.Clip, PictureSharpness);
-                _pending.AddRange(list.Vertices.Slice(command.FirstVertex, command.VertexCount));
+                _vertices.AddRange(list.Vertices.Slice(command.FirstVertex, command.VertexCount));
             }
         }
     }
@@ -80,9 +82,22 @@ internal sealed unsafe class ScreenPainter
         }
     }
 
+    /// <summary>Hands all the vertices over at once, which a software renderer takes far better than a helping a texture.</summary>
     public void End()
     {
         Switch(White, null, 0);
+        if (_runs.Count > 0)
+        {
+            Gl.Upload<UiVertex>(Gl.ArrayBuffer, _buffer, CollectionsMarshal.AsSpan(_vertices), Gl.StreamDraw);
+            foreach ((State state, int first, int count) in _runs)
+            {
+                Draw(state, first, count);
+            }
+        }
+
+        _vertices.Clear();
+        _runs.Clear();
+        _runStart = 0;
         Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.Blending);
     }
@@ -91,32 +106,35 @@ internal sealed unsafe class ScreenPainter
     {
         UiVertex lowLeft = new(area.Min, uv.At(Vector2.UnitY), color), highRight = new(area.Max, uv.At(Vector2.UnitX), color);
         UiVertex highLeft = new(area.At(Vector2.UnitY), uv.Min, color), lowRight = new(area.At(Vector2.UnitX), uv.Max, color);
-        _pending.AddRange(lowLeft, highLeft, highRight, lowLeft, highRight, lowRight);
+        _vertices.AddRange(lowLeft, highLeft, highRight, lowLeft, highRight, lowRight);
     }
 
+    /// <summary>Closes the run of vertices drawn with the last texture and clip, and starts one for these.</summary>
     private void Switch(Texture texture, Rect? clip, float sharpness)
     {
-        if (_pending.Count > 0 && _state != (texture, clip, sharpness))
+        State next = new(texture, clip, sharpness);
+        if (_vertices.Count > _runStart && _state != next)
         {
-            DrawPending();
+            _runs.Add((_state, _runStart, _vertices.Count - _runStart));
+            _runStart = _vertices.Count;
         }
 
-        _state = (texture, clip, sharpness);
+        _state = next;
     }
 
-    private void DrawPending()
+    private void Draw(in State state, int first, int count)
     {
-        _gpu[_state.Texture].Bind();
-        Gl.Switch(Gl.ScissorTest, _state.Clip is not null);
-        if (_state.Clip is { } clip)
+        _gpu[state.Texture].Bind();
+        Gl.Switch(Gl.ScissorTest, state.Clip is not null);
+        if (state.Clip is { } clip)
         {
             clip = Rect.Between(clip.Min * _density, clip.Max * _density);
             Gl.Scissor(Scalar.Round(clip.X), Scalar.Round(clip.Y), Scalar.Round(clip.Width), Scalar.Round(clip.Height));
         }
 
-        _program.Set(new Vector4(_size, _state.Texture is CameraTarget ? 1 : 0, _state.Sharpness));
-        Gl.Upload<UiVertex>(Gl.ArrayBuffer, _buffer, CollectionsMarshal.AsSpan(_pending), Gl.StreamDraw);
-        _gpu.DrawUnindexed(_pending.Count / 3);
-        _pending.Clear();
+        _program.Set(new Vector4(_size, state.Texture is CameraTarget ? 1 : 0, state.Sharpness));
+        _gpu.DrawUnindexed(count / 3, first);
     }
+
+    private readonly record struct State(Texture Texture, Rect? Clip, float Sharpness);
 }

@@ -8,7 +8,11 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector
     private const int Size = 64;
     private const int FirstLocation = 6;
 
-    public static Instance Of(in Matrix4x4 matrix, Visual visual) => Of(matrix, visual.Tint * visual.Material.Color);
+    public static Instance Of(in Matrix4x4 matrix, Visual visual, float presence = 1)
+    {
+        Rgba tint = visual.Tint * visual.Material.Color;
+        return Of(matrix, tint.WithAlpha(tint.A * presence));
+    }
 
     public static Instance Of(in Matrix4x4 matrix, Rgba tint)
     {

@@ -164,7 +164,7 @@ internal sealed unsafe class SceneRenderer
             }
             else
             {
-                _solids.Add(item, pass, _view.Eye.Position);
+                _solids.Add(item, pass, _view.Eye.Position, _view.Presence(item));
             }
         }
 

@@ -27,11 +27,11 @@ internal readonly record struct Shading(ShaderFeatures Features, Texture? Textur
         return new Shading(features, texture, material.UvScroll, material.Ripples, mirrored);
     }
 
-    public static Shading Of(in Placed item, Pass pass)
+    public static Shading Of(in Placed item, Pass pass, float presence = 1)
     {
         Matrix4x4 m = item.Matrix;
         bool mirrored = Vector3.Dot(Vector3.Cross(m.X.AsVector3(), m.Y.AsVector3()), m.Z.AsVector3()) < 0;
-        return Of(item.Visual.Material, pass, item.Visual is SkinnedVisual, mirrored, item.Visual.Tint.A < 1);
+        return Of(item.Visual.Material, pass, item.Visual is SkinnedVisual, mirrored, item.Visual.Tint.A * presence < 1);
     }
 
     public bool Has(ShaderFeatures feature) => (Features & feature) != 0;

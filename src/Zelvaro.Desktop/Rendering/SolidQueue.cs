@@ -13,10 +13,11 @@ internal sealed class SolidQueue(MeshDrawer drawer)
     /// <summary>Where the next flush matters, which big meshes are cut down to.</summary>
     public Sight Sight { get; } = new();
 
-    public void Add(in Placed item, Pass pass, Vector3 eye)
+    /// <param name="presence">Below 1 for a visual that is fading out with distance.</param>
+    public void Add(in Placed item, Pass pass, Vector3 eye, float presence = 1)
     {
         var visual = (MeshVisual)item.Visual;
-        var shading = Shading.Of(item, pass);
+        var shading = Shading.Of(item, pass, presence);
 
         // A skinned mesh has bones of its own, so it shares its call with nothing.
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_byKind, (visual is SkinnedVisual ? visual : visual.Mesh, shading), out _);
@@ -29,7 +30,7 @@ internal sealed class SolidQueue(MeshDrawer drawer)
 
         // Counting the size puts the ground and the sea last, where what stands on them spares most of their pixels.
         batch.Distance = MathF.Min(batch.Distance, item.Bounds.Center.DistanceTo(eye) + item.Bounds.Size.Length() / 2);
-        batch.Instances.Add(Instance.Of(item.Matrix, visual));
+        batch.Instances.Add(Instance.Of(item.Matrix, visual, presence));
     }
 
     public void Flush()

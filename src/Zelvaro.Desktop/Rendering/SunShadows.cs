@@ -13,6 +13,9 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
     private const float FarRedrawAfterMetres = 45;
     private const float TallMetres = 4.5f;
 
+    /// <summary>What fades with distance gives up its shadow halfway, a few pixels that are not missed.</summary>
+    private const float LeastCastingPresence = 0.5f;
+
     /// <summary>How much of the next far map is drawn in a frame at least. More is drawn when the eye moves fast.</summary>
     private const int LeastFarTrianglesPerFrame = 6_000;
 
@@ -75,7 +78,8 @@ internal sealed unsafe class SunShadows(Gpu gpu, SolidQueue solids, ViewUniforms
         solids.Sight.Set(map.Frustum, view.Frustum, toSun);
         foreach (ref readonly Placed item in stage)
         {
-            if (item.CastsShadow && !IsGround(item.Bounds) && solids.Sight.Sees(item.Bounds) && view.Admits(item))
+            if (item.CastsShadow && !IsGround(item.Bounds) && solids.Sight.Sees(item.Bounds) && view.Admits(item)
+                && view.Presence(item) > LeastCastingPresence)
             {
                 solids.Add(item, Pass.ShadowMap, view.Eye.Position);
             }

@@ -46,6 +46,18 @@ internal sealed class View
             && distance >= item.Visual.VisibleBeyond * _detailReach;
     }
 
+    /// <summary>How much of a visual is left at the end of its reach: 1 before it begins to fade, 0 where it is gone.</summary>
+    public float Presence(in Placed item)
+    {
+        if (item.Visual.FadeMetres <= 0)
+        {
+            return 1;
+        }
+
+        float distance = item.Bounds.Nearest(Eye.Position).DistanceTo(Eye.Position);
+        return Math.Clamp((item.Visual.VisibleWithin - distance / _detailReach) / item.Visual.FadeMetres, 0, 1);
+    }
+
     public bool Shows(in Placed item) =>
         Frustum.Touches(item.Bounds) && Admits(item) && (!IsHazy || item.Bounds.Nearest(Eye.Position).DistanceTo(Eye.Position) < Far);
 }

@@ -11,6 +11,12 @@ public abstract class Visual : Component
     /// <summary>It is drawn only while the camera is nearer than this.</summary>
     public float VisibleWithin { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Over how many metres short of <see cref="VisibleWithin"/> it thins out to nothing, so that it does not pop out of sight.
+    /// Not for a visual with a stand-in, which takes over at once.
+    /// </summary>
+    public float FadeMetres { get; set; }
+
     /// <summary>It is drawn only while the camera is at least this far: the coarse stand-in for something with less reach.</summary>
     public float VisibleBeyond { get; set; }
 

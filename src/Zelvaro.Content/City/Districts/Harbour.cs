@@ -104,7 +104,7 @@ internal static class Harbour
         origin.At(245.8f, -230.5f, 4).Furnish(QuayThings.Pallets);
         origin.At(259, -230.5f, -8).Furnish(QuayThings.Pallets);
         origin.At(268, -228, 95).Furnish(QuayThings.Sacks).At(0, -2.6f).Furnish(Furniture.Drums).At(0, 4.2f, 12).Furnish(QuayThings.Sacks);
-        origin.At(264, -221.5f).Furnish(QuayThings.Barriers).At(-8.5f, 1).Trim(QuayThings.Cones);
+        origin.At(264, -221.5f).Furnish(QuayThings.Barriers).At(-8.5f, 1).Dress(QuayThings.Cones);
     }
 
     /// <summary>The truck lane in front of the stacks, which the ramps stand in, painted large enough to read from the air.</summary>

@@ -19,13 +19,13 @@ internal static class Park
             float angle = 60 * i + 30;
             pond.At(17.4f * Scalar.Sin(angle), 22.4f * Scalar.Cos(angle), angle + 180).Place(Furniture.Bench);
             float edge = 60 * i + 15 + 20 * (i % 2);
-            pond.At(14.2f * Scalar.Sin(edge), 19.2f * Scalar.Cos(edge)).Trim(ParkThings.Reeds(i));
+            pond.At(14.2f * Scalar.Sin(edge), 19.2f * Scalar.Cos(edge)).Dress(ParkThings.Reeds(i));
         }
 
         (float X, float Z, float Yaw)[] ducks = [(-6, 3, 40), (-4.8f, 4.4f, 55), (-5.2f, 5.6f, 30), (7, -9, 200), (3, 13, 120)];
         foreach ((float x, float z, float yaw) in ducks)
         {
-            pond.At(x, z, yaw).Trim(ParkThings.Duck(drake: x > 0 == z > 0));
+            pond.At(x, z, yaw).Dress(ParkThings.Duck(drake: x > 0 == z > 0));
         }
     }
 

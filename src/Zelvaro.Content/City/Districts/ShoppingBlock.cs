@@ -90,7 +90,7 @@ internal sealed record ShoppingBlock(int FewestStoreys, int MostStoreys)
             wall.At(side % 2 == 0 ? 4 : -6, 0.4f).Furnish(YardThings.Bins);
             wall.At(side % 2 == 0 ? -5 : 5, 0.8f).Furnish(YardThings.BikeRack);
             wall.At(side % 2 == 0 ? 9 : -1, 0.5f).Furnish(Furniture.CafeTable).At(2.2f, 0).Furnish(Furniture.Planters[side]);
-            quarter.At(0, (side % 2 == 0 ? LawnDepth : LawnWidth) / 2 + 1.4f).Trim(YardThings.Drain);
+            quarter.At(0, (side % 2 == 0 ? LawnDepth : LawnWidth) / 2 + 1.4f).Dress(YardThings.Drain);
             Site line = quarter.At(side < 2 ? 3 : -3, YardWall - 3.4f);
             if (line.IsFree(2) && line.At(-WashingLength / 2, 0).IsFree(1) && line.At(WashingLength / 2, 0).IsFree(1))
             {

@@ -13,12 +13,9 @@ internal static class BeachThings
 
     private static readonly Model[] Parasols = Array.ConvertAll(Palette.Brights, color => Furniture.Parasol(color).Turned(roll: 6));
 
-    private static readonly Model[] Shades = Array.ConvertAll(Palette.Brights, color => new Model
-    {
-        Furniture.Parasol(color, 1.5f),
-        Lounger.At(-0.5f, 0, 0.3f),
-        Lounger.At(0.5f, 0, 0.3f),
-    });
+    private static readonly Model[] Shades = Array.ConvertAll(Palette.Brights, color => Furniture.Parasol(color, 1.5f));
+
+    private static readonly Model LoungerPair = new() { Lounger.At(-0.5f, 0, 0.3f), Lounger.At(0.5f, 0, 0.3f) };
 
     /// <summary>A bathing concession: straight rows of sunshades in its own colour, two loungers under each, and a flag at the end.</summary>
     public static void Lido(Site middle, int colour, int columns, int rows)
@@ -31,7 +28,7 @@ internal static class BeachThings
                 Site spot = middle.At(Across * (column - (columns - 1) / 2f), Down * (row - (rows - 1) / 2f));
                 if (spot.IsFree(3))
                 {
-                    spot.Reserve(3, 3).Add(Shades[colour % Shades.Length]).Shade(1.5f);
+                    spot.Reserve(3, 3).Add(Shades[colour % Shades.Length]).Dress(LoungerPair).Shade(1.5f);
                 }
             }
         }
@@ -43,7 +40,7 @@ internal static class BeachThings
     public static void Boardwalk(Site start, float length)
     {
         start.At(0, length / 2).Path(Terrain.Boards, 1.8f, length);
-        start.At(1.6f, length - 0.5f).Obstacle(0.2f, 2.4f, 0.2f).Trim(new Model
+        start.At(1.6f, length - 0.5f).Obstacle(0.2f, 2.4f, 0.2f).Dress(new Model
         {
             Shapes.Cylinder(Palette.Steel, 0.06f, 2.4f, 5),
             Shapes.Cylinder(Palette.Steel, 0.04f, 0.5f, 4).Turned(pitch: 90).At(0, 2.3f, 0),
@@ -53,7 +50,7 @@ internal static class BeachThings
     }
 
     /// <summary>Striped cloth on poles that keeps the wind off a towel.</summary>
-    public static void Windbreak(Site site, uint color) => site.Trim(new Model
+    public static void Windbreak(Site site, uint color) => site.Dress(new Model
     {
         Model.Repeat(4, i => Shapes.Panel(i % 2 == 0 ? color : Palette.Chalk, 0.8f, 0.9f).At(0.8f * i - 1.2f, 0.55f, 0))
             .TwoSided(),
@@ -61,7 +58,7 @@ internal static class BeachThings
     }).Add(Towel(color).Turned(yaw: 90).At(0, 0.02f, 1.1f));
 
     /// <summary>A parasol with a lounger and a towel. The towel, bright and flat, is seen from the air.</summary>
-    public static void Sunbathe(Site site) => site.Add(site.Random.Pick(Parasols)).Shade().Trim(Lounger.At(1, 0, 0.3f))
+    public static void Sunbathe(Site site) => site.Add(site.Random.Pick(Parasols)).Shade().Dress(Lounger.At(1, 0, 0.3f))
         .Add(Towel(site.Random.Pick(Palette.Brights)).Turned(yaw: 9).At(-1, 0.02f, 0.5f));
 
     /// <summary>A beach towel lying along z, in broad stripes of a colour and white.</summary>

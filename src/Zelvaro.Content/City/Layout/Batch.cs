@@ -3,7 +3,8 @@ using Zelvaro.Content.City.Roads;
 namespace Zelvaro.Content.City.Layout;
 
 /// <summary>Models merged by the square of town that they stand in, so that each square is drawn in one call or not at all.</summary>
-public sealed class Batch(float squareMetres, Func<Material> material, float visibleWithin = float.PositiveInfinity, bool castsShadow = true)
+public sealed class Batch(
+    float squareMetres, Func<Material> material, float visibleWithin = float.PositiveInfinity, bool castsShadow = true, float fadeMetres = 0)
 {
     private readonly Dictionary<Vector2, Model> _squares = [];
     private Mesh[] _meshes = [];
@@ -22,5 +23,10 @@ public sealed class Batch(float squareMetres, Func<Material> material, float vis
     }
 
     public void ShowOn(SceneObject holder) =>
-        Array.ForEach(_meshes, mesh => holder.Add(new MeshVisual(mesh, material()) { VisibleWithin = visibleWithin, CastsShadow = castsShadow }));
+        Array.ForEach(_meshes, mesh => holder.Add(new MeshVisual(mesh, material())
+        {
+            VisibleWithin = visibleWithin,
+            FadeMetres = fadeMetres,
+            CastsShadow = castsShadow,
+        }));
 }

@@ -29,10 +29,16 @@ public sealed class Block(Footprint land, int seed)
     /// <summary>Plain shapes too small to matter from afar.</summary>
     public Batch Trim { get; } = new(RoadNetwork.Spacing / 2, () => Material.Plain, visibleWithin: 62);
 
+    /// <summary>
+    /// Things lower than a bench, such as loungers, reeds and drains, drawn only near by and in squares small enough that the far
+    /// end of a street goes without them. They thin out over the last stretch rather than pop.
+    /// </summary>
+    public Batch Clutter { get; } = new(RoadNetwork.Spacing / 3, () => Material.Plain, visibleWithin: 55, fadeMetres: 20);
+
     /// <summary>Glass that one sees through, only from close by: the few cases and panes that have something behind them to show.</summary>
     public Batch Glazing { get; } = new(RoadNetwork.Spacing / 2, () => Material.Translucent, visibleWithin: 40, castsShadow: false);
 
-    public Batch[] Batches => [Cladding, Shell, Trim, Glazing];
+    public Batch[] Batches => [Cladding, Shell, Trim, Clutter, Glazing];
 
     public List<Paving> Pavings { get; } = [new(Terrain.Pavement, land)];
 

@@ -26,6 +26,9 @@ public readonly record struct Site(Block Block, Pose Pose)
     /// <inheritdoc cref="Block.Trim"/>
     public Site Trim(Model model) => Merge(Block.Trim, model);
 
+    /// <inheritdoc cref="Block.Clutter"/>
+    public Site Dress(Model model) => Merge(Block.Clutter, model);
+
     /// <inheritdoc cref="Block.Glazing"/>
     public Site Glaze(Model model) => Merge(Block.Glazing, model);
 
