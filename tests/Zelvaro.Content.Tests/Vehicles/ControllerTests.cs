@@ -37,16 +37,6 @@ public sealed class ControllerTests : DrivingTest
         Assert.Equal(499, Driver.Require<Health>().GetCurrentHealthNumeric());
     }
 
-    /// <summary>The traffic brain, which a gearbox wakes again, drives a gearbox vehicle with the traffic's speed, not at a crawl.</summary>
-    [Theory]
-    [InlineData("gearbox car")]
-    [InlineData("gearbox bike")]
-    public void AComputerDriverOfAGearboxVehicleGoesWithTheTraffic(string kind)
-    {
-        Take(kind, VehicleStatus.AI);
-        Assert.InRange(Worst(8, () => Kph), 26, 33);
-    }
-
     [Fact]
     public void TheOnScreenPedalsDriveUntilAKeyTakesOver()
     {

@@ -20,9 +20,6 @@ public abstract class GearboxController : Component, IContactBegin
 
     /// <summary>The wheel revs that full throttle asks for. A computer driver sets its speed through this.</summary>
     private const float FullThrottleRpm = 5500;
-
-    /// <summary>The traffic brain asks for its whole speed with this throttle, and backs up with half of it.</summary>
-    private const float BrainWholeThrottle = 1f / 50;
     private const float SpeedLimitBrake = 2000;
     private const float TorqueCarriedOver = 0.9f;
 
@@ -158,7 +155,7 @@ public abstract class GearboxController : Component, IContactBegin
         }
 
         float throttle = Throttle();
-        wantedRPM = Scalar.Mix(wantedRPM, throttle * WholeThrottleRpm, 0.1f);
+        wantedRPM = Scalar.Mix(wantedRPM, throttle * FullThrottleRpm, 0.1f);
         foreach (WheelComponent wheel in Wheels)
         {
             Brake(wheel, throttle);
@@ -176,13 +173,6 @@ public abstract class GearboxController : Component, IContactBegin
 
         Rev(throttle);
     }
-
-    /// <summary>
-    /// The wheel revs that the whole throttle asks for. The traffic brain gives a small throttle, which would have a computer
-    /// driver crawl through town; it asks for the traffic's speed instead, as in the ordinary cars and motorbikes.
-    /// </summary>
-    private float WholeThrottleRpm => AIVScript.vehicleStatus != VehicleStatus.AI || Wheels.Length == 0 ? FullThrottleRpm
-        : Setting.trafficKph / Speeds.Kph / (MathF.Tau * Wheels[0].Collider.Radius) * 60 / BrainWholeThrottle;
 
     /// <summary>Positive drives and negative brakes. In reverse, once the vehicle has stood still, the pedals swap.</summary>
     private float Throttle()

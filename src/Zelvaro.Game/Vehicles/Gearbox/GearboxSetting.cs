@@ -37,9 +37,6 @@ public abstract class GearboxSetting
     /// <summary>Newtons by which each wheel that is in the air pulls the vehicle down.</summary>
     public float AirborneForce { get; set; }
 
-    /// <summary>Kilometres an hour at which a computer driver goes with the traffic when the brain asks for its whole speed.</summary>
-    public float trafficKph = 30;
-
     /// <summary>The more of it, the less the vehicle wants to turn, and the less it drifts.</summary>
     public float GroundedAngularDrag { get; set; } = 10;
 
