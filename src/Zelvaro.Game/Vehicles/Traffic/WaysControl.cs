@@ -18,7 +18,7 @@ public sealed class WaysControl : Component
     /// The longest that the next green waits, after the amber, for traffic still crossing the box to clear it. Something stuck
     /// there must not hold every way for good.
     /// </summary>
-    public const float LongestClearingSeconds = 12;
+    public const float LongestClearingSeconds = 10;
 
     /// <summary>How far from the middle the area kept clear reaches across a way, as a share of how far it reaches along it.</summary>
     private const float RoadWidthShare = 1.25f;
