@@ -53,6 +53,18 @@ public sealed class Scene(string name, int index = -1)
         };
     }
 
+    /// <summary>Adds the awake objects with a tag to a list, in no particular order, from the index rather than the tree.</summary>
+    public void CollectAwakeTagged(string tag, List<SceneObject> found)
+    {
+        foreach (SceneObject member in World.Current.Tagged.Awake(tag))
+        {
+            if (member.Root.RootOf == this)
+            {
+                found.Add(member);
+            }
+        }
+    }
+
     public List<SceneObject> FindAllTagged(string tag)
     {
         List<SceneObject> matches = [];

@@ -268,9 +268,12 @@ public sealed partial class AIVehicle
         }
 
         PullUpToSignal();
+
+        // Backing up takes the whole throttle factor: what slows the car, as a red light or the traffic ahead, is about going on,
+        // and a car held at the line must still be able to back off from someone at its bumper.
         AIAccel = !AIBrake && !RearGear ? currentFwdSpeed / 50
             : stopTimer < BrakeBeforeReverseSeconds ? 0
-            : currentFwdSpeed / -100;
+            : forwardSpeed / -100;
         raycastSteer = Scalar.Mix(raycastSteer, (RightHitDistance + LeftHitDistance) * 50, Scalar.Ease(delta * 5));
         // Backing up, it swings its nose towards its way on, but away from a player beside it, whom it would pin otherwise.
         float wantedSteer = stopTimer == 0 ? targetAngle / 60 : _playerSide != 0 ? _playerSide : targetAngle / -40;

@@ -30,6 +30,9 @@ public sealed partial class AIVehicle
     /// <summary>Whether the nose or the tail is in a junction or on its crossings, where the vehicle must not stand.</summary>
     public bool InKeepClear => KeepsClear(RayOrigin) || KeepsClear(Tail);
 
+    /// <summary>Whether the nose or the tail is in the junction or on its crossings.</summary>
+    public bool InKeepClearOf(WaysControl junction) => junction.KeepsClear(RayOrigin) || junction.KeepsClear(Tail);
+
     /// <summary>Whether a point lies in a junction or on its crossings.</summary>
     public bool KeepsClear(Vector3 point)
     {
@@ -62,6 +65,6 @@ public sealed partial class AIVehicle
 
         float speed = Body?.Speed ?? 0;
         float stopping = speed * RouteSeconds + speed * speed / (2 * SignalBraking);
-        return (junction.Transform.Position - RayOrigin).Flat.Length() - stopping >= junction.stopDistance;
+        return junction.MetresOut(RayOrigin) - stopping >= junction.stopDistance;
     }
 }

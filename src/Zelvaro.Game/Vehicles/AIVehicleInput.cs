@@ -35,9 +35,12 @@ public abstract class AIVehicleInput : Component
 
     protected VehicleComponents Components => field ??= Require<VehicleComponents>();
 
-    /// <summary>1 to drive on, -1 to back up, 0 for neither.</summary>
+    /// <summary>
+    /// 1 to drive on, -1 to back up, 0 for neither. The speed that the brain wants bounds only going on: a car held at a red
+    /// light, which wants none, still backs off from something in its way.
+    /// </summary>
     protected int Direction =>
-        Kph > maxSpeed * Ai.ThrottleShare || (Ai.AIBrake && Ai.AIAccel >= 0) ? 0 : MathF.Sign(Ai.AIAccel);
+        Ai.AIAccel < 0 ? (Kph > maxSpeed ? 0 : -1) : Kph > maxSpeed * Ai.ThrottleShare || Ai.AIBrake ? 0 : MathF.Sign(Ai.AIAccel);
 
     /// <summary>Whether to brake down to a lower speed that the brain asks for, as before a junction.</summary>
     protected bool Overspeed => Ai.ThrottleShare > 0 && Kph > MathF.Max(maxSpeed * Ai.ThrottleShare + OverspeedKph, LeastBrakedKph);

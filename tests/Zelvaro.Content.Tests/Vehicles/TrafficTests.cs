@@ -84,6 +84,22 @@ public sealed class TrafficTests : DrivingTest
     }
 
     /// <summary>
+    /// The area kept clear takes in the crossings right across the road: a vehicle at the side of the road, pushed there by
+    /// something in its way, is as far onto a crossing as one on its middle. The pavements' corners lie outside.
+    /// </summary>
+    [Theory]
+    [InlineData(14.6f, 5.4f, true)]
+    [InlineData(16.5f, 6, false)]
+    [InlineData(14, 14, false)]
+    public void The_area_kept_clear_reaches_across_the_road(float metresOut, float metresAside, bool keptClear)
+    {
+        (WaysControl junction, Node end, _) = ApproachFromTheSouth();
+        Vector3 outward = (end.Transform.Position - junction.Transform.Position).Flat.Unit;
+        Vector3 point = junction.Transform.Position + metresOut * outward + metresAside * Vector3.Cross(Vector3.Up, outward);
+        Assert.Equal(keptClear, junction.KeepsClear(point));
+    }
+
+    /// <summary>
     /// A car comes up the street toward a junction, and its light turns red when the car's nose is so many metres from the middle.
     /// In time, it waits behind the crossing; too late to pull up there, it goes on through rather than stand on the crossing.
     /// </summary>
@@ -91,6 +107,8 @@ public sealed class TrafficTests : DrivingTest
     [InlineData("family", 60, true)]
     [InlineData("fire truck", 60, true)]
     [InlineData("motorbike", 60, true)]
+    [InlineData("gearbox car", 60, true)]
+    [InlineData("gearbox bike", 60, true)]
     [InlineData("family", 17, false)]
     [InlineData("fire truck", 14, false)]
     public void A_car_stops_for_red_behind_the_crossing_or_not_at_all(string kind, float redAtMetres, bool waits)
@@ -130,13 +148,7 @@ public sealed class TrafficTests : DrivingTest
     public void A_car_does_not_move_off_into_someone_at_its_bumper()
     {
         (_, Node end, Node before) = ApproachFromTheSouth();
-        end.trafficMode = TrafficMode.Stop;
-        VehicleComponents car = Spawn(before);
-        Assert.True(Within(30, () => car.Body.Speed < 0.1f && car.aiVehicle!.trafficStop), "The car did not wait at red.");
-        SceneObject walker = Scene.Add("Walker", car.aiVehicle!.raycastPoint!.Position.Flat + 0.9f * Vector3.Up);
-        walker.Layer = Layers.Enemy;
-        walker.Add(new BoxVolume { Size = new(0.5f, 1.7f, 0.5f) });
-        walker.Add(new RigidBody { Mass = 70 });
+        (VehicleComponents car, SceneObject walker) = WaitAtRedWithSomeoneAtTheBumper(end, before);
         Vector3 waited = car.Transform.Position;
         end.trafficMode = TrafficMode.Go;
         RunSeconds(4);
@@ -144,6 +156,54 @@ public sealed class TrafficTests : DrivingTest
         Assert.True(pushed < 0.2f, $"The car drove {pushed:0.00} m on into the walker at its bumper.");
         walker.Destroy();
         Assert.True(Within(20, () => Vector3.Dot(car.Transform.Position - waited, car.Transform.Forward) > 3), "The car did not drive on once the walker was gone.");
+    }
+
+    /// <summary>The red light that holds a car at the line does not hold it against someone who stays at its bumper: it backs off.</summary>
+    [Theory]
+    [InlineData("family")]
+    [InlineData("motorbike")]
+    [InlineData("gearbox car")]
+    public void A_car_held_at_red_backs_off_from_someone_at_its_bumper(string kind)
+    {
+        (_, Node end, Node before) = ApproachFromTheSouth();
+        (VehicleComponents car, _) = WaitAtRedWithSomeoneAtTheBumper(end, before, kind);
+        Assert.True(Within(10, () => car.Body.ForwardSpeed < -0.5f), "The car did not back off from the walker at its bumper.");
+    }
+
+    /// <summary>
+    /// A car comes through on the last of its green, too late to stop for the amber. The way across gets green only once it has
+    /// left the box and the crossings, but no later than a bound, however long something stuck there stays.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_way_across_gets_green_once_the_box_is_clear(bool somethingStuckInTheBox)
+    {
+        (WaysControl junction, Node end, Node before) = ApproachFromTheSouth();
+        junction.TCActive = true;
+        junction.TrafficNumber = (junction.trafficNumbers[0] & 1 << Array.IndexOf(junction.waysConnected, end)) != 0 ? 1 : 2;
+        (junction.TrafficTimer, junction.TrafficWaitTimer) = (1000, WaysControl.AmberSeconds);
+        RunFrames();
+        Node[] across = [.. junction.waysConnected.OfType<Node>().Where(node => node.trafficMode == TrafficMode.Stop)];
+        Assert.Equal(TrafficMode.Go, end.trafficMode);
+        if (somethingStuckInTheBox)
+        {
+            // A computer-driven car that has stopped working on the crossing, in the lane out of the junction that the car does
+            // not take.
+            AIVehicle stuck = Spawn(end).aiVehicle!;
+            stuck.Transform.Position += 5 * stuck.Transform.Forward - 2 * end.widthDistance * stuck.Transform.Right;
+            stuck.AIActive = false;
+        }
+
+        AIVehicle ai = Spawn(before).aiVehicle!;
+        Assert.True(Within(20, () => (ai.raycastPoint!.Position - junction.Transform.Position).Flat.Length() < RoadEnd.StopDistance + 0.5f),
+            "The car did not come up to the stop line.");
+        junction.TrafficTimer = 0;
+        float amber = World.Clock.Now;
+        Assert.True(Within(WaysControl.AmberSeconds + WaysControl.LongestClearingSeconds + 1, () => across.All(node => node.trafficMode == TrafficMode.Go)),
+            "The way across never got green.");
+        Assert.True(somethingStuckInTheBox || !InTheWay(ai, junction), $"The way across got green with the car at {ai.Transform.Position}, still in the way.");
+        Assert.True(World.Clock.Now - amber > WaysControl.AmberSeconds - 0.1f, "The way across got green before the amber was over.");
     }
 
     /// <summary>Cars that come up behind one waiting at red close up to it, a short gap apart, so that the queue fills little of the street.</summary>
@@ -184,13 +244,14 @@ public sealed class TrafficTests : DrivingTest
     /// the traffic needs, and after a longer wait elsewhere.
     /// </summary>
     [Theory]
-    [InlineData(8, 0)]
-    [InlineData(25, 6)]
-    public void A_car_that_finds_the_player_in_its_way_backs_off(float playerMetresFromMiddle, float notBeforeSeconds)
+    [InlineData("family", 8, 0)]
+    [InlineData("family", 25, 6)]
+    [InlineData("gearbox car", 25, 6)]
+    public void A_car_that_finds_the_player_in_its_way_backs_off(string kind, float playerMetresFromMiddle, float notBeforeSeconds)
     {
         (WaysControl junction, _, Node before) = ApproachFromTheSouth();
         Scene.FindTagged(Tags.Player)!.Transform.Position = junction.Transform.Position + new Vector3(before.widthDistance, 0, -playerMetresFromMiddle);
-        VehicleComponents car = Spawn(before);
+        VehicleComponents car = Spawn(before, kind);
         Assert.True(Within(20, () => car.Body.Speed < 0.3f && car.aiVehicle!.AIBrake), "The car did not stop for the player.");
         float stopped = World.Clock.Now;
         Assert.True(Within(25, () => car.Body.ForwardSpeed < -0.5f), "The car did not back off from the player.");
@@ -258,6 +319,19 @@ public sealed class TrafficTests : DrivingTest
 
         Assert.True(Within(20, () => car.Transform.Position.DistanceTo(block.Transform.Position) < 5 && car.Body.Speed < 0.3f), $"The car did not reach the block, but is at {car.Transform.Position} at {car.Body.Speed} m/s.");
         Assert.True(Within(10, () => car.Body.ForwardSpeed < -0.5f), $"The car still pushes against the block at {car.Transform.Position}.");
+    }
+
+    /// <summary>A car waits at red with someone pressed against its bumper, where its rays start.</summary>
+    private (VehicleComponents Car, SceneObject Walker) WaitAtRedWithSomeoneAtTheBumper(Node end, Node before, string kind = "family")
+    {
+        end.trafficMode = TrafficMode.Stop;
+        VehicleComponents car = Spawn(before, kind);
+        Assert.True(Within(30, () => car.Body.Speed < 0.1f && car.aiVehicle!.trafficStop), "The car did not wait at red.");
+        SceneObject walker = Scene.Add("Walker", car.aiVehicle!.raycastPoint!.Position.Flat + 0.9f * Vector3.Up);
+        walker.Layer = Layers.Enemy;
+        walker.Add(new BoxVolume { Size = new(0.5f, 1.7f, 0.5f) });
+        walker.Add(new RigidBody { Mass = 70 });
+        return (car, walker);
     }
 
     /// <summary>The junction north-east of the square, its signals left to the test, and the last two waypoints of the street from the south.</summary>

@@ -18,9 +18,13 @@ internal sealed class SoakWatch
     private const float StandstillMetres = 3;
     private const float LongestUncontrolledSeconds = 30;
 
+    /// <summary>A light waits for its junction to clear only so long, and then lets the traffic across go round what is stuck there.</summary>
+    private const float GreenOverTrafficShare = 0.01f;
+
     private readonly List<int> _objectCounts = [];
     /// <summary>Traffic that stands in a junction or on a crossing for longer than a short wait blocks it.</summary>
     private readonly KeepClearWatch _keepClear = new(longestSeconds: 8);
+    private readonly GreenWatch _greens = new();
     private float _nextLook, _nextCount;
     private Vector3 _anchor;
     private float _anchoredAt, _controlledAt;
@@ -29,6 +33,7 @@ internal sealed class SoakWatch
 
     public void Look(SoakBot bot)
     {
+        _greens.Look(bot.Scene);
         float now = bot.World.Clock.RealNow;
         if (now < _nextLook)
         {
@@ -61,8 +66,12 @@ internal sealed class SoakWatch
 
     public void CheckGrowth() => CheckGrowth(_objectCounts);
 
-    public void CheckKeepClear() =>
+    public void CheckKeepClear()
+    {
         Scenario.Check(_keepClear.Blocked == 0, $"traffic keeps junctions and crossings clear, but {string.Join("; ", _keepClear.Faults)}");
+        Scenario.Check(_greens.Faults.Count <= GreenOverTrafficShare * _greens.Greens,
+            $"few lights turn green across traffic still in the junction, but of {_greens.Greens}: {string.Join("; ", _greens.Faults)}");
+    }
 
     /// <summary>Fails when counts of objects taken at even times rose all through the second half of the run, and well above the first half.</summary>
     public static void CheckGrowth(IReadOnlyList<int> counts)

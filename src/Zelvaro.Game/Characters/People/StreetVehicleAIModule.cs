@@ -16,8 +16,12 @@ public sealed class StreetVehicleAIModule : AbstractAIScript
     /// <summary>After an attack on the rider or the vehicle the person stands dazed this long.</summary>
     private const float DazedSeconds = 5;
 
-    /// <summary>Nearer than this the person stands a fallen vehicle up, and waits this long before getting on.</summary>
-    private const float StandUpReach = 1;
+    /// <summary>
+    /// Nearer than this the person stands a fallen vehicle up, and waits this long before getting on. A bicycle on its side
+    /// reaches out well beyond a metre from its middle, where the person walking up to it meets it: a smaller reach had them
+    /// push it along the street before them and never get there.
+    /// </summary>
+    private const float StandUpReach = 1.8f;
     private const float GetOnDelaySeconds = 1;
 
     private readonly DurationTimer getInVehicleTimer = new();

@@ -10,7 +10,9 @@ public readonly record struct GearboxInput(float Accel, float Steer, bool Brake,
     /// <summary>The wishes in the next physics step, of whoever drives.</summary>
     public GearboxInput Next(AIVehicle vehicle) => vehicle.vehicleStatus switch
     {
-        VehicleStatus.AI => new(vehicle.AIAccel, vehicle.AISteer, vehicle.AIBrake, Boost: false),
+        // The computer driver asks for the brake and reverse together as it backs off from something in its way, which the
+        // brake would hold the vehicle against: backing up wins, as in the ordinary cars.
+        VehicleStatus.AI => new(vehicle.AIAccel, vehicle.AISteer, vehicle.AIBrake && vehicle.AIAccel >= 0, Boost: false),
         VehicleStatus.Player => GameControl.TouchDrives ? FromButtons() : FromKeys(World.Current.Input),
         _ => default,
     };

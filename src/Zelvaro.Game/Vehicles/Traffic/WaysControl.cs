@@ -14,6 +14,15 @@ public sealed class WaysControl : Component
     /// <summary>Farther from the player, every signal keeps its state.</summary>
     private const float CycleRange = 300;
 
+    /// <summary>
+    /// The longest that the next green waits, after the amber, for traffic still crossing the box to clear it. Something stuck
+    /// there must not hold every way for good.
+    /// </summary>
+    public const float LongestClearingSeconds = 10;
+
+    /// <summary>How far from the middle the area kept clear reaches across a way, as a share of how far it reaches along it.</summary>
+    private const float RoadWidthShare = 1.25f;
+
     public enum WayMode
     {
         Side = 1,
@@ -53,6 +62,11 @@ public sealed class WaysControl : Component
     public Transform? playerTransform;
     public Node?[] waysConnected = new Node?[MaxWays];
 
+    /// <summary>Seconds that the next green has waited for the box to clear.</summary>
+    private float _clearingSeconds;
+
+    private readonly List<SceneObject> _vehicles = [];
+
     public NodeConnector? ConnectorOf(int way) => way switch
     {
         1 => nodeConnector1,
@@ -71,8 +85,29 @@ public sealed class WaysControl : Component
         _ => 0,
     };
 
-    /// <summary>Whether a point lies in the area that traffic keeps clear, or within a margin of it.</summary>
-    public bool KeepsClear(Vector3 point, float margin = 0) => (point - Transform.Position).Flat.Length() < stopDistance + margin;
+    /// <summary>
+    /// Whether a point lies in the area that traffic keeps clear, or within a margin of it: round the middle, and out along the
+    /// ways as far across them as the road is wide, so that a vehicle at the side of the road is no farther out than one on its
+    /// middle.
+    /// </summary>
+    public bool KeepsClear(Vector3 point, float margin = 0)
+    {
+        float reach = stopDistance + margin, fromMiddle = (point - Transform.Position).Flat.Length();
+        return fromMiddle < reach || (fromMiddle < RoadWidthShare * reach && MetresOut(point) < reach);
+    }
+
+    /// <summary>Metres out from the middle along the way that the point lies on, or from the middle while no way is known.</summary>
+    public float MetresOut(Vector3 point)
+    {
+        Vector3 offset = (point - Transform.Position).Flat;
+        float along = float.NegativeInfinity;
+        foreach (Node? end in waysConnected)
+        {
+            along = end is null ? along : MathF.Max(along, Vector3.Dot(offset, (end.Transform.Position - Transform.Position).Flat.Unit));
+        }
+
+        return float.IsNegativeInfinity(along) ? offset.Length() : along;
+    }
 
     /// <summary>Writes the signal of every grouped way.</summary>
     public void TrafficController()
@@ -90,6 +125,31 @@ public sealed class WaysControl : Component
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the amber goes on a little, because a computer-driven vehicle that came through at the end of the last green is
+    /// still in the box or on a crossing, where the traffic across would meet it. It waits no longer than a bound.
+    /// </summary>
+    private bool WaitsForTheBox()
+    {
+        _clearingSeconds += Clock.Delta;
+        if (_clearingSeconds >= LongestClearingSeconds)
+        {
+            return false;
+        }
+
+        _vehicles.Clear();
+        World.Scene.CollectAwakeTagged(Tags.Vehicle, _vehicles);
+        foreach (SceneObject vehicle in _vehicles)
+        {
+            if (vehicle.Get<AIVehicle>() is { vehicleStatus: VehicleStatus.AI } ai && ai.InKeepClearOf(this))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     protected override void OnCreate()
@@ -127,11 +187,12 @@ public sealed class WaysControl : Component
         if (TrafficTimer == 0)
         {
             TrafficWaitTimer = Scalar.Approach(TrafficWaitTimer, 0, Clock.Delta);
-            if (TrafficWaitTimer == 0)
+            if (TrafficWaitTimer == 0 && !WaitsForTheBox())
             {
                 TrafficNumber = TrafficNumber >= TrafficWays ? 1 : TrafficNumber + 1;
                 TrafficTimer = TrafficTime;
                 TrafficWaitTimer = AmberSeconds;
+                _clearingSeconds = 0;
             }
         }
 

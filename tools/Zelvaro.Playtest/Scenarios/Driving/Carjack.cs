@@ -76,11 +76,14 @@ public sealed class Carjack : DrivingScenario
             .Where(control => control.TCActive)
             .MinBy(control => control.Transform.Position.DistanceTo(HeroPosition))!;
         Node end = junction.waysConnected.OfType<Node>().First(node => node.nextNodeConnector?.waysControl == junction);
+        // Red from the start might be about to end: it is the turn to red that gives the scene its time.
+        Until(() => end.trafficMode != TrafficMode.Stop, 40, "the light is not red");
         Until(() => end.trafficMode == TrafficMode.Stop, 40, "the light turns red");
 
         Vector3 ahead = (junction.Transform.Position - end.Transform.Position).Flat.Unit;
         var facing = Quaternion.Facing(ahead);
-        VehicleComponents car = Fleet.Saloon.Spawn(new Pose(end.Transform.Position + facing * new Vector3(end.widthDistance, 0.5f, 0), facing))
+        // Its nose at the waypoint, where a car held there stands: a car centred on it would reach into the crossing's margin.
+        VehicleComponents car = Fleet.Saloon.Spawn(new Pose(end.Transform.Position + facing * new Vector3(end.widthDistance, 0.5f, -3), facing))
             .Require<VehicleComponents>();
         AIVehicle ai = car.aiVehicle!;
         (ai.vehicleStatus, ai.currentNodeConnector, ai.nextNodeConnector) = (VehicleStatus.AI, end.Get<NodeConnector>(), end.nextNodeConnector);

@@ -55,6 +55,8 @@ public sealed class Garage : DrivingScenario
         Until(() => Parked(front) is not null, 1, "the car is back in the garage as soon as the doors start to open");
         Until(() => doors.State == GarageDoorsState.Opened, 8, "the doors open");
         Step("after a restart");
+        // The restart brought the traffic back.
+        QuietTheStreets();
         Check(Parked(front)!.Get<App.VehicleTemplateId>()!.tid == "car_hatchback_mint", "it is the same model of car");
         Check(!SaveEntities.Player.garages[0].vehicleInside, "the garage's record is empty while the car is out");
 

@@ -19,6 +19,8 @@ public sealed class KeepClearWatch(float longestSeconds)
     /// </summary>
     private const float AheadMetres = 10;
 
+    public const string InAJunction = "in a junction";
+
     private static readonly RoadNetwork Network = new();
 
     private readonly Dictionary<AIVehicle, float> _standing = [];
@@ -108,7 +110,7 @@ public sealed class KeepClearWatch(float longestSeconds)
             Vector3 offset = (point - junction.Center).Flat;
             if (MathF.Abs(offset.X) < Road.HalfWidth && MathF.Abs(offset.Z) < Road.HalfWidth)
             {
-                return "in a junction";
+                return InAJunction;
             }
 
             foreach (RoadEnd end in junction.Ends)

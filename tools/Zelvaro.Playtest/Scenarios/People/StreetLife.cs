@@ -27,6 +27,12 @@ public sealed class StreetLife : CityScenario
     /// <summary>The share of traffic that may stand in a junction's way now and then, waiting for someone in front of it.</summary>
     private const float BlockingShare = 0.05f;
 
+    /// <summary>
+    /// The share of greens that may find a vehicle still in the junction: a light waits for the box to clear only so long, and
+    /// then lets the traffic across go round whatever is stuck there.
+    /// </summary>
+    private const float GreenOverTrafficShare = 0.01f;
+
     /// <summary>How deep into the road a walker has to be to count as off the pavement.</summary>
     private const float IntoTheRoad = 0.6f;
 
@@ -40,6 +46,7 @@ public sealed class StreetLife : CityScenario
     private int _moving;
     private int _riderSamples;
     private TrafficWatch _traffic = new();
+    private readonly GreenWatch _greens = new();
     private float _ridden;
 
     protected override void Play()
@@ -130,6 +137,8 @@ public sealed class StreetLife : CityScenario
         CheckBetween("share of traffic that left the asphalt, overturned or stood for nothing", (float)_traffic.Faulty / _traffic.Seen, 0, FaultyShare);
         CheckBetween($"share of traffic that stood over {_traffic.KeepClear.LongestSeconds} s on a crossing or in a junction", (float)_traffic.KeepClear.Blocked / _traffic.Seen, 0, BlockingShare);
         CheckBetween("share of driving time on the right of the centre line", _traffic.RightSideShare, 0.9f, 1);
+        Console.WriteLine($"    greens {_greens.Greens}, across traffic still in the junction {_greens.Faults.Count}: {string.Join("; ", _greens.Faults)}");
+        CheckBetween("share of greens given across traffic still in the junction", (float)_greens.Faults.Count / _greens.Greens, 0, GreenOverTrafficShare);
         Check(_traffic.StoppedAtRed > 0, "cars stop at red lights");
         Check(_traffic.WentAtGreen > 0, "cars held at red go on at green");
     }
@@ -137,6 +146,7 @@ public sealed class StreetLife : CityScenario
     /// <summary>The walkers' figures are those of the walk about town; here only the traffic is judged.</summary>
     private void WatchTraffic()
     {
+        _greens.Look(Scene);
         if (World.Clock.Frame % WatchEvery == 0)
         {
             _traffic.Look(Scene, WatchEvery * Clock.FrameSeconds);
