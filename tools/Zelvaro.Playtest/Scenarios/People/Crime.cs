@@ -141,6 +141,8 @@ public sealed class Crime : CityScenario
     /// <summary>An officer 40 m up the street comes for the wanted hero, shoots, and is shot. Returns the pick-ups left behind.</summary>
     private int OfficerEngages()
     {
+        // A truck parked up the street would stand in the line of fire.
+        QuietTheStreets();
         PlaceHero(Street);
         Health officer = Arrange(EnemyType.Police, ahead: 40, AITemperament.Policeman, aside: 2);
         Health hero = Hero.Require<Health>();
