@@ -125,15 +125,18 @@ public sealed class Crime : CityScenario
     private void Defend(Health? except)
     {
         Health? threat = Threat(except);
-        bool onTarget = threat is not null && AimAt(threat.GetTargetBone().Position + Vector3.Up * 0.2f) < 2 && Aimed?.Root == threat.Object;
+        bool onTarget = threat is not null && AimAtChest(threat) < 2 && Aimed?.Root == threat.Object;
         SetKey(Key.MouseLeft, onTarget && World.Clock.Frame % 8 < 4);
     }
+
+    /// <summary>Turns the crosshair towards someone's chest; the degrees still to go.</summary>
+    private float AimAtChest(Health target) => AimAt(target.GetTargetBone().Position + Vector3.Up * 0.2f);
 
     /// <summary>Keeps the crosshair on someone and fires until they fall.</summary>
     private void ShootDead(Health target, string who)
     {
         Until(target.Dead, 20, $"the hero shoots {who} dead", () =>
-            SetKey(Key.MouseLeft, AimAt(target.GetTargetBone().Position + Vector3.Up * 0.2f) < 2 && World.Clock.Frame % 8 < 4));
+            SetKey(Key.MouseLeft, AimAtChest(target) < 2 && World.Clock.Frame % 8 < 4));
         Release(Key.MouseLeft);
         Step($"{who} is down");
     }
