@@ -38,11 +38,28 @@ public sealed class RigidBody : Component
                 Halt();
             }
 
+            bool changes = field != value;
             SetUp(ref field, value);
+            if (changes)
+            {
+                ChangePushability();
+            }
         }
     }
 
-    public Freeze Frozen { get; set => SetUp(ref field, value); }
+    public Freeze Frozen
+    {
+        get;
+        set
+        {
+            bool held = (field & Freeze.Moving) == Freeze.Moving;
+            SetUp(ref field, value);
+            if (held != ((value & Freeze.Moving) == Freeze.Moving))
+            {
+                ChangePushability();
+            }
+        }
+    }
 
     public bool HasGravity { get; set => SetUp(ref field, value); } = true;
 
@@ -191,6 +208,9 @@ public sealed class RigidBody : Component
         below.ForEach(static collider => collider.OnReparented());
         ListPool<Collider>.Return(below);
     }
+
+    /// <summary>What the solver may keep apart from this body has changed, so its contacts pass the filter again.</summary>
+    private void ChangePushability() => Colliders.ForEach(static collider => collider.Rejoin());
 
     private void SetUp<T>(ref T setting, T value)
     {

@@ -165,6 +165,29 @@ public sealed class ControllerTests : DrivingTest
         return car;
     }
 
+    [Fact]
+    public void AComputerRidersBicycleTurningAgainstAWallHoldsNobodyNearIt()
+    {
+        Scene.Add("Streets").Add(new WalkableGround(new WalkMeshBuilder().Lay(new Rect(-50, -50, 100, 100), 3).Build())).Object.Add<RandomPositionFinder>();
+        Take("bicycle", VehicleStatus.AI);
+        Vehicle.streetVehicleModesHelper!.SetAIState();
+        Vehicle.Require<NavAgent>().Speed = 0;
+        Scene.Add("Wall", new(-7.5f, 7, 0)).Add(new BoxVolume { Size = new(15, 14, 20) });
+        SceneObject walker = Scene.Add("Walker", new(0.75f, 0.9f, 3.45f));
+        walker.Add(new CapsuleVolume { Radius = 0.3f, Height = 1.8f });
+        RigidBody body = walker.Add(new RigidBody { Mass = 70, Frozen = Freeze.Turning });
+
+        // The rider swings the bicycle round with its front in the wall, while somebody leans on it and then walks off.
+        for (int frame = 0; frame < 120; frame++)
+        {
+            body.Velocity = new(0, body.Velocity.Y, frame < 60 ? -0.3f : 3);
+            (Vehicle.Transform.Position, Vehicle.Transform.Angles) = (new(0.6f, 0.12f, Math.Min(frame, 40) * 0.07f), new(0, 250 + frame, 0));
+            RunFrames();
+        }
+
+        Assert.True(walker.Transform.Position.Z > 5, $"the walker was held at {walker.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(50, false)]
     [InlineData(60, true)]

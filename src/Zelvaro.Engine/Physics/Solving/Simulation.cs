@@ -100,8 +100,9 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         Collider a = ((ISolverShape)proxyA).Collider, b = ((ISolverShape)proxyB).Collider;
-        return _physics.LayersMeet(a.Object.Layer, b.Object.Layer) && !a.Ignores(b)
-            && !(a.Body is { } first && b.Body is { } second && first.Solver.IsOneWith(second.Solver));
+        SolverBody? first = a.Body?.Solver, second = b.Body?.Solver;
+        return _physics.LayersMeet(a.Object.Layer, b.Object.Layer) && !a.Ignores(b) && SolverBody.CanPush(first, second)
+            && !(first is not null && second is not null && first.IsOneWith(second));
     }
 
     public void Dispose() => Solver.Dispose();

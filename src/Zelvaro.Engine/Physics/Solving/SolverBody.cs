@@ -107,6 +107,18 @@ internal sealed class SolverBody(RigidBody owner) : ITransformWatcher
     /// <summary>Whether two bodies pass through each other: parts of one ragdoll, or a vehicle and what rides on it.</summary>
     public bool IsOneWith(SolverBody other) => (ChainRoot is not null && ChainRoot == other.ChainRoot) || RidesOn(other) || other.RidesOn(this);
 
+    /// <summary>
+    /// A body that may not move along any axis, as a bicycle that a computer rider takes along its path, is as immovable in the
+    /// solver as a wall. Between two such things no push can be solved, and the solver comes back without a number for the pair.
+    /// </summary>
+    public bool IsHeldInPlace => owner.IsDynamic && (owner.Frozen & Freeze.Moving) == Freeze.Moving;
+
+    /// <summary>Whether the solver can keep the two apart: unless one is held in place, the other is free to move.</summary>
+    public static bool CanPush(SolverBody? first, SolverBody? second) =>
+        !(first is { IsHeldInPlace: true } && IsImmovable(second) || second is { IsHeldInPlace: true } && IsImmovable(first));
+
+    private static bool IsImmovable(SolverBody? body) => body is null or { IsHeldInPlace: true } or { Owner.Kinematic: true };
+
     public void RefreshJoints() => KnownJoints.ForEach(static joint => joint.RefreshForce());
 
     public void SetUp()
@@ -195,8 +207,8 @@ internal sealed class SolverBody(RigidBody owner) : ITransformWatcher
 
         if (!twin.IsActive || !IsFinite(twin))
         {
-            // The solver can come back without a number for a body held to few axes, as a bicycle that its rider keeps upright and
-            // on its course: such a body stays where it was, at rest, rather than vanish or carry the values into all it touches.
+            // Should the solver come back without a number for a body held to few axes, the body stays where it was, at rest, rather
+            // than vanish or carry the values into all it touches (see CanPush for the pair that did it).
             if (!IsFinite(twin))
             {
                 Teleport(Frame);
