@@ -98,14 +98,14 @@ public static class CityScreens
         PoolManager pool = hud.Notices.Object.Add<PoolManager>();
         for (int notice = 0; notice < 3; notice++)
         {
-            Label text = hud.Notices.AddText("", Spot.Bottom(0, 0, 300, 34), TextStyle.Strong.Right.OverScene, "Notice");
+            Label text = hud.Notices.AddText("", Spot.Bottom(0, 0, 300, 38), TextStyle.Strong.Right.OnGlass, "Notice");
             pool._objDeactive.Add(text.Object.Add<TextControl>());
             text.Object.Active = false;
         }
 
-        Label mission = hud.MissionText.AddText("", Spot.Row(0, 40), TextStyle.Strong.OverScene, "MissionLabel");
+        Label mission = hud.MissionText.AddText("", Spot.Row(0, 40), TextStyle.Strong.OnGlass, "MissionLabel");
         mission.Object.Add<MissionLabel>();
-        Label countdown = hud.MissionText.AddText("", Spot.Row(44, 36), TextStyle.Heading.In(Theme.Accent).OverScene, "MissionTimeLabel");
+        Label countdown = hud.MissionText.AddText("", Spot.Row(44, 36), TextStyle.Heading.In(Theme.Accent).OnGlass, "MissionTimeLabel");
         countdown.Object.Add<MissionTimeLabel>();
     }
 

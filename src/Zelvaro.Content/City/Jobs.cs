@@ -78,7 +78,7 @@ public static class Jobs
         list.AddText("JOB LIST", Spot.TopLeft(ListPadding + 2, ListPadding - 2, width, TitleHeight), TextStyle.Strong.Sized(14).In(Theme.Accent).Left);
         Label[] lines = [.. rows.Select((name, i) => list.AddText(
             "", Spot.TopLeft(ListPadding + 2, ListPadding + TitleHeight + i * RowHeight, width, RowHeight), TextStyle.Body.Sized(ListTextSize).Left, name))];
-        Label notice = setup.Hud.MissionText.AddText("", Spot.Row(84, 34), TextStyle.Strong.In(Theme.Accent).OverScene, "JobNotice");
+        Label notice = setup.Hud.MissionText.AddText("", Spot.Row(84, 34), TextStyle.Strong.In(Theme.Accent).OnGlass, "JobNotice");
         PlayerMonitor monitor = setup.Hero.Root.Require<PlayerMonitor>();
         (monitor.coiny, monitor.car, monitor.bike, monitor.vehicle, monitor.Gangster, monitor.streetCop) = (lines[0], lines[1], lines[2], lines[3], lines[4], lines[5]);
         monitor.dalsiLevel = notice;

@@ -75,6 +75,7 @@ public static class Layout
             Alignment = style.Alignment,
             Wraps = style.Wraps,
             Shadowed = style.Shadowed,
+            Backing = style.Backed ? Theme.Glass : null,
         });
 
         public Picture AddIcon(Texture icon, Spot spot, Rgba? color = null, string name = "Icon") =>

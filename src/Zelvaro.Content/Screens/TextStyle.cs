@@ -21,6 +21,8 @@ public sealed record TextStyle(float Size, bool Bold, Rgba Color)
 
     public bool Shadowed { get; init; }
 
+    public bool Backed { get; init; }
+
     public TextStyle Left => this with { Alignment = Anchor.Left };
 
     public TextStyle Right => this with { Alignment = Anchor.Right };
@@ -29,6 +31,9 @@ public sealed record TextStyle(float Size, bool Bold, Rgba Color)
 
     /// <summary>For text with no panel behind it.</summary>
     public TextStyle OverScene => this with { Shadowed = true };
+
+    /// <summary>For a short notice that passes over the scene: on a pill of the HUD's glass, as wide as the words.</summary>
+    public TextStyle OnGlass => this with { Backed = true };
 
     public TextStyle In(Rgba color) => this with { Color = color };
 

@@ -5,6 +5,9 @@ public sealed class Label : WidgetFace
 {
     private const float ShadowDrop = 0.06f;
 
+    /// <summary>The room round text on a backing, in line heights: at its ends, and above and below.</summary>
+    private const float BackingMargin = 0.45f, BackingPadding = 0.18f;
+
     /// <summary>A dark rim round each letter, in line heights, so that the text holds against bright walls and sky too.</summary>
     private const float RimWidth = 0.045f, RimOpacity = 0.3f;
 
@@ -27,16 +30,27 @@ public sealed class Label : WidgetFace
     /// <summary>Sets it off from a bright scene.</summary>
     public bool Shadowed { get; set; }
 
+    /// <summary>A pill of this colour behind the text, as wide as its lines, for text that passes over the scene.</summary>
+    public Rgba? Backing { get; set; }
+
     internal override void Draw(DrawList list, in Placement placement, float opacity)
     {
         Rect box = Rect.Around(placement.Center, placement.Size * placement.Zoom);
-        float height = Size * placement.Zoom;
+        float height = Size * placement.Zoom, margin = Backing is null ? 0 : height * BackingMargin;
+        box = new Rect(box.X + margin, box.Y, MathF.Max(box.Width - 2 * margin, 0), box.Height);
         float widest = BreakIntoLines(box.Width, height);
         height *= widest > box.Width && box.Width > 0 ? box.Width / widest : 1;
 
         Vector2 align = Alignment.Middle;
         float top = box.Max.Y - (box.Height - _lines.Count * height) * (1 - align.Y);
         Rgba color = Color.WithAlpha(Color.A * opacity);
+        if (Backing is { } backing && _lines.Count > 0)
+        {
+            float width = MathF.Min(widest, box.Width) + 2 * margin, tall = (_lines.Count + 2 * BackingPadding) * height;
+            var corner = new Vector2(box.X - margin + (box.Width - width + 2 * margin) * align.X, top - tall + height * BackingPadding);
+            var pill = new Placement(new Vector2(width, tall), Matrix3x2.CreateTranslation(corner));
+            new RoundedShape(pill, null, backing.WithAlpha(backing.A * opacity), backing.WithAlpha(backing.A * opacity)).Draw(list, 1, tall / 2, 0, 0);
+        }
         foreach (ReadOnlyMemory<char> line in _lines)
         {
             var corner = new Vector2(box.X + (box.Width - WidthOf(line.Span, height)) * align.X, top);

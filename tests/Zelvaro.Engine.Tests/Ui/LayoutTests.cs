@@ -44,6 +44,37 @@ public class LayoutTests : WorldTest
         Assert.All(runs, run => Assert.True(run.TopLeft.X >= widget.Placement.Bounds.X - 0.01f));
     }
 
+    [Theory]
+    [InlineData("+$38", true)]
+    [InlineData("+120 ammo QK-47", false)]
+    [InlineData("", true)]
+    public void A_backed_label_sits_on_a_pill_as_wide_as_its_words_and_inside_its_widget(string text, bool right)
+    {
+        Anchor alignment = right ? Anchor.Right : Anchor.Center;
+        Widget widget = _screen.AddChild("Notice").Add(new Widget { Size = new(300, 40) });
+        widget.Object.Add(new Label { Text = text, Size = 20, Alignment = alignment, Backing = Rgba.Black });
+
+        DrawList drawn = World.Ui.Draw();
+        Vector2[] corners = [.. drawn.Vertices.ToArray().Select(vertex => vertex.Position)];
+        TextRun[] runs = [.. drawn.Commands.ToArray().Where(command => command.Text is not null).Select(command => command.Text!.Value)];
+        if (text.Length == 0)
+        {
+            Assert.Empty(corners);
+            return;
+        }
+
+        Rect within = widget.Placement.Bounds, pill = new(corners.Min(at => at.X), corners.Min(at => at.Y), 0, 0);
+        pill = pill with { Width = corners.Max(at => at.X) - pill.X, Height = corners.Max(at => at.Y) - pill.Y };
+        float words = World.Ui.TextMeasure.Width(text, runs[0].Height, bold: false);
+        Assert.InRange(pill.Width - words, 10, 25);
+        Assert.True(pill.X >= within.X - 1.5f && pill.Max.X <= within.Max.X + 1.5f, $"the pill {pill} leaves {within}");
+        Assert.True(runs[0].TopLeft.X > pill.X + 5 && runs[0].TopLeft.X + words < pill.Max.X - 5);
+        if (right)
+        {
+            Assert.Equal(within.Max.X, pill.Max.X, 1.5f);
+        }
+    }
+
     [Fact]
     public void What_is_clipped_away_cannot_be_hit()
     {
