@@ -94,7 +94,11 @@ public static class GunDisplay
     /// <summary>How wide a board must be for the camera to see it behind the end offers on either side.</summary>
     public static float OpenBoardWidth => (Slots - 1) * Spacing + 4.8f;
 
-    private static float SlotX(int slot) => (slot - (Slots - 1) / 2f) * Spacing;
+    /// <summary>
+    /// Where a slot stands along the board. The board faces its viewer, whose right is the board's own -x, so the first offer
+    /// stands at the viewer's left and each arrow steps the way that it points.
+    /// </summary>
+    private static float SlotX(int slot) => ((Slots - 1) / 2f - slot) * Spacing;
 
     /// <summary>Centres a model on its stand and brings it to the shown length.</summary>
     private static Mesh Fitted(Model model)

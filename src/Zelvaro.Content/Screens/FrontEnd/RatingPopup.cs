@@ -20,7 +20,7 @@ public static class RatingPopup
         layer.Object.Add(new Picture { Color = Theme.Veil });
         layer.Object.Add<Modal>();
         Widget dialog = layer.AddDialog("Enjoying Zelvaro?", 520, 240);
-        dialog.AddText("Tap a star to rate the game.", Spot.Row(84, 32), TextStyle.Body);
+        dialog.AddText("Click a star to rate the game.", Spot.Row(84, 32), TextStyle.Body);
         var stars = new starControl { Par = root };
         dialog.AddCloseButton(stars.ClosePopUp);
         var filled = new SceneObject[5];

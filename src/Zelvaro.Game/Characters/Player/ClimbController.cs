@@ -15,11 +15,12 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
 
     /// <summary>
     /// What stands out over the wall within this of the top of the body, such as the slab over a doorway, stops a climb up: the
-    /// climber hangs beneath it, still, until told to go down or let go.
+    /// climber hangs beneath it, still, until told to go down or let go. What stands out within this of the foot of the body,
+    /// such as a café's table set out before the wall, is ground to climb down onto.
     /// </summary>
     private const float HeadroomMetres = 0.1f;
-    private const float HeadProbeShare = 0.8f;
-    private static readonly LayerSet Ceilings = LayerSet.Of(Layers.Default, Layers.Climbable);
+    private const float EndProbeShare = 0.8f;
+    private static readonly LayerSet Obstacles = LayerSet.Of(Layers.Default, Layers.Climbable);
 
     public float moveSpeed = 1;
     public float maxHitDistance = 0.3f;
@@ -116,17 +117,26 @@ public sealed class ClimbController : Component, ICharacterModule, ITriggerBegin
         }
     }
 
+    /// <summary>
+    /// Whether something underfoot leaves the climber no room to go on down. The ground ray from the middle of the body can miss
+    /// it, as it does the edge of a table that the feet stand on while the body keeps to the wall.
+    /// </summary>
+    public bool Floored() => Blocked(down: true);
+
     /// <summary>Whether something overhead leaves the climber no room to go on up.</summary>
-    private bool Capped()
+    private bool Capped() => Blocked(down: false);
+
+    private bool Blocked(bool down)
     {
         if ((_body ??= Get<CapsuleVolume>()) is not { } body)
         {
             return false;
         }
 
-        float radius = body.Radius * HeadProbeShare;
-        Vector3 top = Transform.Position + Vector3.Up * (body.Height - body.Radius);
-        return World.Physics.CastSphere(new Ray(top, Vector3.Up), radius, HeadroomMetres + body.Radius - radius, out _, Ceilings, triggers: false);
+        float radius = body.Radius * EndProbeShare;
+        Vector3 end = Transform.Position + Vector3.Up * (down ? body.Radius : body.Height - body.Radius);
+        return World.Physics.CastSphere(
+            new Ray(end, down ? Vector3.Down : Vector3.Up), radius, HeadroomMetres + body.Radius - radius, out _, Obstacles, triggers: false);
     }
 
     public void OnTriggerBegin(Collider other) => notClimb |= other.Object.Tag == Tags.NotClimb;

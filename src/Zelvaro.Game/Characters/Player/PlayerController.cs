@@ -213,7 +213,7 @@ public sealed class PlayerController : Component
         {
             climbController.Run();
         }
-        else if (runningMode == CharacterMode.Climb && (!Controllable || (Stick.Y < -FirmLean && characterController.IsGroundedRaw(out _))))
+        else if (runningMode == CharacterMode.Climb && (!Controllable || (Stick.Y < -FirmLean && (characterController.IsGroundedRaw(out _) || climbController.Floored()))))
         {
             climbController.Stop();
         }

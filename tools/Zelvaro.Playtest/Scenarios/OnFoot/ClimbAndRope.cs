@@ -19,6 +19,30 @@ public sealed class ClimbAndRope : CityScenario
         ClimbAtAPorch();
         RopeToATower();
         ClimbBesideACar();
+        ClimbDownOntoATable();
+    }
+
+    /// <summary>
+    /// Roped to a café's wall just above the edge of a table set out before it, the hero climbs down: the table stops the feet
+    /// short of the pavement, and pulling back there lets go of the wall as on the ground, rather than hanging on above the chairs,
+    /// and steps back down to the pavement.
+    /// </summary>
+    private void ClimbDownOntoATable()
+    {
+        Pose table = Walls.PickCafeTable(World);
+        Vector3 anchor = table * new Vector3(0.5f, 1.8f, -Walls.CafeTableStandOff);
+        PlaceHero(table * new Pose(new Vector3(0.5f, 0, 7), 180));
+        LookAt(anchor);
+        Tap(Key.MouseRight);
+        Check(Mode == CharacterMode.Rope, "the rope takes hold of the café's wall");
+        Until(() => Mode == CharacterMode.Climb, 4, "the hero arrives climbing above the table");
+        Pass(0.5f);
+        Step("on the wall above a café table");
+        Hold(Key.S);
+        Until(() => Mode != CharacterMode.Climb, 4, $"pulling back, the hero lets go of the wall over the table, and is not hanging at {table.Inverted * HeroPosition}");
+        Until(() => HeroStands, 3, "still pulling back, the hero steps back off the table and stands");
+        Release(Key.S);
+        Step("off the wall by the table");
     }
 
     /// <summary>On the wall the vehicle button is neither offered nor answered, though a car stands below.</summary>

@@ -1,6 +1,7 @@
 using App;
 using Zelvaro.Content.City.Buildings;
 using Zelvaro.Content.City.Layout;
+using Zelvaro.Content.City.Props;
 using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Playtest.Scenarios.OnFoot;
@@ -77,6 +78,27 @@ internal static class Walls
                select counter,
         ];
         Scenario.Check(choices.Count > 0, "the city has kiosks");
+        return world.Random.Pick(choices);
+    }
+
+    /// <summary>How far a café's table stands out from its shop front.</summary>
+    public const float CafeTableStandOff = 0.75f;
+
+    /// <summary>The foot of a café table set out before a shop front, facing out, with open ground before it.</summary>
+    public static Pose PickCafeTable(World world)
+    {
+        List<Pose> choices =
+        [
+            .. from solid in CityLayout.Island.Solids
+               where solid is { Layer: Layers.Default, Hull: null } && solid.Size.DistanceTo(Furniture.CafeTable.Size) < 0.01f
+               let table = solid.Pose
+               where world.Physics.CastRay(new Ray(table * new Vector3(0.5f, 1.8f, 0), -table.Forward), 1, out Hit wall, LayerSet.Of(Layers.Climbable))
+                   && MathF.Abs(wall.Distance - CafeTableStandOff) < 0.1f
+               where world.Navigation.Nearest(table * new Vector3(0.5f, 0, 7), 0.3f) is not null
+                   && !world.Physics.AnyInBox(table * new Pose(new Vector3(0.5f, 1.8f, 3.9f)), new Vector3(0.6f, 0.6f, 5.6f), triggers: false)
+               select table,
+        ];
+        Scenario.Check(choices.Count > 0, "the city has café tables out before shop fronts with open ground");
         return world.Random.Pick(choices);
     }
 

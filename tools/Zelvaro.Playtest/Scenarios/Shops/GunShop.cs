@@ -32,6 +32,7 @@ public sealed class GunShop : ShopScenario
         CheckSees("Pistol");
         Check(!SeesWidget("JumpButton") && !SeesWidget("MapButton"), "the controls and readouts of play are gone while shopping");
 
+        CheckArrowsStepTheWayTheyPoint();
         for (int gun = 0; gun < 5; gun++)
         {
             Tap(Key.Right);
@@ -87,6 +88,26 @@ public sealed class GunShop : ShopScenario
         Check(launcher.Ammo < loaded, "the bought pistol fires");
         CheckSees(left.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    /// <summary>
+    /// The right arrow brings the next offer in from the right, so the one left behind slides off to the left, and the left arrow
+    /// brings it back.
+    /// </summary>
+    private void CheckArrowsStepTheWayTheyPoint()
+    {
+        Vector3 first = Focused.Object.Transform.Position;
+        Tap(Key.Right);
+        Pass(1.5f);
+        float side = World.Graphics.MainCamera!.WorldToView(first).X;
+        Step("one offer to the right");
+        Check(side < 0.3f, $"after the right arrow the first offer stands to the left of the view, not at {side:0.00} of its width");
+        Tap(Key.Left);
+        Pass(1.5f);
+        CheckSees("Pistol");
+    }
+
+    private App.GUI.AbstractShopItem Focused =>
+        Scene.FindAll<App.GUI.AbstractShopItem>().FirstOrDefault(item => item.Focused) ?? throw new ScenarioFailure("an offer is shown");
 
     /// <summary>A push on the room's walls climbs nothing: under the ceiling the hero would only hang there.</summary>
     private void CheckNoClimbingIndoors(Pose shop)
