@@ -133,14 +133,15 @@ public sealed class Crime : CityScenario
 
     private void Defend(Health? except)
     {
-        Health? threat = Threat(except);
-        bool onTarget = threat is not null && AimAtChest(threat) < 2 && Aimed?.Root == threat.Object;
-        if (onTarget)
+        if (Threat(except) is not { } threat)
         {
-            _fought.TryAdd(threat!, null);
+            Release(Key.MouseLeft);
+        }
+        else if (ShootAt(threat))
+        {
+            _fought.TryAdd(threat, null);
         }
 
-        SetKey(Key.MouseLeft, onTarget && World.Clock.Frame % 8 < 4);
         NoteTheFallen();
     }
 
@@ -167,18 +168,6 @@ public sealed class Crime : CityScenario
         PlaceHero(door * new Pose(new Vector3(4, 0, -5)));
         Step("lying low in a gun shop");
         Until(() => Stars < 2, 300, "the stars fall to one", Defend);
-    }
-
-    /// <summary>Turns the crosshair towards someone's chest; the degrees still to go.</summary>
-    private float AimAtChest(Health target) => AimAt(target.GetTargetBone().Position + Vector3.Up * 0.2f);
-
-    /// <summary>Keeps the crosshair on someone and fires until they fall.</summary>
-    private void ShootDead(Health target, string who)
-    {
-        Until(target.Dead, 20, $"the hero shoots {who} dead", () =>
-            SetKey(Key.MouseLeft, AimAtChest(target) < 2 && World.Clock.Frame % 8 < 4));
-        Release(Key.MouseLeft);
-        Step($"{who} is down");
     }
 
     /// <summary>
