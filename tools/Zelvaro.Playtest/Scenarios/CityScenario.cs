@@ -244,4 +244,27 @@ public abstract class CityScenario : Scenario
 
     /// <summary>What the crosshair is on.</summary>
     public SceneObject? Aimed => Find<VirtualTarget>() is { Hitting: true } aim ? aim.Hit.BodyObject : null;
+
+    /// <summary>Turns the crosshair towards someone's chest; the degrees still to go.</summary>
+    public float AimAtChest(Health person) => AimAt(person.GetTargetBone().Position + Vector3.Up * 0.2f);
+
+    /// <summary>
+    /// One frame of shooting at someone: the trigger goes down now and then while the crosshair is on them, and not while someone
+    /// else stands in the way, who would take the shot and shoot back. Returns whether the crosshair is on them.
+    /// </summary>
+    public bool ShootAt(Health person)
+    {
+        bool onTarget = AimAtChest(person) < 2 && Aimed?.Root == person.Object;
+        SetKey(Key.MouseLeft, onTarget && World.Clock.Frame % 8 < 4);
+        return onTarget;
+    }
+
+    /// <summary>Keeps the crosshair on someone and fires until they fall, then lets the player see them down.</summary>
+    public void ShootDead(Health person, string who)
+    {
+        Until(person.Dead, 20, $"the hero shoots {who} dead", () => ShootAt(person));
+        Release(Key.MouseLeft);
+        Pass(0.5f);
+        Step($"{who} is down");
+    }
 }

@@ -161,13 +161,4 @@ public sealed class JobList : DrivingScenario
         person.Require<NavAgent>().Enabled = true;
         return person.Require<Health>();
     }
-
-    private void ShootDead(Health target, string who)
-    {
-        Until(target.Dead, 20, $"the hero shoots {who} dead", () =>
-            SetKey(Key.MouseLeft, AimAt(target.GetTargetBone().Position + Vector3.Up * 0.2f) < 2 && World.Clock.Frame % 8 < 4));
-        Release(Key.MouseLeft);
-        Pass(0.5f);
-        Step($"{who} is down");
-    }
 }

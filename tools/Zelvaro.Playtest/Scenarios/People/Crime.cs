@@ -2,6 +2,7 @@ using App;
 using App.AI;
 using App.Weapons;
 using Zelvaro.Content.Characters;
+using Zelvaro.Content.City.Layout;
 using Zelvaro.Content.City.Roads;
 using Zelvaro.Engine.Input;
 using Zelvaro.Engine.Navigation;
@@ -20,6 +21,9 @@ public sealed class Crime : CityScenario
 
     /// <summary>Two streets away, out of sight and mind of whoever was left behind.</summary>
     private static Pose FarStreet => new(new Vector3(-1.5f * RoadNetwork.Spacing, 0, -25));
+
+    /// <summary>The officers whom the hero has fought in this round, and where each fell.</summary>
+    private readonly Dictionary<Health, Vector3?> _fought = [];
 
     private int Stars => CountWidgets(StarWidget);
 
@@ -46,8 +50,13 @@ public sealed class Crime : CityScenario
         Step("a star fewer");
 
         int loot = 0;
-        for (int officer = 0; officer < 4 && loot == 0; officer++)
+        for (int round = 0; round < 4 && loot == 0; round++)
         {
+            if (round > 0)
+            {
+                LieLow();
+            }
+
             Check(Stars > 0, "the hero is still wanted");
             loot = OfficerEngages();
         }
@@ -124,30 +133,55 @@ public sealed class Crime : CityScenario
 
     private void Defend(Health? except)
     {
-        Health? threat = Threat(except);
-        bool onTarget = threat is not null && AimAtChest(threat) < 2 && Aimed?.Root == threat.Object;
-        SetKey(Key.MouseLeft, onTarget && World.Clock.Frame % 8 < 4);
+        if (Threat(except) is not { } threat)
+        {
+            Release(Key.MouseLeft);
+        }
+        else if (ShootAt(threat))
+        {
+            _fought.TryAdd(threat, null);
+        }
+
+        NoteTheFallen();
     }
 
-    /// <summary>Turns the crosshair towards someone's chest; the degrees still to go.</summary>
-    private float AimAtChest(Health target) => AimAt(target.GetTargetBone().Position + Vector3.Up * 0.2f);
-
-    /// <summary>Keeps the crosshair on someone and fires until they fall.</summary>
-    private void ShootDead(Health target, string who)
+    /// <summary>Marks where the officers whom the hero fought fell, before anyone carries them off.</summary>
+    private void NoteTheFallen()
     {
-        Until(target.Dead, 20, $"the hero shoots {who} dead", () =>
-            SetKey(Key.MouseLeft, AimAtChest(target) < 2 && World.Clock.Frame % 8 < 4));
-        Release(Key.MouseLeft);
-        Step($"{who} is down");
+        foreach ((Health officer, Vector3? fell) in _fought.ToArray())
+        {
+            if (fell is null && officer.Dead())
+            {
+                _fought[officer] = officer.Transform.Position;
+            }
+        }
     }
 
-    /// <summary>An officer 40 m up the street comes for the wanted hero, shoots, and is shot. Returns the pick-ups left behind.</summary>
+    /// <summary>
+    /// Before another officer, waits in a gun shop, out of sight of the street and of the gunship that three stars bring, until one
+    /// star is left: with more, killing one more officer calls the gunship over the street, and its fire cuts the hero down.
+    /// </summary>
+    private void LieLow()
+    {
+        Pose door = Layout.All(PlaceKind.GunShop).MinBy(door => door.Position.DistanceTo(HeroPosition));
+        // To one side of the room, where the doorway shows nothing of the sky.
+        PlaceHero(door * new Pose(new Vector3(4, 0, -5)));
+        Step("lying low in a gun shop");
+        Until(() => Stars < 2, 300, "the stars fall to one", Defend);
+    }
+
+    /// <summary>
+    /// An officer 40 m up the street comes for the wanted hero, shoots, and is shot, as is any other who joins in. Returns the pick-ups
+    /// that the fallen left behind.
+    /// </summary>
     private int OfficerEngages()
     {
         // A truck parked up the street would stand in the line of fire.
         QuietTheStreets();
         PlaceHero(Street);
         Health officer = Arrange(EnemyType.Police, ahead: 40, AITemperament.Policeman, aside: 2);
+        _fought.Clear();
+        _fought[officer] = null;
         Health hero = Hero.Require<Health>();
         hero.ResetHealth(1);
         Until(() => officer.Transform.DistanceTo(Hero.Transform) < 16, 20, "the officer comes for the hero", () => Defend(except: officer));
@@ -156,9 +190,10 @@ public sealed class Crime : CityScenario
         Step("shots");
         ShootDead(officer, "the officer");
         Until(() => Threat() is null, 20, "the hero has seen off every officer near", Defend);
-        Vector3 body = officer.Transform.Position;
+        NoteTheFallen();
+        Vector3[] bodies = [.. _fought.Values.OfType<Vector3>()];
         Pass(0.5f);
         return Scene.FindAllTagged(Tags.Money).Concat(Scene.FindAllTagged(Tags.HealBox)).Concat(Scene.FindAllTagged(Tags.GunLoad))
-            .Count(item => item.IsAwake && item.Transform.Position.DistanceTo(body) < 3);
+            .Count(item => item.IsAwake && bodies.Any(body => item.Transform.Position.DistanceTo(body) < 3));
     }
 }

@@ -28,6 +28,12 @@ public sealed partial class PlayerCamera : CameraBehaviour
     /// </summary>
     private const float PivotClearanceMetres = ClearanceMetres + 0.05f;
 
+    /// <summary>How far from a wall the hero's axis is while they stand against it: the radius of their body.</summary>
+    private const float WallRoomMetres = 0.3f;
+
+    /// <summary>How far ahead of the hero, and how thinly, a wall is felt for; and how much a wall's face may be turned up or down.</summary>
+    private const float WallFeelMetres = 1, WallProbeMetres = 0.02f, SteepestWall = 0.5f;
+
     /// <summary>
     /// Looking up brings the camera in low behind the hero. So that the hero then sinks into the lower corner of the view instead
     /// of filling it, the point that the camera orbits rises over their head and the camera steps out over the shoulder, both by
@@ -165,7 +171,7 @@ public sealed partial class PlayerCamera : CameraBehaviour
         (_sight.Mask, _buildings.Mask, _sight.Own) = (lineOfSightMask, buildingsMask, target);
         float closer = MathF.Max(cameraDistance - distance, 0);
         Vector3 feet = FeetOf(target);
-        Vector3 axis = feet + Vector3.Up * targetPos.Y;
+        Vector3 axis = OffTheWallAhead(feet + Vector3.Up * targetPos.Y);
         float cramped = Cramped(axis, wanted, closer);
         ChooseShoulder(axis, wanted);
         Vector3 eye = EyeFor(axis, wanted, closer, cramped);
@@ -175,6 +181,24 @@ public sealed partial class PlayerCamera : CameraBehaviour
         float near = Scalar.Saturate((eye.DistanceTo(body) - GoneWithinMetres) / (SeeThroughFromMetres - GoneWithinMetres));
         ShowHero(MathF.Min(near, AimOpacity(feet)));
         _passing.Update(eye, lineOfSightMask, target);
+    }
+
+    /// <summary>
+    /// The hero's axis, out from a wall that they face to as far as a body standing against it keeps it. A climber is pressed into
+    /// the wall, and sinks in further on coming to it from a step away; a probe that set out grazing the wall would catch on anything
+    /// standing a little out of it, and snap the view in or over to the other shoulder for a frame.
+    /// </summary>
+    private Vector3 OffTheWallAhead(Vector3 axis)
+    {
+        Vector3 facing = target!.Forward.Flat.Unit;
+        float along = _sight.Clear(axis, facing * WallFeelMetres, WallProbeMetres, out Vector3 face);
+        if (face == Vector3.Zero || MathF.Abs(face.Y) > SteepestWall)
+        {
+            return axis;
+        }
+
+        float apart = along * -Vector3.Dot(facing, face) + WallProbeMetres;
+        return axis + face.Flat.Unit * MathF.Max(WallRoomMetres - apart, 0);
     }
 
     /// <summary>
