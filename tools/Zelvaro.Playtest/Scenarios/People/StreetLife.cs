@@ -131,6 +131,7 @@ public sealed class StreetLife : CityScenario
         }
 
         Console.WriteLine($"    vehicles seen {_traffic.Seen}, faulty {_traffic.Faulty}; {string.Join("; ", _traffic.Faults)}");
+        Console.WriteLine($"    {_traffic.Speeds}");
         Console.WriteLine($"    held at red {_traffic.StoppedAtRed}, went at green {_traffic.WentAtGreen}");
         Console.WriteLine($"    stood in the way {_traffic.KeepClear.Blocked}: {string.Join("; ", _traffic.KeepClear.Faults)}");
         Check(_traffic.Seen >= TrafficLimits[^1], "the whole traffic passes under watch");
