@@ -33,6 +33,10 @@ public sealed partial class AIVehicle
     /// <summary>Whether the nose or the tail is in a junction or on its crossings, where the vehicle must not stand.</summary>
     public bool InKeepClear => KeepsClear(RayOrigin) || KeepsClear(Tail);
 
+    /// <summary>Whether the vehicle is in a junction, or on its crossings, whose light has gone amber: the next green waits for it.</summary>
+    private bool ClearsTheJunction => InKeepClear
+        && (_trafficNodes!.KeptClearAt(RayOrigin) ?? _trafficNodes.KeptClearAt(Tail)) is { TrafficWaitTimer: < WaysControl.AmberSeconds };
+
     /// <summary>Whether the nose or the tail is in the junction or on its crossings.</summary>
     public bool InKeepClearOf(WaysControl junction) => junction.KeepsClear(RayOrigin) || junction.KeepsClear(Tail);
 
