@@ -256,8 +256,9 @@ public sealed partial class AIVehicle
         bool slowDown = slowDownReservations[0] || slowDownReservations[1];
         currentFwdSpeed = Scalar.Clamp(currentFwdSpeed + delta * (slowDown ? -10 : 10), 0, forwardSpeed);
 
-        // Easier on the throttle through a turn and across a junction, or the car swings wide onto the pavement.
-        if (MathF.Abs(targetAngle) > TurnSlowDownDegrees || AtJunction)
+        // Easier on the throttle through a turn and across a junction, or the car swings wide onto the pavement; but one still in
+        // a junction once its light has changed clears it briskly for the traffic across, and slows only for the turn itself.
+        if (MathF.Abs(targetAngle) > TurnSlowDownDegrees || (AtJunction && !ClearsTheJunction))
         {
             currentFwdSpeed = MathF.Min(currentFwdSpeed, TurningThrottleShare * forwardSpeed);
         }

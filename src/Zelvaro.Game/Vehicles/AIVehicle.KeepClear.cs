@@ -14,6 +14,9 @@ public sealed partial class AIVehicle
     /// <summary>Seconds of braking before a car in a junction backs off from something that will not move off by itself.</summary>
     private const float StillBrakeSeconds = 1;
 
+    /// <summary>How far outside a junction's clear area a vehicle that is put down next to it stands.</summary>
+    private const float SetDownMarginMetres = 0.5f;
+
     /// <summary>Slower than this, in m/s, a thing in the way stands.</summary>
     private const float StillSpeed = 0.5f;
 
@@ -30,6 +33,10 @@ public sealed partial class AIVehicle
     /// <summary>Whether the nose or the tail is in a junction or on its crossings, where the vehicle must not stand.</summary>
     public bool InKeepClear => KeepsClear(RayOrigin) || KeepsClear(Tail);
 
+    /// <summary>Whether the vehicle is in a junction, or on its crossings, whose light has gone amber: the next green waits for it.</summary>
+    private bool ClearsTheJunction => InKeepClear
+        && (_trafficNodes!.KeptClearAt(RayOrigin) ?? _trafficNodes.KeptClearAt(Tail)) is { TrafficWaitTimer: < WaysControl.AmberSeconds };
+
     /// <summary>Whether the nose or the tail is in the junction or on its crossings.</summary>
     public bool InKeepClearOf(WaysControl junction) => junction.KeepsClear(RayOrigin) || junction.KeepsClear(Tail);
 
@@ -43,6 +50,24 @@ public sealed partial class AIVehicle
         }
 
         return _trafficNodes.IfAlive() is { } graph && graph.KeptClearAt(point) is not null;
+    }
+
+    /// <summary>
+    /// Moves a vehicle that has just been put down on a waypoint along its length, out of the area of a junction that its nose or
+    /// tail reaches into: a long one on the waypoint nearest a junction would otherwise stand on the crossing, and drive on into
+    /// the junction whatever its signal says.
+    /// </summary>
+    public void BackOutOfKeepClear()
+    {
+        foreach (bool nose in (ReadOnlySpan<bool>)[true, false])
+        {
+            Vector3 end = nose ? RayOrigin : Tail;
+            if (KeepsClear(end) && _trafficNodes!.KeptClearAt(end) is { } junction)
+            {
+                float into = junction.stopDistance - junction.MetresOut(end) + SetDownMarginMetres;
+                Transform.Position -= Transform.Forward.Flat.Unit * (nose ? into : -into);
+            }
+        }
     }
 
     /// <summary>

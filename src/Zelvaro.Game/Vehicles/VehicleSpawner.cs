@@ -191,6 +191,7 @@ public sealed class VehicleSpawner : Component
         }
 
         vehicle.Transform.Position = (vehicle.Transform.Position + vehicle.Transform.Right * offset) with { Y = hit.Point.Y };
+        ai.BackOutOfKeepClear();
         DistanceDespawner despawner = DistanceDespawner.OnVehicle(vehicle);
         if (type == VehicleSpawnType.InFire)
         {

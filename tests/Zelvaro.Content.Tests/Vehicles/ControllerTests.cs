@@ -16,13 +16,20 @@ public sealed class ControllerTests : DrivingTest
     [InlineData("family")]
     [InlineData("small")]
     [InlineData("motorbike")]
+    [InlineData("gearbox car")]
+    [InlineData("gearbox bike")]
     public void AComputerDriverKeepsItsSpeedStopsBacksUpAndBailsOutOnce(string kind)
     {
         Take(kind, VehicleStatus.AI);
         AIVehicle ai = Vehicle.aiVehicle!;
         ai.AIAccel = 0.02f;
         Assert.InRange(Worst(6, () => Kph), 29, 32);
-        ai.AIBrake = true;
+
+        // Before a junction the brain wants half its speed, which it brakes down to rather than rolls.
+        (ai.currentFwdSpeed, ai.AIAccel) = (ai.forwardSpeed / 2, 0.01f);
+        RunUntil(() => Kph < 19, limit: 1.5f);
+        Assert.InRange(Worst(3, () => Kph), 13, 19);
+        (ai.currentFwdSpeed, ai.AIBrake) = (ai.forwardSpeed, true);
         RunUntil(() => Vehicle.Body.Speed < 0.1f, limit: 1.5f);
         ai.AIAccel = -0.01f;
         RunUntil(() => Kph < -5, limit: 2);

@@ -55,9 +55,11 @@ public abstract class DrivingTest : WorldTest
         Vehicle.aiVehicle?.vehicleStatus = status;
         if (status == VehicleStatus.AI)
         {
-            // The tests give the computer driver's wishes by hand, so the traffic brain is kept out of it once it has woken.
+            // The tests give the computer driver's wishes by hand, so the traffic brain is kept out of it once it has woken; a
+            // gearbox wakes it again every frame, so it is switched off as well.
             RunFrames();
             Vehicle.aiVehicle?.AIActive = false;
+            Vehicle.aiVehicle?.Enabled = false;
         }
         if (status == VehicleStatus.Player)
         {

@@ -84,6 +84,28 @@ public sealed class TrafficTests : DrivingTest
     }
 
     /// <summary>
+    /// A fire truck put down on the last waypoint before a junction reaches onto the crossing with its nose, or its tail when it
+    /// faces away, and would drive into the junction whatever the light: it is set back along the road, out of the area kept clear.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_long_vehicle_put_down_by_a_junction_stands_clear_of_it(bool facingTheJunction)
+    {
+        (WaysControl junction, Node end, _) = ApproachFromTheSouth();
+        VehicleComponents truck = Park("fire truck");
+        Vector3 inward = (junction.Transform.Position - end.Transform.Position).Flat.Unit;
+        truck.Transform.Pose = new Pose(end.Transform.Position + Vector3.Up * 0.5f, Quaternion.Facing(facingTheJunction ? inward : -inward));
+        AIVehicle ai = truck.aiVehicle!;
+        Assert.True(ai.InKeepClear, "The fixture's truck should reach into the junction's area.");
+
+        ai.BackOutOfKeepClear();
+        Assert.False(ai.InKeepClear, $"The truck at {truck.Transform.Position} still reaches into the junction's area.");
+        Assert.InRange(Vector3.Cross(inward, (truck.Transform.Position - end.Transform.Position).Flat).Length(), 0, 0.01f);
+        Assert.InRange(junction.MetresOut(truck.Transform.Position) - junction.MetresOut(end.Transform.Position), 0, 3);
+    }
+
+    /// <summary>
     /// The area kept clear takes in the crossings right across the road: a vehicle at the side of the road, pushed there by
     /// something in its way, is as far onto a crossing as one on its middle. The pavements' corners lie outside.
     /// </summary>

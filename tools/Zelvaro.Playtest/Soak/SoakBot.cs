@@ -64,6 +64,7 @@ public sealed class SoakBot(float minutes) : Scenarios.CityScenario
 
         _watch.CheckGrowth();
         _watch.CheckKeepClear();
+        _watch.CheckNobodyStandsAbout();
         Report.Absorb(_watch);
     }
 

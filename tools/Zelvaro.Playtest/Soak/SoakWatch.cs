@@ -25,6 +25,7 @@ internal sealed class SoakWatch
     /// <summary>Traffic that stands in a junction or on a crossing for longer than a short wait blocks it.</summary>
     private readonly KeepClearWatch _keepClear = new(longestSeconds: 8);
     private readonly GreenWatch _greens = new();
+    private readonly StandWatch _standing = new();
     private float _nextLook, _nextCount;
     private Vector3 _anchor;
     private float _anchoredAt, _controlledAt;
@@ -42,6 +43,7 @@ internal sealed class SoakWatch
 
         _nextLook = now + LookSeconds;
         _keepClear.Look(TrafficWatch.Traffic(bot.Scene), LookSeconds);
+        _standing.Look(bot.Scene);
         if (bot.Hero.Require<Health>().Dead())
         {
             Forgive(bot);
@@ -65,6 +67,9 @@ internal sealed class SoakWatch
     }
 
     public void CheckGrowth() => CheckGrowth(_objectCounts);
+
+    public void CheckNobodyStandsAbout() => Scenario.Check(_standing.Faults.Count == 0,
+        $"nobody stands about for {StandWatch.LongestSeconds} s with nothing to wait for, but {string.Join("; ", _standing.Faults)}");
 
     public void CheckKeepClear()
     {

@@ -26,6 +26,9 @@ public sealed record GearboxBikeHandling : IBikeHandling
 
     public Suspension Suspension { get; init; } = new(2, 0.65f, 0.32f);
 
+    /// <summary>The speed of the computer driver on an open road.</summary>
+    public float TrafficKph { get; init; } = 30;
+
     public EngineSound Engine { get; init; } = EngineSound.SportsBike;
 
     public VehicleComponents Fit(SceneObject root, BikeFrame frame)
@@ -45,6 +48,7 @@ public sealed record GearboxBikeHandling : IBikeHandling
             bikeParticles = GearboxFittings.Particles(frame.Leaning, tail + new Vector3(0.16f, 0, 0.1f)),
             bikeLights = { brakeLights = GearboxFittings.Lamp(frame.Leaning, "Brake Light", tail + new Vector3(0, 0.2f, -0.3f), Rgba.Hex(0xFF2010)) },
         });
+        root.Add(new AIGearboxControl { maxSpeed = TrafficKph });
         return vehicle;
     }
 

@@ -25,6 +25,9 @@ public sealed record GearboxCarHandling : ICarHandling
 
     public Suspension Suspension { get; init; } = new(2.1f, 0.55f, 0.22f);
 
+    /// <summary>The speed of the computer driver on an open road.</summary>
+    public float TrafficKph { get; init; } = 30;
+
     public EngineSound Engine { get; init; } = EngineSound.Sports;
 
     public VehicleComponents Fit(SceneObject root, CarFrame frame)
@@ -55,6 +58,7 @@ public sealed record GearboxCarHandling : ICarHandling
                 reverseLights = GearboxFittings.Lamp(root, "Reverse Light", tail, Rgba.White),
             },
         });
+        root.Add(new AIGearboxControl { maxSpeed = TrafficKph });
         return vehicle;
     }
 

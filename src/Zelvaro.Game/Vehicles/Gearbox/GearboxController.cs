@@ -18,7 +18,7 @@ public abstract class GearboxController : Component, IContactBegin
     private const float DialUnits = 2.7f;
     private const float StandingSpeed = 1, CoastingSpeed = 6, LeastBoostSpeed = 50;
 
-    /// <summary>The wheel revs that full throttle asks for. A computer driver sets its speed through this.</summary>
+    /// <summary>The wheel revs that the player's full throttle asks for.</summary>
     private const float FullThrottleRpm = 5500;
     private const float SpeedLimitBrake = 2000;
     private const float TorqueCarriedOver = 0.9f;
@@ -32,6 +32,9 @@ public abstract class GearboxController : Component, IContactBegin
     public Drivetrain Drivetrain => field ??= new Drivetrain(Setting);
 
     public Boost Boost { get; } = new();
+
+    /// <summary>What the computer driver asks for, and the speed in km/h up to which its throttle pulls.</summary>
+    public (GearboxInput Wishes, float Kph) Computer { get; set; }
 
     /// <summary>In the units of the dial: metres a second times 2.7.</summary>
     public float Speed { get; private set; }
@@ -146,7 +149,7 @@ public abstract class GearboxController : Component, IContactBegin
     protected override void OnPhysicsStep()
     {
         AIVScript.vehicleSpeed = Speed = myRigidbody.Speed * DialUnits;
-        Input = Input.Next(AIVScript);
+        Input = Input.Next(AIVScript, Computer.Wishes);
         BeforeWheels();
         LightLamps();
         if (Setting.automaticGear)
@@ -155,7 +158,7 @@ public abstract class GearboxController : Component, IContactBegin
         }
 
         float throttle = Throttle();
-        wantedRPM = Scalar.Mix(wantedRPM, throttle * FullThrottleRpm, 0.1f);
+        wantedRPM = Scalar.Mix(wantedRPM, throttle * WholeThrottleRpm, 0.1f);
         foreach (WheelComponent wheel in Wheels)
         {
             Brake(wheel, throttle);
@@ -172,6 +175,25 @@ public abstract class GearboxController : Component, IContactBegin
         }
 
         Rev(throttle);
+    }
+
+    /// <summary>The wheel revs that the whole throttle asks for: under the computer, those of the speed that it wants.</summary>
+    private float WholeThrottleRpm => AIVScript.vehicleStatus == VehicleStatus.AI ? Speeds.WheelRpm(Computer.Kph, DrivenRadius) : FullThrottleRpm;
+
+    private float DrivenRadius
+    {
+        get
+        {
+            foreach (WheelComponent wheel in Wheels)
+            {
+                if (wheel.IsDriven)
+                {
+                    return wheel.Collider.Radius;
+                }
+            }
+
+            return Wheels.Length > 0 ? Wheels[0].Collider.Radius : 1;
+        }
     }
 
     /// <summary>Positive drives and negative brakes. In reverse, once the vehicle has stood still, the pedals swap.</summary>

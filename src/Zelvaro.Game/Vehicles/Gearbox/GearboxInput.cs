@@ -7,12 +7,10 @@ public readonly record struct GearboxInput(float Accel, float Steer, bool Brake,
 {
     private const float KeySteerPerStep = 0.1f, TouchSteerPerStep = 0.07f;
 
-    /// <summary>The wishes in the next physics step, of whoever drives.</summary>
-    public GearboxInput Next(AIVehicle vehicle) => vehicle.vehicleStatus switch
+    /// <summary>The wishes in the next physics step, of whoever drives; the computer's come from its own control.</summary>
+    public GearboxInput Next(AIVehicle vehicle, GearboxInput computer) => vehicle.vehicleStatus switch
     {
-        // The computer driver asks for the brake and reverse together as it backs off from something in its way, which the
-        // brake would hold the vehicle against: backing up wins, as in the ordinary cars.
-        VehicleStatus.AI => new(vehicle.AIAccel, vehicle.AISteer, vehicle.AIBrake && vehicle.AIAccel >= 0, Boost: false),
+        VehicleStatus.AI => computer,
         VehicleStatus.Player => GameControl.TouchDrives ? FromButtons() : FromKeys(World.Current.Input),
         _ => default,
     };

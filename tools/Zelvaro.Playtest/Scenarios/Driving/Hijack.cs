@@ -16,6 +16,8 @@ public sealed class Hijack : DrivingScenario
     protected override void Play()
     {
         OpenCity();
+        // The vehicles are put down in the street for the story, where traffic would otherwise be met inside them.
+        QuietTheStreets();
         Take(Fleet.Taxi, "the taxi");
         Take(Fleet.Roadster, "the motorbike");
     }

@@ -47,6 +47,7 @@ public sealed class StreetLife : CityScenario
     private int _riderSamples;
     private TrafficWatch _traffic = new();
     private readonly GreenWatch _greens = new();
+    private readonly StandWatch _standing = new();
     private float _ridden;
 
     protected override void Play()
@@ -77,20 +78,21 @@ public sealed class StreetLife : CityScenario
         CheckBetween("average degrees between where walkers face and where they go", _offCourse / _moving, 0, 15);
         CheckBetween("share of walker time on crossings", (float)_onCrossing / _samples, 0.01f, 0.5f);
         CheckBetween("share of walker time spent standing", 1 - (float)_moving / _samples, 0, 0.12f);
+        Check(_standing.Faults.Count == 0, $"nobody stands about for {StandWatch.LongestSeconds} s with nothing to wait for, but {string.Join("; ", _standing.Faults)}");
         Check(_riderSamples > 0, "some people ride bicycles and gyroboards");
         CheckBetween("average riding speed in metres a second", _ridden / (_riderSamples * WatchEvery * Clock.FrameSeconds), 1, 5);
         CheckBetween("average walking speed in metres a second", _walked / (_samples * WatchEvery * Clock.FrameSeconds), 0.9f, 2);
     }
 
-    /// <summary>Turns to watch whoever walks by nearest, and goes to meet the nearest walker when nobody comes by.</summary>
+    /// <summary>Turns to watch whoever comes by nearest, on foot or riding, and goes to meet the nearest when nobody comes by.</summary>
     private void LookAtAPasserBy()
     {
-        if (!Reaches(() => Nearest() is { } near && near.Position.DistanceTo(HeroPosition) < 25, 20, Watch) && Nearest() is { } walker)
+        if (!Reaches(() => Nearest() is { } near && near.Position.DistanceTo(HeroPosition) < 25, 20, Watch) && Nearest() is { } person)
         {
-            RunTo(walker.Position, within: 15);
+            RunTo(person.Position, within: 15);
         }
 
-        Until(() => Nearest() is { } near && near.Position.DistanceTo(HeroPosition) < 25, 40, "somebody walks by within 25 m", Watch);
+        Until(() => Nearest() is { } near && near.Position.DistanceTo(HeroPosition) < 25, 40, "somebody comes by within 25 m", Watch);
         Transform passerBy = Nearest()!;
         Pass(1, () => AimAt(passerBy.Position + Vector3.Up - View.Right * 1.5f));
         for (int frame = 0; frame < 4; frame++)
@@ -99,7 +101,8 @@ public sealed class StreetLife : CityScenario
             Step($"a passer-by, {frame + 1} of 4");
         }
 
-        Transform? Nearest() => Walkers().MinBy(walker => walker.Position.DistanceTo(HeroPosition));
+        // Most people ride bicycles and gyroboards, and a rider who comes by is as much a passer-by.
+        Transform? Nearest() => People().MinBy(person => person.Position.DistanceTo(HeroPosition));
     }
 
     /// <summary>The hero runs two blocks down a street; the people behind stay behind and new ones appear ahead.</summary>
@@ -131,6 +134,7 @@ public sealed class StreetLife : CityScenario
         }
 
         Console.WriteLine($"    vehicles seen {_traffic.Seen}, faulty {_traffic.Faulty}; {string.Join("; ", _traffic.Faults)}");
+        Console.WriteLine($"    {_traffic.Speeds}");
         Console.WriteLine($"    held at red {_traffic.StoppedAtRed}, went at green {_traffic.WentAtGreen}");
         Console.WriteLine($"    stood in the way {_traffic.KeepClear.Blocked}: {string.Join("; ", _traffic.KeepClear.Faults)}");
         Check(_traffic.Seen >= TrafficLimits[^1], "the whole traffic passes under watch");
@@ -139,6 +143,12 @@ public sealed class StreetLife : CityScenario
         CheckBetween("share of driving time on the right of the centre line", _traffic.RightSideShare, 0.9f, 1);
         Console.WriteLine($"    greens {_greens.Greens}, across traffic still in the junction {_greens.Faults.Count}: {string.Join("; ", _greens.Faults)}");
         CheckBetween("share of greens given across traffic still in the junction", (float)_greens.Faults.Count / _greens.Greens, 0, GreenOverTrafficShare);
+        SpeedWatch speeds = _traffic.Speeds;
+        if (speeds.GearboxOpenRoad.Count > 0)
+        {
+            CheckBetween("gearbox traffic's speed on the open road as a share of the other traffic's", speeds.GearboxOpenRoad.Value / speeds.OpenRoad.Value, 0.8f, 1.2f);
+        }
+
         Check(_traffic.StoppedAtRed > 0, "cars stop at red lights");
         Check(_traffic.WentAtGreen > 0, "cars held at red go on at green");
     }
@@ -149,6 +159,7 @@ public sealed class StreetLife : CityScenario
         _greens.Look(Scene);
         if (World.Clock.Frame % WatchEvery == 0)
         {
+            _standing.Look(Scene);
             _traffic.Look(Scene, WatchEvery * Clock.FrameSeconds);
         }
     }
@@ -170,6 +181,8 @@ public sealed class StreetLife : CityScenario
         {
             return;
         }
+
+        _standing.Look(Scene);
 
         foreach (Transform rider in Riders())
         {

@@ -43,6 +43,9 @@ public sealed class TrafficWatch
 
     private int _sideSamples, _rightSide;
 
+    /// <summary>What the hero sees of how fast each kind goes: on the open road, and across a junction.</summary>
+    public SpeedWatch Speeds { get; } = new();
+
     /// <summary>The traffic on the road: vehicles with a computer at the wheel.</summary>
     public static List<AIVehicle> Traffic(Scene scene) =>
         [.. scene.FindAllTagged(Tags.Vehicle).Select(vehicle => vehicle.Get<AIVehicle>()).OfType<AIVehicle>()
@@ -88,7 +91,10 @@ public sealed class TrafficWatch
 
             WatchTheLight(record, ai, speed, seconds);
             JudgeTheSide(body, speed);
+            Speeds.Look(ai, speed);
         }
+
+        Speeds.LookAtRiders(scene, traffic);
 
         KeepClear.Look(traffic, seconds);
     }
