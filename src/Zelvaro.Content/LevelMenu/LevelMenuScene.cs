@@ -1,6 +1,7 @@
 using App;
 using App.GUI;
 using Zelvaro.Content.WeaponRange;
+using Zelvaro.Engine.Physics;
 
 namespace Zelvaro.Content.LevelMenu;
 
@@ -12,6 +13,8 @@ public static class LevelMenuScene
     /// <summary>The slider's whole steps; each shows as 20 percent.</summary>
     private const float QualitySteps = 5;
 
+    private const float DaisRadius = 7.2f, DaisHeight = 0.35f;
+
     public static SceneRecipe Recipe { get; } = SceneRecipe.Simple(Name, Build);
 
     private static void Build(Scene scene)
@@ -20,7 +23,7 @@ public static class LevelMenuScene
         SceneObject cameraObject = scene.Add("Menu Camera", new Vector3(8.2f, 1.45f, 0), new Vector3(6, -90, 0));
         cameraObject.Tag = Tags.MainCamera;
         var camera = cameraObject.Add(new Camera { FieldOfView = 40 });
-        scene.Add("Stage", Vector3.Zero).Add(new MeshVisual(Stage().ToMesh()));
+        AddStage(scene);
 
         var screen = new LevelMenuScreen(scene);
         SceneObject decorations = Decorations(scene);
@@ -75,13 +78,23 @@ public static class LevelMenuScene
         screen.Close.Clicked += selector.back;
     }
 
-    /// <summary>A round dais with a rim of light, on a dark floor.</summary>
-    private static Model Stage() => new()
+    /// <summary>
+    /// A round dais with a rim of light, on a dark floor. Both are solid: the crates and barrels on show are the range's own, loose
+    /// on the dais, and would fall through a floor that is only drawn.
+    /// </summary>
+    private static void AddStage(Scene scene)
     {
-        Shapes.Floor(0x1D2433, 80, 80),
-        Shapes.Cylinder(Paint.Glossy(0x2C3850, 0.5f), 7.2f, 0.35f, sides: 48, bevel: 0.05f),
-        Shapes.Torus(Paint.Glowing(0xFFB52E, 0.7f), 7.2f, 0.04f, sides: 64).At(0, 0.35f, 0),
-    };
+        SceneObject stage = scene.Add("Stage", Vector3.Zero);
+        stage.Add(new MeshVisual(new Model
+        {
+            Shapes.Floor(0x1D2433, 80, 80),
+            Shapes.Cylinder(Paint.Glossy(0x2C3850, 0.5f), DaisRadius, DaisHeight, sides: 48, bevel: 0.05f),
+            Shapes.Torus(Paint.Glowing(0xFFB52E, 0.7f), DaisRadius, 0.04f, sides: 64).At(0, DaisHeight, 0),
+        }.ToMesh()));
+        stage.AddChild("Floor").Add(new BoxVolume { Size = new Vector3(80, 1, 80), Center = new Vector3(0, -0.5f, 0) });
+        Vector3[] rim = [.. Enumerable.Range(0, 24).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 24), 0, MathF.Sin(i * MathF.Tau / 24)) * DaisRadius)];
+        stage.AddChild("Dais").Add(new HullVolume([.. rim, .. rim.Select(point => point + new Vector3(0, DaisHeight, 0))]));
+    }
 
     /// <summary>Three displays beside the menu, one of which is on show: crates, barrels, or both.</summary>
     private static SceneObject Decorations(Scene scene)
@@ -91,7 +104,7 @@ public static class LevelMenuScene
             [("Crates", RangeTargets.Crate, RangeTargets.Crate), ("Barrels", RangeTargets.Barrel, RangeTargets.Barrel), ("Mixed", RangeTargets.Crate, RangeTargets.Barrel)];
         foreach ((string name, Template low, Template high) in shows)
         {
-            SceneObject display = parent.AddChild(name + " display", new Vector3(3, 0.35f, 2.9f), new Vector3(0, 25, 0));
+            SceneObject display = parent.AddChild(name + " display", new Vector3(3, DaisHeight, 2.6f), new Vector3(0, 25, 0));
             display.AddChild(low.Build()).Transform.LocalPosition = new Vector3(0, 0, -0.55f);
             display.AddChild(low.Build()).Transform.LocalPosition = new Vector3(0, 0, 0.55f);
             display.AddChild(high.Build()).Transform.LocalPosition = new Vector3(0, 0.9f, 0);

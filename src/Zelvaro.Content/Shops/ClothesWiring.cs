@@ -1,5 +1,6 @@
 using App.GUI;
 using Zelvaro.Content.People;
+using Zelvaro.Content.People.Looks;
 using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.Shops;
 
@@ -39,6 +40,9 @@ public static class ClothesWiring
             BuyInfo = glasses.BuyInfo.Object,
         });
 
+        AddCard(skins, skinShop, [.. HeroLook.Skins.Select(skin => skin.Name)]);
+        AddCard(hats, hatShop, [.. hero.Hats.Select(hat => hat.Name)]);
+        AddCard(glasses, glassesShop, [.. hero.Glasses.Select(pair => pair.Name)]);
         screen.Tabs[0].Clicked += shop.showSkin;
         screen.Tabs[1].Clicked += shop.showHat;
         screen.Tabs[2].Clicked += shop.showGlasses;
@@ -53,6 +57,9 @@ public static class ClothesWiring
         glasses.Buy.Clicked += glassesShop.BuyGlasses;
         screen.Turner.Object.Add(new HeroTurner { target = heroRoot });
     }
+
+    private static void AddCard(ClothesShopScreen.Page page, CosmeticsShop shop, string[] names) =>
+        page.Root.Object.Add(new CosmeticsCard { shop = shop, names = names, nameText = page.Name, noteText = page.Note });
 
     /// <summary>Dresses a hero in the city as the shops left it.</summary>
     public static LoadClothesGamePlay Dress(SceneObject services, HeroBody hero) => services.Add(new LoadClothesGamePlay

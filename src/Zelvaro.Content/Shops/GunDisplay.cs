@@ -15,6 +15,9 @@ public static class GunDisplay
     /// <summary>The backing plate behind each offer, and the slatted wall that holds the plates in a room.</summary>
     private const float PlateWidth = 1.24f, PlateHeight = 0.8f, WallWidth = 12.5f, WallHeight = 2.4f, SlatPitch = 0.16f;
 
+    /// <summary>The vest comes off the board nearer the camera than its plate, and at full size its shoulders would rise past the plate.</summary>
+    private const float VestScale = 0.72f;
+
     private static readonly int Slots = GunOffers.Guns.Count + 1;
 
     /// <summary>Where the camera stands, from the stand that it looks at, in the board's space: in front and a little high.</summary>
@@ -23,20 +26,31 @@ public static class GunDisplay
     /// <summary>How far the shown offer comes off the board.</summary>
     private static readonly Vector3 FocusOffset = new(0, 0, 0.3f);
 
+    /// <summary>
+    /// How far below its plate each stand's middle lies. The camera looks at the middle, so the plate and its price rail stand
+    /// above the offer's card at the foot of the screen instead of showing through it.
+    /// </summary>
+    private const float StandDrop = 0.2f;
+
+    /// <summary>The field of view that <see cref="CameraOffset"/> frames the shown offer for.</summary>
+    private const float FramedFieldOfView = 60;
+
     /// <summary>Builds the row on a board that faces along the pose's forward, and the slider that shows it.</summary>
-    public static GunSliderControl Add(Scene scene, Pose board, string name, AbstractShopItemView? view = null)
+    /// <param name="fieldOfView">The shop camera's: a narrower one stands farther back, so that every shop frames its offer alike,
+    /// with the plate and its rail above the offer's card.</param>
+    public static GunSliderControl Add(Scene scene, Pose board, string name, AbstractShopItemView? view = null, float fieldOfView = FramedFieldOfView)
     {
         SceneObject root = scene.Add(new SceneObject(name), board);
         var offers = new List<AbstractShopItem>();
         for (int slot = 0; slot < Slots; slot++)
         {
-            SceneObject stand = root.AddChild($"Stand{slot}", new Vector3(SlotX(slot), 0, 0.1f));
+            SceneObject stand = root.AddChild($"Stand{slot}", new Vector3(SlotX(slot), -StandDrop, 0.1f));
             offers.Add(slot < GunOffers.Guns.Count ? Gun(stand, slot) : Armour(stand));
         }
 
         var slider = root.Add(new GunSliderControl
         {
-            cameraOffset = board.Rotation * CameraOffset,
+            cameraOffset = board.Rotation * CameraOffset * (Scalar.Tan(FramedFieldOfView / 2) / Scalar.Tan(fieldOfView / 2)),
             items = [.. offers],
             itemView = view,
         });
@@ -53,7 +67,7 @@ public static class GunDisplay
 
     private static GunShopItem Armour(SceneObject stand)
     {
-        SceneObject shown = Shown(stand, "Armour", Vest().At(0, -0.04f, 0).ToMesh());
+        SceneObject shown = Shown(stand, "Armour", Vest().Scaled(VestScale).At(0, -0.06f, 0).ToMesh());
         return shown.Add(new GunShopItem { isArmor = true, itemLabel = "Armour", price = GunOffers.ArmourPrice });
     }
 
@@ -63,16 +77,16 @@ public static class GunDisplay
     /// </summary>
     /// <param name="width">How wide the wall is: a room's wall may end where the room does, a board out in the open reaches past
     /// what the camera sees at the end offers.</param>
-    public static Model Backdrop(float width = WallWidth)
+    public static Model Backdrop(float width = WallWidth, float height = WallHeight)
     {
         Paint slats = Paint.Glowing(0xEDE2C8, 0.55f), groove = Paint.Glowing(0xB9A987, 0.45f), frame = Paint.Glowing(0x7A5434, 0.4f);
         Paint plate = Paint.Glowing(0x3F7F7C, 0.45f), rim = Paint.Glowing(0x2F5F5D, 0.4f), peg = Paint.Glossy(Palette.Steel, 0.8f);
-        float bottom = -WallHeight / 2 + 0.05f;
+        float bottom = -height / 2 + 0.05f;
         var board = new Model
         {
-            Shapes.Box(frame, width + 0.3f, WallHeight + 0.2f, 0.1f, 0.03f).At(0, bottom + WallHeight / 2, -0.08f),
-            Shapes.Panel(slats, width, WallHeight).Painted(at => slats.Darker(0.16f * (1 - (at.Y - bottom) / WallHeight))).At(0, bottom + WallHeight / 2, 0),
-            Shapes.Box(groove, width, 0.022f, 0.02f).Row((int)(WallHeight / SlatPitch) - 1, new(0, SlatPitch, 0)).At(0, bottom + WallHeight / 2, 0),
+            Shapes.Box(frame, width + 0.3f, height + 0.2f, 0.1f, 0.03f).At(0, bottom + height / 2, -0.08f),
+            Shapes.Panel(slats, width, height).Painted(at => slats.Darker(0.16f * (1 - (at.Y - bottom) / height))).At(0, bottom + height / 2, 0),
+            Shapes.Box(groove, width, 0.022f, 0.02f).Row((int)(height / SlatPitch) - 1, new(0, SlatPitch, 0)).At(0, bottom + height / 2, 0),
             Shapes.Box(frame, width + 0.3f, 0.1f, 0.16f, 0.02f).At(0, bottom, 0.04f),
         };
         for (int slot = 0; slot < Slots; slot++)
@@ -84,15 +98,18 @@ public static class GunDisplay
                 Shapes.Box(plate, PlateWidth, PlateHeight, 0.03f, 0.012f).At(x, 0, 0.035f),
                 Shapes.Cylinder(peg, 0.012f, 0.12f, sides: 6).Turned(pitch: 90).At(0.3f, -0.16f, 0.09f).AndMirrored().At(x, 0, 0),
                 Shapes.Box(Paint.Glowing(Palette.Accent, 0.55f), 0.42f, 0.09f, 0.02f, 0.01f).At(x, -PlateHeight / 2 - 0.12f, 0.02f),
-                Shapes.Cylinder(Palette.Iron, 0.05f, 0.08f, sides: 8).At(x, WallHeight / 2 - 0.1f, 0.16f),
+                Shapes.Cylinder(Palette.Iron, 0.05f, 0.08f, sides: 8).At(x, height / 2 - 0.1f, 0.16f),
             });
         }
 
         return board;
     }
 
-    /// <summary>How wide a board must be for the camera to see it behind the end offers on either side.</summary>
-    public static float OpenBoardWidth => (Slots - 1) * Spacing + 4.8f;
+    /// <summary>How wide a board must be for the camera to see it behind the end offers on either side, up to 21:9.</summary>
+    public static float OpenBoardWidth => (Slots - 1) * Spacing + 7.6f;
+
+    /// <summary>How tall a board must be for the camera to see it from top to bottom behind the shown offer.</summary>
+    public const float OpenBoardHeight = 3.2f;
 
     /// <summary>
     /// Where a slot stands along the board. The board faces its viewer, whose right is the board's own -x, so the first offer
@@ -110,7 +127,7 @@ public static class GunDisplay
 
     private static SceneObject Shown(SceneObject stand, string name, Mesh mesh)
     {
-        SceneObject shown = stand.AddChild(name);
+        SceneObject shown = stand.AddChild(name, new Vector3(0, StandDrop, 0));
         shown.Add(new MeshVisual(mesh));
         shown.Add(new FocusedGunShopItem { focusOffset = stand.Transform.Rotation * FocusOffset, speed = 1.2f });
         return shown;

@@ -27,7 +27,7 @@ public static class MenuShops
 
         Widget panel = screen.Canvas.AddGroup("ShopPanel").Inactive();
         var guns = new GunShopScreen(panel, "Menu");
-        GunSliderControl slider = GunDisplay.Add(scene, Board * new Pose(DisplayOnBoard), "Gun Display");
+        GunSliderControl slider = GunDisplay.Add(scene, Board * new Pose(DisplayOnBoard), "Gun Display", fieldOfView: camera.Require<Camera>().FieldOfView);
         slider.itemView = guns.AddView(slider.items);
         var clothes = new ClothesShopScreen(panel);
         // After the shops, so that the offer's veil lies over them.
@@ -47,6 +47,7 @@ public static class MenuShops
         (manager.cameraManager, manager.sliderControl, manager.gunSlider, manager.buybtn) = (cameraManager, slider, slider, guns.Buy);
         (manager.ShopPanel, manager.Gunshop, manager.ClothesShop) = (panel.Object, guns.Root.Object, clothes.Root.Object);
         manager.moneytext2 = money.AddText("0 $", Spot.Inset(48, 0, 18, 0), TextStyle.Strong.Right, "MoneyText");
+        TabRow.Mark([gunTab, clothesTab], () => clothes.Root.Object.Active ? 1 : 0);
         screen.Shop.Clicked += manager.ShopBtnClick;
         gunTab.Clicked += manager.GunShop_click;
         clothesTab.Clicked += manager.ClothesShop_click;
@@ -84,7 +85,7 @@ public static class MenuShops
     /// <summary>A timber board on posts in the water, lit like a shop's back wall.</summary>
     private static Model BoardModel() => new()
     {
-        GunDisplay.Backdrop(GunDisplay.OpenBoardWidth).At(DisplayOnBoard),
+        GunDisplay.Backdrop(GunDisplay.OpenBoardWidth, GunDisplay.OpenBoardHeight).At(DisplayOnBoard),
         Shapes.Cylinder(0x6B4F37, 0.14f, 4.2f, sides: 8).Row(3, new(GunDisplay.OpenBoardWidth / 2 - 0.3f, 0, 0)).At(0, -3.9f, -0.2f),
     };
 }

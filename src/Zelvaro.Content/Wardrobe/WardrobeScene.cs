@@ -3,6 +3,7 @@ using App.Cameras;
 using App.GUI;
 using Zelvaro.Content.FrontEnd;
 using Zelvaro.Content.People;
+using Zelvaro.Content.Screens;
 using Zelvaro.Content.Screens.Shops;
 using Zelvaro.Content.Sounds;
 using Zelvaro.Engine.Audio;
@@ -65,6 +66,7 @@ public static class WardrobeScene
             screen.KindButtons[i].Clicked += () => view.Show(kind);
         }
 
+        TabRow.Mark(screen.KindButtons, () => Array.IndexOf(WardrobeScreen.Kinds, view.kind));
         screen.Previous.Clicked += view.Previous;
         screen.Next.Clicked += view.Next;
         screen.Buy.Clicked += view.Buy;
@@ -88,6 +90,7 @@ public static class WardrobeScene
             }
         }
 
+        TabRow.Mark([screen.DressTab, screen.GunsTab], () => screen.Guns.Object.Active ? 1 : 0);
         screen.GunsTab.Clicked += () => ShowGuns(true);
         screen.DressTab.Clicked += () => ShowGuns(false);
     }

@@ -15,7 +15,13 @@ public static class WorkshopExhibits
     private const float PlinthHeight = 0.8f;
 
     /// <summary>Labels float over their plinths, the far row's larger so that both read alike.</summary>
-    private const float BackLabelSize = 0.56f, FrontLabelSize = 0.34f;
+    private const float BackLabelSize = 0.6f, FrontLabelSize = 0.4f;
+
+    /// <summary>How wide a label may be: narrower than the pitch of the plinths, so that neighbours keep a gap between them.</summary>
+    private const float LabelWidth = 3.9f;
+
+    /// <summary>A line of what a plinth shows longer than this is broken in two, so that it need not shrink.</summary>
+    private const int LongLine = 20;
 
     private const float LabelHeight = 3;
 
@@ -34,9 +40,23 @@ public static class WorkshopExhibits
         }.ToMesh()));
         float size = at.Z > 0 ? BackLabelSize : FrontLabelSize;
         // The name over what it does, so that neither has to shrink to the plinth's width.
-        string lines = label.Replace(": ", "\n", StringComparison.Ordinal);
-        stand.AddChild("Label", new Vector3(0, LabelHeight, 0)).Add(new TextVisual(lines, size) { FacesCamera = true, MaxWidth = 4.4f });
+        string[] parts = label.Split(": ", 2);
+        string lines = parts.Length < 2 ? label : parts[0].Replace(", ", ",\n", StringComparison.Ordinal) + "\n" + Broken(parts[1]);
+        stand.AddChild("Label", new Vector3(0, LabelHeight, 0)).Add(new TextVisual(lines, size) { FacesCamera = true, MaxWidth = LabelWidth });
         return stand;
+    }
+
+    /// <summary>A long line broken in two at the space nearest its middle.</summary>
+    private static string Broken(string line)
+    {
+        if (line.Length <= LongLine)
+        {
+            return line;
+        }
+
+        int middle = line.Length / 2, before = line.LastIndexOf(' ', middle), after = line.IndexOf(' ', middle);
+        int at = before < 0 ? after : after < 0 || middle - before <= after - middle ? before : after;
+        return at < 0 ? line : line[..at] + "\n" + line[(at + 1)..];
     }
 
     public static void Spin(Scene scene, Vector3 at)

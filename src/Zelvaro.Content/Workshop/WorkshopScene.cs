@@ -37,8 +37,8 @@ public static class WorkshopScene
         var maker = GameServices.Add(scene).Add<InactiveInstantiate>();
         scene.Add("Floor", new Vector3(PartsBay.X / 2, -0.5f, 0)).Add(new BoxVolume { Size = new Vector3(80 + PartsBay.X, 1, 40) });
         scene.Add("Floor Look", new Vector3(PartsBay.X / 2, 0, 0)).Add(new MeshVisual(Shapes.Floor(0x59606E, 80 + PartsBay.X, 40).ToMesh()));
-        SceneObject scriptsView = scene.Add("Scripts View", new Vector3(0, 10, -21), new Vector3(25, 0, 0));
-        SceneObject partsView = scene.Add("Parts View", PartsBay + new Vector3(0, 10, -21), new Vector3(25, 0, 0));
+        SceneObject scriptsView = scene.Add("Scripts View", new Vector3(0, 12, -20), new Vector3(31, 0, 0));
+        SceneObject partsView = scene.Add("Parts View", PartsBay + new Vector3(0, 12, -20), new Vector3(31, 0, 0));
         SceneObject cameraObject = scene.Add("Workshop Camera", scriptsView.Transform.Position, scriptsView.Transform.Angles);
         cameraObject.Tag = Tags.MainCamera;
         cameraObject.Add(new Camera { FieldOfView = 56 });
@@ -51,6 +51,8 @@ public static class WorkshopScene
         Button toParts = canvas.AddButton("Game parts", Spot.Top(130, Theme.Margin, 240, 54), icon: Icons.Settings);
         AddScripts(scene, scripts, cameraObject.Transform);
         WeaponLauncher launcher = AddParts(scene, parts, maker);
+
+        TabRow.Mark([toScripts, toParts], () => parts.Object.Active ? 1 : 0);
 
         // The launcher marks its targets over the view, so it is only armed while its bay is shown.
         toScripts.Clicked += () => (glide.target, scripts.Object.Active, parts.Object.Active, launcher.OnActive) = (scriptsView.Transform, true, false, false);

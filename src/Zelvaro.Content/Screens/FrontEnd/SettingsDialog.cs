@@ -20,8 +20,7 @@ public sealed class SettingsDialog
         {
             (Button button, Widget plate) = dialog.AddPlatedButton(names[choice], Spot.TopLeft(28 + choice * 186, 276, 172, 54), null, false, null, Theme.ButtonRadius);
             plate.AddText(captions[choice], Spot.Whole, TextStyle.Strong);
-            rims[choice] = plate.AddShape("Chosen", Spot.Whole, Theme.Accent, Theme.ButtonRadius).Object;
-            rims[choice].Get<Picture>()!.Rim = 3;
+            rims[choice] = TabRow.AddRim(plate);
             SceneObject pressed = button.Object;
             int chosen = choice;
             button.Clicked += () =>

@@ -6,7 +6,9 @@ namespace Zelvaro.Content.Screens.Shops;
 /// <summary>The clothes shop: three tabs, each with arrows through its catalogue and a buy button, beside the hero, who turns when dragged.</summary>
 public sealed class ClothesShopScreen
 {
-    private const float PanelWidth = 400, PanelHeight = 380, TabSize = 76;
+    private const float PageTop = 160;
+
+    private const float PanelWidth = 400, PanelHeight = 392, TabSize = 76;
 
     public ClothesShopScreen(Widget parent)
     {
@@ -26,7 +28,7 @@ public sealed class ClothesShopScreen
             Pages[tab] = new Page(panel, tabs[tab].Name);
         }
 
-        Price = panel.AddText("", Spot.Row(158, 36), TextStyle.Strong.In(Theme.Accent), "Price");
+        Price = panel.AddText("", Spot.Row(PageTop + Page.NoteTop, Page.NoteHeight), TextStyle.Strong.In(Theme.Accent), "Price");
         for (int tab = 1; tab < Pages.Length; tab++)
         {
             Pages[tab].Root.Object.Active = false;
@@ -46,18 +48,28 @@ public sealed class ClothesShopScreen
 
     public Label Price { get; }
 
-    /// <summary>One tab's arrows and buy button.</summary>
+    /// <summary>One tab's card: the kind, the item's name between the arrows, whether it is worn, and the buy button.</summary>
     public sealed class Page
     {
+        /// <summary>Where the line under the name lies in the page: the price of an item for sale, or the note over one owned.</summary>
+        public const float NoteTop = 98, NoteHeight = 34;
+
         public Page(Widget panel, string kind)
         {
-            Root = panel.AddGroup(kind + "Page", Spot.Inset(0, 204, 0, 20));
-            Previous = Root.AddIconButton("Previous" + kind, Icons.Left, Spot.TopLeft(28, 0, 58, 58), key: Key.Left);
-            Next = Root.AddIconButton("Next" + kind, Icons.Right, Spot.TopRight(28, 0, 58, 58), key: Key.Right);
-            Root.AddText(kind, Spot.Top(0, 7, 200, 44), TextStyle.Strong);
-            BuyInfo = Root.AddGroup("BuyInfo", Spot.Row(84, 62, sideMargin: 70));
+            Root = panel.AddGroup(kind + "Page", Spot.Inset(0, PageTop, 0, 20));
+            Root.AddText(kind, Spot.Row(0, 24), TextStyle.Caption);
+            Previous = Root.AddIconButton("Previous" + kind, Icons.Left, Spot.TopLeft(28, 30, 58, 58), key: Key.Left);
+            Next = Root.AddIconButton("Next" + kind, Icons.Right, Spot.TopRight(28, 30, 58, 58), key: Key.Right);
+            Name = Root.AddText("", Spot.Top(0, 37, 230, 44), TextStyle.Heading, "ItemName");
+            Note = Root.AddText("", Spot.Row(NoteTop, NoteHeight), TextStyle.Strong.In(Theme.Accent), "Note");
+            BuyInfo = Root.AddGroup("BuyInfo", Spot.Row(146, 62, sideMargin: 70));
             Buy = BuyInfo.AddButton("Buy", Spot.Whole, icon: Icons.Coin, primary: true, key: Key.Enter);
         }
+
+        public Label Name { get; }
+
+        /// <summary>"Worn" or "Owned", over an item that needs no buying.</summary>
+        public Label Note { get; }
 
         public Widget Root { get; }
 

@@ -38,6 +38,9 @@ public abstract class CosmeticsShop : Component
     /// <summary>The stored worn index; one outside the catalogue counts as the free item.</summary>
     public int Worn => Store.ReadInt(WornKey) is var worn && worn >= 0 && worn < Count ? worn : 0;
 
+    /// <summary>The catalogue index on show.</summary>
+    public int Browsed => browsed;
+
     public bool Owns(int index) => LoginDays.Owns(LoginDays.OwnedList(ListKey), index);
 
     /// <summary>Shows the browsed item, and wears <paramref name="x"/> when it is owned.</summary>

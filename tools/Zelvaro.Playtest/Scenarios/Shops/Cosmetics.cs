@@ -1,5 +1,6 @@
 using App;
 using Zelvaro.Content.People;
+using Zelvaro.Content.People.Looks;
 using Zelvaro.Engine.Graphics;
 using Offers = Zelvaro.Content.Shops.GunOffers;
 
@@ -23,15 +24,19 @@ public sealed class Cosmetics : ShopScenario
         Click("Clothes");
         Step("the clothes shop");
         Check(!SeesWidget("BuyInfo"), "the free skin is worn and not for sale");
+        CheckSees(HeroLook.Skins[0].Name);
+        CheckSees("Worn");
         TurnTheHero();
 
         Click("NextSkins");
         CheckSees("1,200$");
         Click("Buy");
         Check(!SeesWidget("BuyInfo") && Money == Cash - Offers.SkinPrices[Skin], "the skin is bought");
+        CheckSees("Owned");
         Click("PreviousSkins");
         Click("NextSkins");
         Check(WearsSkin(Skin), "browsing back onto the bought skin wears it");
+        CheckSees("Worn");
 
         Click("HatsTab");
         Click("NextHats");

@@ -12,6 +12,9 @@ public sealed class LevelMenu : Scenario
     protected override void Play()
     {
         Open(LevelMenuScene.Name);
+        Pass(2);
+        SceneObject shown = Scene.FindNamed("Decorations")!.Transform.Children.Select(child => child.Object).Single(display => display.Active);
+        Check(shown.Transform.Children.All(piece => piece.Position.Y > 0.3f), "the crates and barrels on show stand on the dais");
         Step("the level menu");
         Click("Second weapon");
         Until(() => Sees("SELECT SECOND WEAPON"), 1, "the turntable opens for the second slot");
