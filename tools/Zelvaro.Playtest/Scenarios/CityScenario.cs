@@ -179,6 +179,33 @@ public abstract class CityScenario : Scenario
             : null;
     }
 
+    /// <summary>Starts watching, frame by frame, how near the camera comes to the hero's chest and in how many frames they are hidden.</summary>
+    public HeroWatch WatchHero(bool overhangs = false) => new(this, overhangs);
+
+    public sealed class HeroWatch(CityScenario scenario, bool overhangs)
+    {
+        private readonly Transform _chest = scenario.Hero.Require<Animator>().FindBone(Bone.Chest)!;
+        private (int Frames, string? Why) _hidden;
+
+        public float Nearest { get; private set; } = float.MaxValue;
+
+        public void Look()
+        {
+            Nearest = MathF.Min(Nearest, scenario.View.Position.DistanceTo(_chest.Position));
+            if (scenario.HeroHidden(overhangs) is { } why)
+            {
+                _hidden = (_hidden.Frames + 1, why);
+            }
+        }
+
+        /// <summary>Checks that the camera stood off from the hero by at least the metres given and never hid them.</summary>
+        public void Check(string where, float nearestMetres)
+        {
+            CheckBetween($"metres between the camera and the hero, {where}", Nearest, nearestMetres, 10);
+            CheckBetween($"frames in which the hero was hidden {where} (last: {_hidden.Why})", _hidden.Frames, 0, 0);
+        }
+    }
+
     /// <summary>Whether the hero's head is in the view, clear of its edges; and where it is in it, with how far ahead.</summary>
     public bool HeadInView(out Vector3 head)
     {

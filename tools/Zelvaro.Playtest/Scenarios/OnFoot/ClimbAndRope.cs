@@ -10,6 +10,9 @@ namespace Zelvaro.Playtest.Scenarios.OnFoot;
 
 public sealed class ClimbAndRope : CityScenario
 {
+    /// <summary>Nearer than this to a climber's chest the camera shows little more than their back.</summary>
+    private const float NearestMetres = 1.6f;
+
     protected override void Play()
     {
         OpenCity();
@@ -35,8 +38,11 @@ public sealed class ClimbAndRope : CityScenario
         LookAt(anchor);
         Tap(Key.MouseRight);
         Check(Mode == CharacterMode.Rope, "the rope takes hold of the café's wall");
-        Until(() => Mode == CharacterMode.Climb, 4, "the hero arrives climbing above the table");
-        Pass(0.5f);
+        // Arriving just over the café's awning, the camera looks over it from where it was rather than coming in to the hero's head.
+        HeroWatch watch = WatchHero();
+        Until(() => Mode == CharacterMode.Climb, 4, "the hero arrives climbing above the table", watch.Look);
+        Pass(0.5f, watch.Look);
+        CheckBetween("metres between the camera and the hero, arriving above the café table by rope", watch.Nearest, NearestMetres, 10);
         Step("on the wall above a café table");
         Hold(Key.S);
         Until(() => Mode != CharacterMode.Climb, 4, $"pulling back, the hero lets go of the wall over the table, and is not hanging at {table.Inverted * HeroPosition}");
@@ -144,25 +150,20 @@ public sealed class ClimbAndRope : CityScenario
     /// <summary>Climbs on for a while, checking that the camera shows the hero all the way from far enough and clear of the edges.</summary>
     private void WatchTheClimber(string where, float seconds, Action? eachFrame = null)
     {
-        const float FarthestLeftOfView = 0.15f, NearestMetres = 1.6f;
-        Transform head = Hero.Require<Animator>().FindBone(Bone.Head)!, chest = Hero.Require<Animator>().FindBone(Bone.Chest)!;
-        (float nearest, float leftmost) = (float.MaxValue, 1);
-        (int hidden, string? why) = (0, null);
+        const float FarthestLeftOfView = 0.15f;
+        Transform head = Hero.Require<Animator>().FindBone(Bone.Head)!;
+        float leftmost = 1;
+        HeroWatch watch = WatchHero(overhangs: true);
         Pass(seconds, () =>
         {
             eachFrame?.Invoke();
-            nearest = MathF.Min(nearest, View.Position.DistanceTo(chest.Position));
             leftmost = MathF.Min(leftmost, World.Graphics.MainCamera!.WorldToView(head.Position).X);
-            if (HeroHidden(overhangs: true) is { } hiding)
-            {
-                (hidden, why) = (hidden + 1, hiding);
-            }
+            watch.Look();
         });
         Release(Key.W, Key.S);
         Step($"climbed {where}");
-        CheckBetween($"metres between the camera and the hero, climbing {where}", nearest, NearestMetres, 10);
         CheckBetween($"the hero's head across the view, climbing {where}", leftmost, FarthestLeftOfView, 1);
-        CheckBetween($"frames in which the hero was hidden climbing {where} (last: {why})", hidden, 0, 0);
+        watch.Check($"climbing {where}", NearestMetres);
     }
 
     private void RopeToATower()
@@ -175,9 +176,11 @@ public sealed class ClimbAndRope : CityScenario
         Throw();
         Until(() => HeroPosition.Y > Height / 3, 2, "the rope lifts the hero");
         Step("pulled by the rope");
-        Until(() => Mode == CharacterMode.Climb, 4, "the hero arrives climbing");
-        Pass(1.5f);
+        HeroWatch watch = WatchHero();
+        Until(() => Mode == CharacterMode.Climb, 4, "the hero arrives climbing", watch.Look);
+        Pass(1.5f, watch.Look);
         Step("hanging on the tower");
+        watch.Check("arriving on the tower by rope", NearestMetres);
         Check(Mode == CharacterMode.Climb, "the hero stays on the wall");
         CheckBetween("metres from the point aimed at", HeroPosition.DistanceTo(anchor), 0, 1.5f);
         Tap(Key.Space);

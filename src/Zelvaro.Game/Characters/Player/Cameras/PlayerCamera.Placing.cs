@@ -14,6 +14,10 @@ public sealed partial class PlayerCamera
     private const float BuildingGapMetres = ClearanceMetres - 0.05f;
     private const int SightSearchSteps = 5;
     private const int RaiseSearchSteps = 3;
+
+    /// <summary>Over what lies below the line to the hero the camera rises by up to this, felt for in as many steps.</summary>
+    private const float MostLedgeRiseMetres = 1;
+    private const int LedgeRiseSteps = 4;
     private const float RaiseSeconds = 0.06f, RaiseAtRestMetres = 0.001f;
 
     /// <summary>Thin, so that the hero's own axis, close to a wall, does not count as blocked.</summary>
@@ -52,11 +56,14 @@ public sealed partial class PlayerCamera
         WayBack way = WayBackFrom(shoulder, wanted * new Vector3(0, 0, 0.1f - distance));
 
         // Stepping aside, the camera may have gone round the end of a building: it comes no further along than it can see the hero
-        // from. A post or a parked bicycle beside the hero takes only a sliver out of the view, and is left alone.
-        float reach = InSight(axis, way.At(way.Length)) ? way.Length : LastInSight(axis, way);
+        // from. A post or a parked bicycle beside the hero takes only a sliver out of the view, and is left alone. Where what hides
+        // them lies below, as an awning under a climber, the camera rises to look over it rather than coming in to their head.
+        Vector3 end = way.At(way.Length);
+        float overLedge = InSight(axis, end) ? 0 : RiseToSee(axis, end);
+        float reach = InSight(axis, end) || overLedge > 0 ? way.Length : LastInSight(axis, way);
         float ahead = WayBackFrom(shoulder, Quaternion.FromYaw(_xSmoothVelocity * ShoulderLookAheadSeconds) * wanted * new Vector3(0, 0, 0.1f - distance)).Length;
         Vector3 eye = way.At(EasedOut(reach, MathF.Min(reach, ahead), ref _reach, ref _reachVelocity));
-        return Raised(eye, axis, over);
+        return Raised(eye, axis, MathF.Max(over, overLedge));
     }
 
     /// <summary>
@@ -122,6 +129,27 @@ public sealed partial class PlayerCamera
     }
 
     private bool InSight(Vector3 axis, Vector3 eye) => _buildings.ClearShare(axis, eye - axis, BuildingGapMetres) >= 1;
+
+    /// <summary>The least of a few heights over the camera from which it sees the hero, short of a ceiling; 0 if none.</summary>
+    private float RiseToSee(Vector3 axis, Vector3 eye)
+    {
+        for (int step = 1; step <= LedgeRiseSteps; step++)
+        {
+            float metres = MostLedgeRiseMetres * step / LedgeRiseSteps;
+            Vector3 raised = _sight.Reach(eye, Vector3.Up * metres, ClearanceMetres);
+            if (raised.Y - eye.Y < metres - RaiseAtRestMetres)
+            {
+                return 0;
+            }
+
+            if (InSight(axis, raised))
+            {
+                return metres;
+            }
+        }
+
+        return 0;
+    }
 
     /// <summary>How far along the way back the hero can still be seen from, found by halving.</summary>
     private float LastInSight(Vector3 axis, WayBack way)

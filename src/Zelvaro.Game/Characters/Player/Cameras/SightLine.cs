@@ -12,6 +12,13 @@ public sealed class SightLine(LayerSet mask)
     /// <summary>A body faster than this is passing by.</summary>
     public const float PassingMetresPerSecond = 2;
 
+    /// <summary>
+    /// A face that the way runs nearly along, met from a hair off it, is not in the way: the ball only grazes it. So the way out over
+    /// the shoulder of a climber pressed to a wall is not cut short when the view turns a fraction of a degree towards the wall. Only
+    /// a face turned against the way by more than this share stops it.
+    /// </summary>
+    private const float GrazingShare = 0.02f;
+
     private readonly List<Hit> _hits = [];
 
     public LayerSet Mask { get; set; } = mask;
@@ -36,7 +43,7 @@ public sealed class SightLine(LayerSet mask)
         World.Current.Physics.CastSphereThrough(new Ray(from, way), radius, length, _hits, Mask, triggers: false);
         foreach (Hit hit in _hits)
         {
-            if (Blocks(hit))
+            if (Blocks(hit) && Vector3.Dot(hit.Normal, way) < -GrazingShare * length)
             {
                 normal = hit.Normal;
                 return hit.Distance;
