@@ -24,7 +24,6 @@ public static class CarBody
     private static readonly Paint TailLamp = Paint.Glowing(0xB01818, 0.35f);
     private static readonly Paint BrakeGlow = Paint.Glowing(0xFF2A20, 1);
     private static readonly Paint Charred = 0x2B2826;
-    private static readonly Paint Rust = 0x5E3A28;
 
     public static CarModel Build(CarShape shape, Livery livery)
     {
@@ -303,18 +302,17 @@ public static class CarBody
     /// <summary>The same shape burnt out: black and rust, no glass, sunk onto its rims.</summary>
     private static Model Wreck(CarShape shape)
     {
-        Paint Scorched(Vector3 point) => point.Y > shape.TopAt(point.Z) - 0.25f ? Charred : (int)(point.Z * 3 + point.X * 2) % 2 == 0 ? Rust : Charred.Lighter(0.05f);
-        Model burnt = new() { Bodywork(shape, Scorched), Pillars(shape, _ => Charred) };
+        Model burnt = new() { Bodywork(shape, _ => Charred), Pillars(shape, _ => Charred) };
         foreach (float side in (float[])[-1, 1])
         {
             foreach (float axle in (float[])[shape.FrontAxle, shape.RearAxle])
             {
-                burnt.Add(Shapes.Cylinder(Rust, shape.WheelRadius * 0.62f, TyreWidth, 10).At(0, -TyreWidth / 2, 0).Turned(roll: 90)
+                burnt.Add(Shapes.Cylinder(Charred, shape.WheelRadius * 0.62f, TyreWidth, 10).At(0, -TyreWidth / 2, 0).Turned(roll: 90)
                     .At(side * (shape.Half - shape.WheelInset), shape.WheelRadius * 0.62f, axle));
             }
         }
 
         float sink = shape.WheelRadius * 0.38f;
-        return burnt.Warped(point => point with { Y = MathF.Max(point.Y - sink - 0.02f * MathF.Sin(point.Z * 7 + point.X * 3), 0) });
+        return Burnt.Over(burnt.Warped(point => point with { Y = MathF.Max(point.Y - sink - 0.02f * MathF.Sin(point.Z * 7 + point.X * 3), 0) }));
     }
 }
