@@ -19,6 +19,11 @@ public static class CarBody
     private static readonly Paint Tyre = new(Rgba.Hex(0x1E1F22), 0.15f);
     private static readonly Paint Rim = Paint.Glossy(0xC6CCD2, 0.8f);
     private static readonly Paint Cabin = 0x2D3034;
+    private static readonly Paint Upholstery = 0x4E4842;
+    private static readonly Paint Dials = Paint.Glowing(0x9AD8F0, 0.35f);
+
+    /// <summary>How far behind the driver's seat the rear bench stands.</summary>
+    private const float RearBenchBehindSeat = 0.85f;
     private static readonly Paint Glass = new(Rgba.Hex(0x9CC4D8, 0.42f), 0.95f);
     private static readonly Paint HeadLamp = Paint.Glowing(0xFFF6DA, 0.55f);
     private static readonly Paint TailLamp = Paint.Glowing(0xB01818, 0.35f);
@@ -193,6 +198,7 @@ public static class CarBody
         return new Model
         {
             DoorSkin(shape, paintAt, x, rear, front, bottom, top),
+            DoorCard(x, rear, front, bottom, top),
             Shapes.Box(Trim, 0.03f, 0.035f, 0.16f, 0.01f).At(x - DoorThickness / 2, hinge.Y + CarFit.DoorPull.Y, hinge.Z + CarFit.DoorPull.Z - CarFit.DoorHinge.Z),
             Shapes.Box(Trim, 0.06f, 0.1f, 0.16f, 0.02f).At(x - 0.07f, top + 0.08f, front - 0.08f),
         };
@@ -268,23 +274,43 @@ public static class CarBody
         return new Model { lamp, lamp.Mirrored() };
     }
 
-    /// <summary>Seats and a wheel that show through the glass.</summary>
+    /// <summary>Seats with headrests, a rear bench where the cabin is long enough, a dash with lit dials, and a spoked wheel.</summary>
     private static Model Interior(CarShape shape, Vector3 seat)
     {
-        float belt = shape.Windows[0].Y;
+        float belt = shape.Windows[0].Y, dash = shape.Windows[3].X - 0.15f;
+        Vector3 wheel = seat + CarFit.WheelCentre;
         Model chair = new Model
         {
-            Shapes.Box(Cabin, 0.5f, belt - seat.Y - 0.1f, 0.5f).At(0, (belt + seat.Y) / 2 - 0.05f, 0),
-            Shapes.Box(Cabin, 0.48f, 0.45f, 0.12f, 0.05f).At(0, belt - 0.08f, -0.28f).Turned(pitch: -10),
+            Shapes.Box(Upholstery, 0.5f, belt - seat.Y - 0.1f, 0.5f, 0.04f).At(0, (belt + seat.Y) / 2 - 0.05f, 0),
+            Shapes.Box(Upholstery, 0.48f, 0.45f, 0.12f, 0.05f).At(0, belt - 0.08f, -0.28f).Turned(pitch: -10),
+            Shapes.Box(Cabin, 0.26f, 0.16f, 0.1f, 0.04f).At(0, belt + 0.27f, -0.36f).Turned(pitch: -10),
         }.At(seat.X, 0, seat.Z);
-        return new Model
+        var cabin = new Model
         {
             chair,
             chair.Mirrored(),
-            Shapes.Box(Cabin, 2 * shape.Half * 0.86f, 0.12f, 0.4f, 0.04f).At(0, belt + 0.02f, shape.Windows[3].X - 0.15f),
-            Shapes.Torus(Trim, CarFit.WheelRadius, 0.022f, 12, 4).Turned(pitch: 70).At(seat + CarFit.WheelCentre),
+            Shapes.Box(Cabin, 2 * shape.Half * 0.86f, 0.12f, 0.4f, 0.04f).At(0, belt + 0.02f, dash),
+            Shapes.Box(Dials, 0.34f, 0.1f, 0.02f).At(seat.X, belt + 0.02f, dash - 0.21f),
+            Shapes.Torus(Trim, CarFit.WheelRadius, 0.022f, 12, 4).Turned(pitch: 70).At(wheel),
+            Shapes.Cylinder(Trim, 0.045f, 0.05f, 6).Turned(pitch: 70).At(wheel),
+            Shapes.Beam(Trim, wheel - new Vector3(CarFit.WheelRadius, 0, 0), wheel + new Vector3(CarFit.WheelRadius, 0, 0), 0.025f, 0.02f),
         };
+        float bench = seat.Z - RearBenchBehindSeat;
+        if (bench - 0.3f > shape.Windows[1].X)
+        {
+            cabin.Add(Shapes.Box(Upholstery, 2 * shape.Half * 0.8f, belt - seat.Y - 0.1f, 0.5f, 0.04f).At(0, (belt + seat.Y) / 2 - 0.05f, bench));
+            cabin.Add(Shapes.Box(Upholstery, 2 * shape.Half * 0.8f, 0.42f, 0.12f, 0.05f).At(0, belt - 0.08f, bench - 0.28f).Turned(pitch: -10));
+        }
+
+        return cabin;
     }
+
+    /// <summary>The lining of a door's inner face, under the window, with an armrest along it.</summary>
+    private static Model DoorCard(float x, float rear, float front, float bottom, float top) => new()
+    {
+        Shapes.Box(Cabin.Lighter(0.08f), 0.02f, (top - bottom) * 0.8f, (front - rear) * 0.9f).At(x + DoorThickness / 2 + 0.01f, (top + bottom) / 2, (front + rear) / 2),
+        Shapes.Box(Upholstery, 0.07f, 0.05f, (front - rear) * 0.5f, 0.015f).At(x + DoorThickness / 2 + 0.04f, bottom + (top - bottom) * 0.55f, (front + rear) / 2),
+    };
 
     private static Part Wheel(CarShape shape, float side, float axle)
     {
