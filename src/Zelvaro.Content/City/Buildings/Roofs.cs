@@ -33,7 +33,14 @@ public static class Roofs
     /// <summary>A flat roof inside a cornice.</summary>
     public static Site FlatRoof(this Site top, Vector2[] plan, Paint cornice, float overhang = 0.4f) => top
         .Add(Walls.Moulding(cornice, plan, (0, -0.45f), (overhang, -0.05f), (overhang, 0.28f), (-0.35f, 0.28f), (-0.35f, 0)))
-        .Add(Walls.Deck(top.Random.Pick<uint>([Palette.Roofing, 0xB5A48F, 0x8C949C, 0xBC8F76]), plan));
+        .RoofDeck(top.Random.Pick(Decks), plan);
+
+    /// <summary>What flat roofs are laid with: gravel over felt, concrete slabs, and pavers where people sit out.</summary>
+    private static readonly Terrain[] Decks =
+    [
+        new(GroundTexture.Hoggin, Palette.Roofing, Palette.Roofing), new(GroundTexture.Panels, 0xB5A48F, 0xB5A48F),
+        new(GroundTexture.Hoggin, 0x8C949C, 0x8C949C), new(GroundTexture.Slabs, 0xBC8F76, 0xBC8F76),
+    ];
 
     /// <summary>Stair heads, tanks and machines in the corners of a flat roof. The middle stays free.</summary>
     public static Site Clutter(this Site roof, float width, float depth, Paint walls)
