@@ -51,8 +51,8 @@ public static class Roofs
             Site spot = roof.At((corner % 2 - 0.5f) * width * 0.52f, (corner / 2 - 0.5f) * depth * 0.52f, 90 * roof.Random.Integer(0, 4));
             _ = ((first + corner) % 5) switch
             {
-                0 => spot.Mass(walls, 2.6f, 2.5f, 3).Trim(Shapes.Block(Palette.Roofing, 2.9f, 0.15f, 3.3f).At(0, 2.4f, 0))
-                    .Trim(Shapes.Panel(Palette.Iron, 1, 2).At(0, 1, 1.52f)),
+                0 => spot.Wall(2.6f, 2.5f, 3).Trim(Shapes.Panel(Palette.Iron, 1, 2).At(0, 1, 1.52f))
+                    .Storeys(Outlines.Rectangle(2.6f, 3), FacadeStyle.Corrugated, walls, height: 2.5f).Trim(Shapes.Block(Palette.Roofing, 2.9f, 0.15f, 3.3f).At(0, -0.1f, 0)),
                 1 => spot.Trim(Cooler).Obstacle(2, 0.9f, 1.1f),
                 2 => spot.Add(Tank).Obstacle(2, 3, 2),
                 3 => spot.Trim(SolarPanels),
