@@ -18,6 +18,7 @@ public static class CarBody
     private static readonly Paint Trim = Paint.Glossy(0x23272C, 0.3f);
     private static readonly Paint Tyre = new(Rgba.Hex(0x1E1F22), 0.15f);
     private static readonly Paint Rim = Paint.Glossy(0xC6CCD2, 0.8f);
+    private static readonly Paint RimSlot = 0x2E3338;
     private static readonly Paint Cabin = 0x2D3034;
     private static readonly Paint Upholstery = 0x4E4842;
     private static readonly Paint Dials = Paint.Glowing(0x9AD8F0, 0.35f);
@@ -281,9 +282,9 @@ public static class CarBody
         Vector3 wheel = seat + CarFit.WheelCentre;
         Model chair = new Model
         {
-            Shapes.Box(Upholstery, 0.5f, belt - seat.Y - 0.1f, 0.5f, 0.04f).At(0, (belt + seat.Y) / 2 - 0.05f, 0),
+            Shapes.Box(Upholstery, 0.5f, belt - seat.Y - 0.1f, 0.5f).At(0, (belt + seat.Y) / 2 - 0.05f, 0),
             Shapes.Box(Upholstery, 0.48f, 0.45f, 0.12f, 0.05f).At(0, belt - 0.08f, -0.28f).Turned(pitch: -10),
-            Shapes.Box(Cabin, 0.26f, 0.16f, 0.1f, 0.04f).At(0, belt + 0.27f, -0.36f).Turned(pitch: -10),
+            Shapes.Box(Cabin, 0.26f, 0.16f, 0.1f).At(0, belt + 0.27f, -0.36f).Turned(pitch: -10),
         }.At(seat.X, 0, seat.Z);
         var cabin = new Model
         {
@@ -298,8 +299,8 @@ public static class CarBody
         float bench = seat.Z - RearBenchBehindSeat;
         if (bench - 0.3f > shape.Windows[1].X)
         {
-            cabin.Add(Shapes.Box(Upholstery, 2 * shape.Half * 0.8f, belt - seat.Y - 0.1f, 0.5f, 0.04f).At(0, (belt + seat.Y) / 2 - 0.05f, bench));
-            cabin.Add(Shapes.Box(Upholstery, 2 * shape.Half * 0.8f, 0.42f, 0.12f, 0.05f).At(0, belt - 0.08f, bench - 0.28f).Turned(pitch: -10));
+            cabin.Add(Shapes.Box(Upholstery, 2 * shape.Half * 0.8f, belt - seat.Y - 0.1f, 0.5f).At(0, (belt + seat.Y) / 2 - 0.05f, bench));
+            cabin.Add(Shapes.Box(Upholstery, 2 * shape.Half * 0.8f, 0.42f, 0.12f).At(0, belt - 0.08f, bench - 0.28f).Turned(pitch: -10));
         }
 
         return cabin;
@@ -309,7 +310,7 @@ public static class CarBody
     private static Model DoorCard(float x, float rear, float front, float bottom, float top) => new()
     {
         Shapes.Box(Cabin.Lighter(0.08f), 0.02f, (top - bottom) * 0.8f, (front - rear) * 0.9f).At(x + DoorThickness / 2 + 0.01f, (top + bottom) / 2, (front + rear) / 2),
-        Shapes.Box(Upholstery, 0.07f, 0.05f, (front - rear) * 0.5f, 0.015f).At(x + DoorThickness / 2 + 0.04f, bottom + (top - bottom) * 0.55f, (front + rear) / 2),
+        Shapes.Box(Upholstery, 0.07f, 0.05f, (front - rear) * 0.5f).At(x + DoorThickness / 2 + 0.04f, bottom + (top - bottom) * 0.55f, (front + rear) / 2),
     };
 
     private static Part Wheel(CarShape shape, float side, float axle)
@@ -321,8 +322,30 @@ public static class CarBody
             Shapes.Cylinder(Tyre, r, TyreWidth, 14, bevel: 0.04f).At(0, -TyreWidth / 2, 0),
             Shapes.Cylinder(Rim, r * 0.62f, TyreWidth + 0.01f, 10).At(0, -TyreWidth / 2 - 0.005f, 0),
             Shapes.Cylinder(Trim, r * 0.2f, TyreWidth + 0.03f, 6).At(0, -TyreWidth / 2 - 0.015f, 0),
+            RimSlots(r).At(0, TyreWidth / 2 + 0.009f, 0),
+            RimSlots(r).Scaled(1, -1, 1).At(0, -TyreWidth / 2 - 0.009f, 0),
         }.Turned(roll: 90);
         return new Part(hub, wheel.ToMesh());
+    }
+
+    /// <summary>
+    /// The dark openings between a steel wheel's spokes, lying flat on its face and facing up, so that the wheel reads as a wheel
+    /// and is seen to turn.
+    /// </summary>
+    private static Model RimSlots(float radius)
+    {
+        const int Spokes = 5;
+        float inner = radius * 0.28f, outer = radius * 0.54f;
+        Vector3 At(float distance, float degrees) => new(distance * Scalar.Cos(degrees), 0, distance * Scalar.Sin(degrees));
+        var slots = new Model();
+        for (int i = 0; i < Spokes; i++)
+        {
+            float middle = 360f * i / Spokes;
+            slots.AddFace([.. ((Vector3[])[At(inner, middle - 14), At(outer, middle - 22), At(outer, middle + 22), At(inner, middle + 14)])
+                .Select(corner => RimSlot.At(corner, Vector3.Up))]);
+        }
+
+        return slots;
     }
 
     /// <summary>The same shape burnt out: black and rust, no glass, sunk onto its rims.</summary>
