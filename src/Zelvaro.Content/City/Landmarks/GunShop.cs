@@ -19,7 +19,7 @@ public static class GunShop
     /// <summary>Where the posters hang on the side walls, between the shelves and the corner with the board.</summary>
     private const float SideWallPosterZ = -9.9f;
 
-    /// <summary>The middle of the display board at chest height, facing the room. The board is 12 m wide and 2 m high.</summary>
+    /// <summary>The middle of the display board at chest height, facing the room. The board spans the room and is 2 m high.</summary>
     public static Pose Display(Pose shop) => shop * new Pose(new(0, 1.9f, Room.WallThickness + 0.15f - Depth));
 
     /// <summary>Where a customer stands, in front of the counter.</summary>
