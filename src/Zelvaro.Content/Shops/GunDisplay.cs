@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.GUI;
 using Zelvaro.Content.City;
 using Zelvaro.Content.Guns;
@@ -98,12 +99,17 @@ public static class GunDisplay
                 Shapes.Box(plate, PlateWidth, PlateHeight, 0.03f, 0.012f).At(x, 0, 0.035f),
                 Shapes.Cylinder(peg, 0.012f, 0.12f, sides: 6).Turned(pitch: 90).At(0.3f, -0.16f, 0.09f).AndMirrored().At(x, 0, 0),
                 Shapes.Box(Paint.Glowing(Palette.Accent, 0.55f), 0.42f, 0.09f, 0.02f, 0.01f).At(x, -PlateHeight / 2 - 0.12f, 0.02f),
+                Lettering.Line(Paint.Glowing(Palette.Iron, 0.5f), PriceTag(slot), 0.06f, 0.36f).At(x, -PlateHeight / 2 - 0.12f, 0.032f),
                 Shapes.Cylinder(Palette.Iron, 0.05f, 0.08f, sides: 8).At(x, height / 2 - 0.1f, 0.16f),
             });
         }
 
         return board;
     }
+
+    /// <summary>What the rail under a slot's plate says: the price of what hangs there.</summary>
+    private static string PriceTag(int slot) =>
+        string.Create(CultureInfo.InvariantCulture, $"${(slot < GunOffers.Guns.Count ? GunOffers.Guns[slot].Price : GunOffers.ArmourPrice)}");
 
     /// <summary>How wide a board must be for the camera to see it behind the end offers on either side, up to 21:9.</summary>
     public static float OpenBoardWidth => (Slots - 1) * Spacing + 7.6f;

@@ -2,6 +2,7 @@ using App;
 using App.Vehicles;
 using Zelvaro.Content.City;
 using Zelvaro.Content.People;
+using Zelvaro.Content.Vehicles.Bodies;
 using Zelvaro.Content.Vehicles.Handling;
 using Zelvaro.Content.Vehicles.Looks;
 using Zelvaro.Engine.Physics;
@@ -129,7 +130,7 @@ public static class StreetFleet
             Fit = fit,
             Posture = posture,
             Body = body.ToMesh(),
-            Wreck = new(() => body.ToMesh()),
+            Wreck = new(() => Burnt.Over(body).ToMesh()),
             Handlebar = Part.Around(head, bar),
             FrontWheel = Part.Around(front, Wheel(r).At(front)),
             RearWheel = Part.Around(rear, Wheel(r).At(rear)),
@@ -169,6 +170,6 @@ public static class StreetFleet
         };
         Vector3 axle = new(0, WheelRadius, 0);
         return new GyroboardModel(body.ToMesh(), Part.Around(axle, wheels), WheelRadius,
-            new Box3(new(-0.36f, 0, -0.12f), new(0.36f, Deck + 0.02f, 0.12f)), new(() => body.ToMesh()));
+            new Box3(new(-0.36f, 0, -0.12f), new(0.36f, Deck + 0.02f, 0.12f)), new(() => Burnt.Over(body).ToMesh()));
     }
 }

@@ -49,6 +49,8 @@ public static class Facades
                 FacadeDesigns.Draw(style, new FacadeBay(painter, bay, cell));
             }
 
+            // Plaster, brick and paint are never one even colour from close up: blotches half a metre across, with a fine grain in them.
+            painter.Mottle(0.07f, FacadeBay.Pixels / 6, row).Mottle(0.04f, 3, row + 100);
             painter.ToTexture().Pixels.CopyTo(pixels.AsSpan(FirstRow(style) * Width * FacadeBay.Pixels));
         });
         return new Material { Texture = new Texture(Width, FacadeBay.Pixels * RowCount, pixels), GlossFromAlpha = true, HardEdged = true };

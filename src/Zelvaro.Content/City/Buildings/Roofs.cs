@@ -33,7 +33,14 @@ public static class Roofs
     /// <summary>A flat roof inside a cornice.</summary>
     public static Site FlatRoof(this Site top, Vector2[] plan, Paint cornice, float overhang = 0.4f) => top
         .Add(Walls.Moulding(cornice, plan, (0, -0.45f), (overhang, -0.05f), (overhang, 0.28f), (-0.35f, 0.28f), (-0.35f, 0)))
-        .Add(Walls.Deck(top.Random.Pick<uint>([Palette.Roofing, 0xB5A48F, 0x8C949C, 0xBC8F76]), plan));
+        .RoofDeck(top.Random.Pick(Decks), plan);
+
+    /// <summary>What flat roofs are laid with: gravel over felt, concrete slabs, and pavers where people sit out.</summary>
+    private static readonly Terrain[] Decks =
+    [
+        new(GroundTexture.Hoggin, Palette.Roofing, Palette.Roofing), new(GroundTexture.Panels, 0xB5A48F, 0xB5A48F),
+        new(GroundTexture.Hoggin, 0x8C949C, 0x8C949C), new(GroundTexture.Slabs, 0xBC8F76, 0xBC8F76),
+    ];
 
     /// <summary>Stair heads, tanks and machines in the corners of a flat roof. The middle stays free.</summary>
     public static Site Clutter(this Site roof, float width, float depth, Paint walls)
@@ -44,8 +51,8 @@ public static class Roofs
             Site spot = roof.At((corner % 2 - 0.5f) * width * 0.52f, (corner / 2 - 0.5f) * depth * 0.52f, 90 * roof.Random.Integer(0, 4));
             _ = ((first + corner) % 5) switch
             {
-                0 => spot.Mass(walls, 2.6f, 2.5f, 3).Trim(Shapes.Block(Palette.Roofing, 2.9f, 0.15f, 3.3f).At(0, 2.4f, 0))
-                    .Trim(Shapes.Panel(Palette.Iron, 1, 2).At(0, 1, 1.52f)),
+                0 => spot.Wall(2.6f, 2.5f, 3).Trim(Shapes.Panel(Palette.Iron, 1, 2).At(0, 1, 1.52f))
+                    .Storeys(Outlines.Rectangle(2.6f, 3), FacadeStyle.Corrugated, walls, height: 2.5f).Trim(Shapes.Block(Palette.Roofing, 2.9f, 0.15f, 3.3f).At(0, -0.1f, 0)),
                 1 => spot.Trim(Cooler).Obstacle(2, 0.9f, 1.1f),
                 2 => spot.Add(Tank).Obstacle(2, 3, 2),
                 3 => spot.Trim(SolarPanels),

@@ -37,6 +37,9 @@ public static class Signs
     /// <summary>How far an awning reaches out from the wall, how far it falls over that, and the depth of its valance.</summary>
     public const float AwningReach = 1.6f, AwningDrop = 0.55f, AwningValance = 0.22f;
 
+    /// <summary>How wide the sewn panels of a plain awning are, as seen from under it.</summary>
+    private const float UndersidePanelMetres = 1.2f;
+
     /// <summary>At the wall an awning is a mere edge; the room that it takes up is given this much depth there.</summary>
     private const float AwningUnderside = 0.2f;
 
@@ -54,8 +57,17 @@ public static class Signs
             model.Add(Shapes.Panel(paint, left - right, Valance).At((left + right) / 2, -Drop - Valance / 2, Reach));
         }
 
+        // Seen from under it, the cloth shows its stripes, or its seams where it has none, and darkens towards the wall.
+        int panels = stripes > 1 ? stripes : Math.Max(Scalar.Round(width / UndersidePanelMetres), 1);
+        for (int i = 0; i < panels; i++)
+        {
+            float left = width / 2 - width * i / panels, right = left - width / panels;
+            Paint paint = stripes > 1 ? (i % 2 == 0 ? color : stripe) : ((Paint)color).Darker(i % 2 * 0.1f);
+            model.Add(Shapes.Quad(paint, new(right, 0, 0), new(left, 0, 0), new(left, -Drop - Valance, Reach), new(right, -Drop - Valance, Reach))
+                .Painted(point => point.Z > Reach / 2 ? paint.Lighter(0.12f) : paint.Darker(0.3f)));
+        }
+
         float x = width / 2;
-        model.Add(Shapes.Quad(((Paint)color).Lighter(0.2f), new(-x, 0, 0), new(x, 0, 0), new(x, -Drop - Valance, Reach), new(-x, -Drop - Valance, Reach)));
         model.Add(Shapes.Polygon(color, new(x, 0, 0), new(x, -Drop - Valance, Reach), new(x, -Drop, Reach)).AndMirrored());
         return model;
     }

@@ -8,8 +8,13 @@ namespace Zelvaro.Content.City.Landmarks;
 /// <summary>The small buildings and belongings of a day by the sea.</summary>
 internal static class BeachThings
 {
-    private static readonly Model Lounger =
-        Shapes.Profile(Palette.Chalk, Outlines.Of((1, 0), (1, 0.28f), (-0.3f, 0.28f), (-0.9f, 0.72f), (-0.95f, 0.65f), (-0.5f, 0)), 0.65f);
+    /// <summary>A padded lounger with its back raised, on two wooden trestles that the sand shows between.</summary>
+    private static readonly Model Lounger = new()
+    {
+        Shapes.Profile(Palette.Chalk, Outlines.Of((1, 0.26f), (1, 0.36f), (-0.3f, 0.36f), (-0.84f, 0.8f), (-0.92f, 0.72f), (-0.36f, 0.26f)), 0.62f, 0.02f),
+        Shapes.Profile(Palette.Timber, Outlines.Of((1.02f, 0.2f), (1.02f, 0.27f), (-0.4f, 0.27f), (-0.4f, 0.2f)), 0.66f),
+        Shapes.Block(Palette.Timber, 0.58f, 0.2f, 0.07f).Row(2, new(0, 0, 1.15f)).At(0, 0, 0.32f),
+    };
 
     private static readonly Model[] Parasols = Array.ConvertAll(Palette.Brights, color => Furniture.Parasol(color).Turned(roll: 6));
 

@@ -16,7 +16,10 @@ public static class GunShop
     private const float Depth = RoomDepth + 2 * Room.WallThickness, DoorWidth = 4.4f;
     private const uint Olive = 0x55624A;
 
-    /// <summary>The middle of the display board at chest height, facing the room. The board is 12 m wide and 2 m high.</summary>
+    /// <summary>Where the posters hang on the side walls, between the shelves and the corner with the board.</summary>
+    private const float SideWallPosterZ = -9.9f;
+
+    /// <summary>The middle of the display board at chest height, facing the room. The board spans the room and is 2 m high.</summary>
     public static Pose Display(Pose shop) => shop * new Pose(new(0, 1.9f, Room.WallThickness + 0.15f - Depth));
 
     /// <summary>Where a customer stands, in front of the counter.</summary>
@@ -34,7 +37,7 @@ public static class GunShop
 
         new Site(front.Block, Display(front.Pose)).Trim(new Model
         {
-            GunDisplay.Backdrop(),
+            GunDisplay.Backdrop(RoomWidth - 0.3f),
             Signs.Board("ARMS + ARMOUR", Palette.Iron, Palette.Accent, 7, 0.85f).At(0, 1.75f, -0.12f),
             Poster("AMMO", Shapes.Extrude(Paint.Glowing(Palette.Red, 0.5f), Pistol, 0.02f).Scaled(0.55f)).At(-5, 1.75f, -0.12f),
             Poster("ARMOUR", Target(0.26f)).At(5, 1.75f, -0.12f),
@@ -53,6 +56,10 @@ public static class GunShop
             front.At(side * 5.9f, -2.6f, 90).Place(Furniture.Crates);
             front.At(side * (RoomWidth / 2 - 0.05f), -6.5f, -90 * side).Trim(Shelves(side)).Obstacle(3.6f, 2.4f, 0.9f)
                 .Up(3).Trim(Target(0.55f).Row(2, new(1.8f, 0, 0)));
+
+            // The stretch of side wall beside the board, which the shop's camera sees past the end offers.
+            front.At(side * (RoomWidth / 2 - 0.02f), SideWallPosterZ, -90 * side).Up(1.9f)
+                .Trim(side < 0 ? Poster("RANGE", Target(0.26f)) : Poster("AMMO", Shapes.Extrude(Paint.Glowing(Palette.Red, 0.5f), Revolver, 0.02f).Scaled(0.5f)));
         }
     }
 

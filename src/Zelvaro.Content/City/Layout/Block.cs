@@ -42,6 +42,9 @@ public sealed class Block(Footprint land, int seed)
 
     public List<Paving> Pavings { get; } = [new(Terrain.Pavement, land)];
 
+    /// <summary>Flat roofs, in the town's space, which are laid with the ground's patterns as if they were more ground.</summary>
+    public List<(Terrain Terrain, Vector3[] Corners)> RoofDecks { get; } = [];
+
     public List<Solid> Solids { get; } = [];
 
     public List<Placement> Placements { get; } = [];

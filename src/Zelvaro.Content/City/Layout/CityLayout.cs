@@ -43,6 +43,8 @@ public sealed class CityLayout
 
     public IEnumerable<Paving> VisiblePavings => Blocks.SelectMany(block => block.VisiblePavings);
 
+    public IEnumerable<(Terrain Terrain, Vector3[] Corners)> RoofDecks => Blocks.SelectMany(block => block.RoofDecks);
+
     public IEnumerable<Placement> Placements => Blocks.SelectMany(block => block.Placements);
 
     /// <summary>The one place of a kind.</summary>

@@ -2,7 +2,9 @@ using Zelvaro.Content.City.Roads;
 
 namespace Zelvaro.Content.City.Layout;
 
-/// <summary>The ground of the whole island, one mesh for each pattern. Nothing overlaps, so nothing flickers from afar.</summary>
+/// <summary>
+/// The ground of the whole island, and the flat roofs, one mesh for each pattern. Nothing overlaps, so nothing flickers from afar.
+/// </summary>
 internal static class GroundMeshes
 {
     public static List<(Mesh, Material)> Build(CityLayout layout)
@@ -12,6 +14,12 @@ internal static class GroundMeshes
         foreach (Paving paving in layout.VisiblePavings)
         {
             Lay(paving, Block.Level);
+        }
+
+        foreach ((Terrain terrain, Vector3[] corners) in layout.RoofDecks)
+        {
+            models.TryAdd(terrain.Texture, []);
+            models[terrain.Texture].AddFace([.. corners.Select(corner => terrain.Texture.At(terrain.Paint, corner, Vector3.Up))]);
         }
 
         models[Terrain.Sand.Texture].Add(Coast.Shore());

@@ -96,6 +96,14 @@ public readonly record struct Site(Block Block, Pose Pose)
         return this;
     }
 
+    /// <summary>Lays a flat roof of a plan at the site's height, in a ground pattern, so that it is not a bare sheet of colour.</summary>
+    public Site RoofDeck(Terrain terrain, Vector2[] plan)
+    {
+        Pose pose = Pose;
+        Block.RoofDecks.Add((terrain, [.. plan.AtY(0).Select(point => pose * point)]));
+        return this;
+    }
+
     /// <summary>A walkway on piles, level with the land and free to reach beyond it.</summary>
     public Site Jetty(Terrain terrain, float width, float length)
     {

@@ -14,8 +14,6 @@ public static class BikeBody
     private static readonly Paint Saddle = new(Rgba.Hex(0x1C1B1D), 0.2f);
     private static readonly Paint Tyre = new(Rgba.Hex(0x1E1F22), 0.15f);
     private static readonly Paint Engine = Paint.Glossy(0x6E747B, 0.6f);
-    private static readonly Paint Charred = 0x2B2826;
-    private static readonly Paint Rust = 0x5E3A28;
 
     /// <param name="sporty">A fairing and a low screen, for a rider who lies down on the tank.</param>
     public static BikeModel Build(SaddleFit fit, float posture, uint color, float wheelbase, float wheelRadius, bool sporty)
@@ -29,8 +27,8 @@ public static class BikeBody
             Fit = fit,
             Posture = posture,
             Body = body.ToMesh(),
-            Wreck = new(() => body.Changed(vertex => ((int)(vertex.Position.Z * 6) % 2 == 0 ? Charred : Rust).Over(vertex))
-                .Warped(point => point with { Y = MathF.Max(point.Y - wheelRadius * 0.5f, 0) }).Turned(roll: 78).At(0, 0.25f, 0).ToMesh()),
+            Wreck = new(() => Burnt.Over(body.Warped(point => point with { Y = MathF.Max(point.Y - wheelRadius * 0.5f, 0) }).Turned(roll: 78).At(0, 0.25f, 0))
+                .ToMesh()),
             Handlebar = Part.Around(head, Handlebar(fit, paint, head, front, sporty)),
             FrontWheel = Part.Around(front, Wheel(wheelRadius).At(front)),
             RearWheel = Part.Around(rear, Wheel(wheelRadius).At(rear)),

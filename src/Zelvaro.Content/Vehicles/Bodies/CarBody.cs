@@ -18,13 +18,18 @@ public static class CarBody
     private static readonly Paint Trim = Paint.Glossy(0x23272C, 0.3f);
     private static readonly Paint Tyre = new(Rgba.Hex(0x1E1F22), 0.15f);
     private static readonly Paint Rim = Paint.Glossy(0xC6CCD2, 0.8f);
+    private static readonly Paint RimSlot = 0x2E3338;
     private static readonly Paint Cabin = 0x2D3034;
+    private static readonly Paint Upholstery = 0x4E4842;
+    private static readonly Paint Dials = Paint.Glowing(0x9AD8F0, 0.35f);
+
+    /// <summary>How far behind the driver's seat the rear bench stands.</summary>
+    private const float RearBenchBehindSeat = 0.85f;
     private static readonly Paint Glass = new(Rgba.Hex(0x9CC4D8, 0.42f), 0.95f);
     private static readonly Paint HeadLamp = Paint.Glowing(0xFFF6DA, 0.55f);
     private static readonly Paint TailLamp = Paint.Glowing(0xB01818, 0.35f);
     private static readonly Paint BrakeGlow = Paint.Glowing(0xFF2A20, 1);
     private static readonly Paint Charred = 0x2B2826;
-    private static readonly Paint Rust = 0x5E3A28;
 
     public static CarModel Build(CarShape shape, Livery livery)
     {
@@ -194,6 +199,7 @@ public static class CarBody
         return new Model
         {
             DoorSkin(shape, paintAt, x, rear, front, bottom, top),
+            DoorCard(x, rear, front, bottom, top),
             Shapes.Box(Trim, 0.03f, 0.035f, 0.16f, 0.01f).At(x - DoorThickness / 2, hinge.Y + CarFit.DoorPull.Y, hinge.Z + CarFit.DoorPull.Z - CarFit.DoorHinge.Z),
             Shapes.Box(Trim, 0.06f, 0.1f, 0.16f, 0.02f).At(x - 0.07f, top + 0.08f, front - 0.08f),
         };
@@ -269,23 +275,43 @@ public static class CarBody
         return new Model { lamp, lamp.Mirrored() };
     }
 
-    /// <summary>Seats and a wheel that show through the glass.</summary>
+    /// <summary>Seats with headrests, a rear bench where the cabin is long enough, a dash with lit dials, and a spoked wheel.</summary>
     private static Model Interior(CarShape shape, Vector3 seat)
     {
-        float belt = shape.Windows[0].Y;
+        float belt = shape.Windows[0].Y, dash = shape.Windows[3].X - 0.15f;
+        Vector3 wheel = seat + CarFit.WheelCentre;
         Model chair = new Model
         {
-            Shapes.Box(Cabin, 0.5f, belt - seat.Y - 0.1f, 0.5f).At(0, (belt + seat.Y) / 2 - 0.05f, 0),
-            Shapes.Box(Cabin, 0.48f, 0.45f, 0.12f, 0.05f).At(0, belt - 0.08f, -0.28f).Turned(pitch: -10),
+            Shapes.Box(Upholstery, 0.5f, belt - seat.Y - 0.1f, 0.5f).At(0, (belt + seat.Y) / 2 - 0.05f, 0),
+            Shapes.Box(Upholstery, 0.48f, 0.45f, 0.12f, 0.05f).At(0, belt - 0.08f, -0.28f).Turned(pitch: -10),
+            Shapes.Box(Cabin, 0.26f, 0.16f, 0.1f).At(0, belt + 0.27f, -0.36f).Turned(pitch: -10),
         }.At(seat.X, 0, seat.Z);
-        return new Model
+        var cabin = new Model
         {
             chair,
             chair.Mirrored(),
-            Shapes.Box(Cabin, 2 * shape.Half * 0.86f, 0.12f, 0.4f, 0.04f).At(0, belt + 0.02f, shape.Windows[3].X - 0.15f),
-            Shapes.Torus(Trim, CarFit.WheelRadius, 0.022f, 12, 4).Turned(pitch: 70).At(seat + CarFit.WheelCentre),
+            Shapes.Box(Cabin, 2 * shape.Half * 0.86f, 0.12f, 0.4f, 0.04f).At(0, belt + 0.02f, dash),
+            Shapes.Box(Dials, 0.34f, 0.1f, 0.02f).At(seat.X, belt + 0.02f, dash - 0.21f),
+            Shapes.Torus(Trim, CarFit.WheelRadius, 0.022f, 12, 4).Turned(pitch: 70).At(wheel),
+            Shapes.Cylinder(Trim, 0.045f, 0.05f, 6).Turned(pitch: 70).At(wheel),
+            Shapes.Beam(Trim, wheel - new Vector3(CarFit.WheelRadius, 0, 0), wheel + new Vector3(CarFit.WheelRadius, 0, 0), 0.025f, 0.02f),
         };
+        float bench = seat.Z - RearBenchBehindSeat;
+        if (bench - 0.3f > shape.Windows[1].X)
+        {
+            cabin.Add(Shapes.Box(Upholstery, 2 * shape.Half * 0.8f, belt - seat.Y - 0.1f, 0.5f).At(0, (belt + seat.Y) / 2 - 0.05f, bench));
+            cabin.Add(Shapes.Box(Upholstery, 2 * shape.Half * 0.8f, 0.42f, 0.12f).At(0, belt - 0.08f, bench - 0.28f).Turned(pitch: -10));
+        }
+
+        return cabin;
     }
+
+    /// <summary>The lining of a door's inner face, under the window, with an armrest along it.</summary>
+    private static Model DoorCard(float x, float rear, float front, float bottom, float top) => new()
+    {
+        Shapes.Box(Cabin.Lighter(0.08f), 0.02f, (top - bottom) * 0.8f, (front - rear) * 0.9f).At(x + DoorThickness / 2 + 0.01f, (top + bottom) / 2, (front + rear) / 2),
+        Shapes.Box(Upholstery, 0.07f, 0.05f, (front - rear) * 0.5f).At(x + DoorThickness / 2 + 0.04f, bottom + (top - bottom) * 0.55f, (front + rear) / 2),
+    };
 
     private static Part Wheel(CarShape shape, float side, float axle)
     {
@@ -296,25 +322,46 @@ public static class CarBody
             Shapes.Cylinder(Tyre, r, TyreWidth, 14, bevel: 0.04f).At(0, -TyreWidth / 2, 0),
             Shapes.Cylinder(Rim, r * 0.62f, TyreWidth + 0.01f, 10).At(0, -TyreWidth / 2 - 0.005f, 0),
             Shapes.Cylinder(Trim, r * 0.2f, TyreWidth + 0.03f, 6).At(0, -TyreWidth / 2 - 0.015f, 0),
+            RimSlots(r).At(0, TyreWidth / 2 + 0.009f, 0),
+            RimSlots(r).Scaled(1, -1, 1).At(0, -TyreWidth / 2 - 0.009f, 0),
         }.Turned(roll: 90);
         return new Part(hub, wheel.ToMesh());
+    }
+
+    /// <summary>
+    /// The dark openings between a steel wheel's spokes, lying flat on its face and facing up, so that the wheel reads as a wheel
+    /// and is seen to turn.
+    /// </summary>
+    private static Model RimSlots(float radius)
+    {
+        const int Spokes = 5;
+        float inner = radius * 0.28f, outer = radius * 0.54f;
+        Vector3 At(float distance, float degrees) => new(distance * Scalar.Cos(degrees), 0, distance * Scalar.Sin(degrees));
+        var slots = new Model();
+        for (int i = 0; i < Spokes; i++)
+        {
+            float middle = 360f * i / Spokes;
+            slots.AddFace([.. ((Vector3[])[At(inner, middle - 14), At(outer, middle - 22), At(outer, middle + 22), At(inner, middle + 14)])
+                .Select(corner => RimSlot.At(corner, Vector3.Up))]);
+        }
+
+        return slots;
     }
 
     /// <summary>The same shape burnt out: black and rust, no glass, sunk onto its rims.</summary>
     private static Model Wreck(CarShape shape)
     {
-        Paint Scorched(Vector3 point) => point.Y > shape.TopAt(point.Z) - 0.25f ? Charred : (int)(point.Z * 3 + point.X * 2) % 2 == 0 ? Rust : Charred.Lighter(0.05f);
-        Model burnt = new() { Bodywork(shape, Scorched), Pillars(shape, _ => Charred) };
+        Model burnt = new() { Bodywork(shape, _ => Charred), Pillars(shape, _ => Charred) };
         foreach (float side in (float[])[-1, 1])
         {
             foreach (float axle in (float[])[shape.FrontAxle, shape.RearAxle])
             {
-                burnt.Add(Shapes.Cylinder(Rust, shape.WheelRadius * 0.62f, TyreWidth, 10).At(0, -TyreWidth / 2, 0).Turned(roll: 90)
+                burnt.Add(Shapes.Cylinder(Charred, shape.WheelRadius * 0.62f, TyreWidth, 10).At(0, -TyreWidth / 2, 0).Turned(roll: 90)
                     .At(side * (shape.Half - shape.WheelInset), shape.WheelRadius * 0.62f, axle));
             }
         }
 
         float sink = shape.WheelRadius * 0.38f;
-        return burnt.Warped(point => point with { Y = MathF.Max(point.Y - sink - 0.02f * MathF.Sin(point.Z * 7 + point.X * 3), 0) });
+        return Burnt.Over(burnt.Warped(point => point with { Y = MathF.Max(point.Y - sink - 0.02f * MathF.Sin(point.Z * 7 + point.X * 3), 0) }));
     }
 }

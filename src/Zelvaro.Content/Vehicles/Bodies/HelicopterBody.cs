@@ -13,8 +13,6 @@ public static class HelicopterBody
     private static readonly Paint Skid = Paint.Glossy(0x2A2D31, 0.4f);
     private static readonly Paint Blade = new(Rgba.Hex(0x24262A), 0.3f);
     private static readonly Paint Blur = new(Rgba.Hex(0x30343A, 0.16f), 0.1f);
-    private static readonly Paint Charred = 0x2B2826;
-    private static readonly Paint Rust = 0x5E3A28;
 
     private static readonly Vector3 SeatAt = new(-0.36f, 0.62f, 0.35f);
     private static readonly Vector3 GunAt = new(0, 0.55f, 2.05f);
@@ -33,8 +31,7 @@ public static class HelicopterBody
         {
             Body = body.ToMesh(),
             Glass = Canopy().ToMesh(),
-            Wreck = new(() => body.Changed(vertex => ((int)(vertex.Position.Z * 4) % 2 == 0 ? Charred : Rust).Over(vertex))
-                .Warped(point => point with { Y = MathF.Max(point.Y * 0.8f - 0.1f, 0) }).Turned(roll: 20).ToMesh()),
+            Wreck = new(() => Wreck(body).ToMesh()),
             Rotor = Part.Around(rotor, Shapes.Box(Blade, 0.28f, 0.05f, RotorRadius * 2, 0.02f).Around(2).Turned(yaw: 45).At(rotor)),
             RotorBlur = new Part(rotor, Shapes.Cylinder(Metal, 0.2f, 0.18f, 8).ToMesh(), BladeSmear().ToMesh()),
             TailRotor = Part.Around(TailRotorAt, Shapes.Box(Blade, 0.04f, 1.5f, 0.14f).Around(2).Turned(roll: 90).Turned(pitch: 45).At(TailRotorAt)),
@@ -78,6 +75,31 @@ public static class HelicopterBody
         }
 
         return body;
+    }
+
+    /// <summary>How far the burnt boom sags from where it broke, a metre on, and how far the blades droop at their tips.</summary>
+    private const float BoomSag = 0.3f, BladeDroop = 1.1f;
+
+    /// <summary>
+    /// The hull burnt out and sat down hard: the skids splayed under it, the boom broken behind the engine and sagging to the ground,
+    /// and two blades left on the mast, drooping over the wreck.
+    /// </summary>
+    private static Model Wreck(Model body)
+    {
+        const float Break = -2.2f, Settle = 0.35f;
+        Vector3[] span = [.. Enumerable.Range(-3, 7).Select(i => new Vector3(0, -BladeDroop * i * i / 9f, RotorRadius * 0.6f * i / 3))];
+        Model blades = Shapes.Sweep(span, _ => Outlines.Rectangle(0.28f, 0.05f), 30).Build(Blade).Around(2).Turned(yaw: 30).At(0, RotorHeight, 0);
+        Model wreck = new Model { body, blades }.Warped(point =>
+        {
+            float y = point.Y - Settle * Scalar.Saturate(1 - point.Y / RotorHeight);
+            if (point.Z < Break)
+            {
+                y -= BoomSag * (Break - point.Z);
+            }
+
+            return point with { Y = MathF.Max(y, 0.02f) };
+        });
+        return Burnt.Over(wreck).Turned(roll: 6);
     }
 
     /// <summary>

@@ -49,6 +49,7 @@ public static class Liveries
         {
             Ladder(shape),
             Lockers(shape),
+            TopDeck(shape),
             LightBar(shape, 0xE02828, 0xE02828),
         });
 
@@ -74,6 +75,27 @@ public static class Liveries
         }
 
         return lockers;
+    }
+
+    /// <summary>
+    /// What the crew stand on up top, seen all the time from the driver's camera: treadplate walkways either side of the ladder, a
+    /// guard lip along the edges, and a hose reel on each side ahead of them.
+    /// </summary>
+    private static Model TopDeck(CarShape shape)
+    {
+        const float From = -3.5f, To = 0.3f, ReelZ = 1.0f, ReelRadius = 0.26f;
+        float y = shape.TopAt(0), edge = shape.Half - 0.04f;
+        Paint tread = Paint.Glossy(0xA3ABB3, 0.75f), hose = new(Rgba.Hex(0xE2B845), 0.25f);
+        Model side = new()
+        {
+            Shapes.Box(tread, 0.55f, 0.03f, To - From, 0.01f).At(0.82f, y + 0.015f, (From + To) / 2),
+            Shapes.Box(Palette.Steel, 0.05f, 0.12f, To - From + 1.6f, 0.015f).At(edge, y + 0.06f, (From + To + 1.6f) / 2),
+            Shapes.Cylinder(hose, ReelRadius, 0.44f, 12).At(0, -0.22f, 0).Turned(roll: 90).At(0.8f, y + ReelRadius + 0.06f, ReelZ),
+            Shapes.Cylinder(Palette.Steel, ReelRadius + 0.05f, 0.03f, 12).At(0, -0.015f, 0).Turned(roll: 90).Row(2, new(0.47f, 0, 0))
+                .At(0.8f, y + ReelRadius + 0.06f, ReelZ),
+            Shapes.Box(Palette.Iron, 0.5f, 0.06f, 0.5f, 0.01f).At(0.8f, y + 0.03f, ReelZ),
+        };
+        return new Model { side, side.Mirrored() };
     }
 
     private static Model LightBar(CarShape shape, uint left, uint right)

@@ -1,6 +1,6 @@
 namespace Zelvaro.Engine.Graphics.Modelling;
 
-/// <summary>Sign-writer's capitals as flat geometry, which can be merged into a model and stays sharp at any size.</summary>
+/// <summary>Sign-writer's capitals and figures as flat geometry, which can be merged into a model and stays sharp at any size.</summary>
 public static class Lettering
 {
     private const float GridHeight = 6, Stroke = 1.15f, Gap = 2.2f, SpaceWidth = 1;
@@ -13,6 +13,9 @@ public static class Lettering
         P 00 06 36 45 43 32 02;Q 20 10 01 05 16 36 45 41 30 20,22 40;R 00 06 36 45 44 33 03,23 40;S 45 36 16 05 04 13 33 42 41 30 10 01
         T 06 46,26 20;U 06 01 10 30 41 46;V 06 20,20 46;W 06 00,00 23 40,40 46;X 00 46,06 40;Y 06 23 46,23 20;Z 06 46,46 00,00 40
         + 03 43,21 25;$ 45 15 04 13 33 42 31 01,20 26
+        0 20 10 01 05 16 36 45 41 30 20;1 16 26 20;2 05 16 36 45 44 00,00 40;3 05 16 36 45 44 33 13,33 42 41 30 10 01;4 06 02 42,30 36
+        5 46 06 03 33 42 41 30 10 01;6 45 36 16 05 01 10 30 41 42 33 13 02;7 06 46 20;8 16 36 45 44 33 13 02 01 10 30 41 42 33 13 04 05 16
+        9 01 10 30 41 45 36 16 05 04 13 33 44
         """.Split(['\n', ';'], StringSplitOptions.TrimEntries).ToDictionary(glyph => glyph[0], glyph => ParseStrokes(glyph[2..]));
 
     /// <summary>A line of text centred on the origin that faces +z. Text that would be too wide is made smaller.</summary>

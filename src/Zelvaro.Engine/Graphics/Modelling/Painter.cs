@@ -63,6 +63,22 @@ public sealed class Painter
         return this;
     }
 
+    /// <summary>
+    /// Mottles the whole picture with round blobs about <paramref name="blobPixels"/> across, whatever its shape, in a pattern that
+    /// tiles sideways. Only the colour changes, never the alpha.
+    /// </summary>
+    public Painter Mottle(float strength, int blobPixels, int seed = 0)
+    {
+        int across = Math.Max(Width / blobPixels, 1);
+        for (int i = 0; i < _pixels.Length; i++)
+        {
+            float noise = Noise.Layered((float)(i % Width) * across / Width, (float)(i / Width) * across / Width, 3, seed, across);
+            _pixels[i] *= new Vector4(new Vector3(1 + strength * (2 * noise - 1)), 1);
+        }
+
+        return this;
+    }
+
     /// <summary>Any figure, given by the distance to its edge, which is negative inside.</summary>
     public Painter Figure(Rect bounds, Rgba color, Func<Vector2, float> distance) =>
         Cover(bounds.Grown(1), point => (color, Scalar.Saturate(0.5f - distance(point))));

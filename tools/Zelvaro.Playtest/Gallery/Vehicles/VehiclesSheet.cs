@@ -6,7 +6,7 @@ using Zelvaro.Engine.Graphics;
 
 namespace Zelvaro.Playtest.Gallery.Vehicles;
 
-/// <summary>Every car, motorbike and helicopter from four sides, and the wrecks of the cars and motorbikes.</summary>
+/// <summary>Every car, motorbike and helicopter from four sides, and the wrecks.</summary>
 public sealed class VehiclesSheet : GallerySheet
 {
     protected override void Draw()
@@ -31,7 +31,7 @@ public sealed class VehiclesSheet : GallerySheet
 
         Template[] wrecks = [.. Fleet.All.Select(vehicle => vehicle.Sample.Require<VehicleExplosion>().burnedVehicleTemplate)];
         LineUp("wrecks", wrecks.Take(7).Select(Burnt));
-        LineUp("wrecks", wrecks.Skip(7).Select(Burnt));
+        LineUp("wrecks", [.. wrecks.Skip(7).Select(Burnt), BurntHelicopter()]);
 
         NewRow();
         Studio(wrecks[1]);
@@ -52,6 +52,10 @@ public sealed class VehiclesSheet : GallerySheet
 
         return likeness;
     }
+
+    /// <summary>The helicopter's remains, which wait inside it instead of coming from a template of their own.</summary>
+    private static Template BurntHelicopter() =>
+        Showing("Helicopter Wreck", Helicopters.Player.Build().FindBelow("Burned Helicopter")!.Require<MeshVisual>().Mesh);
 
     private static Template Burnt(Template wreck) => Showing(wreck.Name, wreck.Sample.Require<MeshVisual>().Mesh);
 }
